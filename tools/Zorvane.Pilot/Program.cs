@@ -1,0 +1,6 @@
+namespace Zorvane.Pilot;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
