@@ -1,0 +1,175 @@
+namespace Zorvane.Protocol.Backend;
+
+// The store, and the replies to a purchase.
+
+public sealed class ShopDataResponse
+{
+    public int code;
+    public ShopData data = new();
+}
+
+public sealed class ShopData
+{
+    public List<ShopCharacterItemData> characters = [];
+    public List<ShopAnimationItemData> animations = [];
+    public List<ShopWeaponItemData> weapons = [];
+    public List<ShopParachuteItemData> parachutes = [];
+    public List<ShopCoinPackItemData> coinPacks = [];
+    public List<ShopGemPackItemData> gemPacks = [];
+    public List<ShopBoostPackItemData> boostPacks = [];
+    public List<ShopBundleItemData> bundle = [];
+}
+
+public sealed class ShopCharacterItemData
+{
+    public string itemId = "";
+    public string itemType = "";
+    public string itemName = "";
+    public string itemDescription = "";
+    public int itemOffer;
+    public Features features = new();
+    public OriginalPrice originalPrice = new();
+    public OfferedPrice offeredPrice = new();
+}
+
+public sealed class ShopAnimationItemData
+{
+    public string itemId = "";
+    public string itemType = "";
+    public string itemName = "";
+    public string itemDescription = "";
+    public int itemOffer;
+    public OriginalPrice originalPrice = new();
+    public OfferedPrice offeredPrice = new();
+}
+
+public sealed class ShopParachuteItemData
+{
+    public string itemId = "";
+    public string itemType = "";
+    public string itemName = "";
+    public string itemDescription = "";
+    public int itemOffer;
+    public OriginalPrice originalPrice = new();
+    public OfferedPrice offeredPrice = new();
+}
+
+public sealed class ShopWeaponItemData
+{
+    public string itemId = "";
+    public string itemType = "";
+    public string itemName = "";
+    public string itemDescription = "";
+    public int itemOffer;
+    public OriginalPrice originalPrice = new();
+    public OfferedPrice offeredPrice = new();
+    public WeaponStat weapon_stat = new();
+}
+
+public sealed class ShopBoostPackItemData
+{
+    public string itemId = "";
+    public string itemType = "";
+    public string itemName = "";
+    public string itemDescription = "";
+    public int amount;
+    public int itemOffer;
+    public OriginalPrice originalPrice = new();
+    public OfferedPrice offeredPrice = new();
+}
+
+public sealed class ShopCoinPackItemData
+{
+    public string itemId = "";
+    public string itemType = "";
+    public string itemName = "";
+    public string itemDescription = "";
+    public int amount;
+    public int itemOffer;
+    public int originalPriceInGem;
+    public float originalPriceInTaka;
+    public int offeredPriceInGem;
+    public float offeredPriceInTaka;
+}
+
+public sealed class ShopGemPackItemData
+{
+    public string itemId = "";
+    public string itemType = "";
+    public string itemName = "";
+    public string itemDescription = "";
+    public int amount;
+    public int itemOffer;
+    public float originalPriceInTaka;
+    public float offeredPriceInTaka;
+}
+
+public sealed class ShopBundleItemData
+{
+    public string itemId = "";
+    public string itemType = "";
+    public string itemName = "";
+    public List<BundleData> bundleData = [];
+    public int itemOffer;
+    public OriginalPrice originalPrice = new();
+    public OfferedPrice offeredPrice = new();
+    public bool hasMb;
+}
+
+public sealed class BundleData
+{
+    public string component = "";
+    public int amount;
+}
+
+public sealed class OriginalPrice
+{
+    public int priceInCoin;
+    public int priceInGem;
+    public float priceInTaka;
+}
+
+public sealed class OfferedPrice
+{
+    public int priceInCoin;
+    public int priceInGem;
+    public float priceInTaka;
+}
+
+public sealed class Features
+{
+    public int health;
+    public int damage;
+    public int range;
+    public int speed;
+    public List<string> strength = [];
+    public List<string> weakness = [];
+}
+
+public sealed class ShopPurchaseDataResponse
+{
+    public int code;
+    public PlayerInformationData data = new();
+}
+
+public sealed class PortWalletDataResponse
+{
+    public int code;
+    public PortWalletData data = new();
+}
+
+public sealed class PortWalletData
+{
+    public string url = "";
+}
+
+public sealed class RobiWalletDataResponse
+{
+    public int code;
+    public RobiWalletData data = new();
+}
+
+public sealed class RobiWalletData
+{
+    public string url = "";
+}
