@@ -1,2 +1,3 @@
 global using System.Numerics;
 global using Halvorn.Zorvane.Characters;
+global using Zorvane.Engine.Core;
