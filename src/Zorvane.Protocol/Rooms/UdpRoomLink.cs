@@ -1,0 +1,74 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Zorvane.Protocol.Rooms;
+
+/// <summary>The connection over UDP. Resends and keep-alives run on its own threads, so a slow frame does not end it.</summary>
+public sealed class UdpRoomLink : IRoomLink
+{
+    /// <summary>Sent when connecting, so that the relay turns away strays and clients that speak another version.</summary>
+    public const string Greeting = "zorvane-rooms-1";
+
+    private readonly LiteNetManager network;
+    private readonly Task<LiteNetPeer?> dialling;
+    private MessageReceiver? receiver;
+
+    public UdpRoomLink(string host, int port, int timeoutMilliseconds = RoomLimits.SilenceMilliseconds)
+    {
+        var events = new EventBasedLiteNetListener();
+        events.NetworkReceiveEvent += (_, message, _) => receiver?.Invoke(message.GetRemainingBytesSpan());
+        events.PeerDisconnectedEvent += (_, info) => Ended ??= CauseOf(info);
+        network = new LiteNetManager(events) { AutoRecycle = true, UpdateTime = 5, DisconnectTimeout = timeoutMilliseconds };
+        dialling = Dial(host, port);
+    }
+
+    public static RoomDialer To(string host, int port) => timeout => new UdpRoomLink(host, port, timeout);
+
+    public int RoundTripMilliseconds => Peer?.RoundTripTime ?? 0;
+
+    public DisconnectCause? Ended { get; private set; }
+
+    private LiteNetPeer? Peer => dialling.IsCompletedSuccessfully ? dialling.Result : null;
+
+    public void Send(ReadOnlySpan<byte> message, bool reliable) =>
+        Peer?.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+
+    public void Poll(MessageReceiver receive)
+    {
+        if (!dialling.IsCompleted) return;
+        if (Peer is null) Ended ??= DisconnectCause.Unreachable;
+        receiver = receive;
+        if (Ended is null) network.PollEvents();
+    }
+
+    public void Dispose()
+    {
+        Ended ??= DisconnectCause.ClosedByClient;
+        dialling.ContinueWith(_ => network.Stop(), TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    private async Task<LiteNetPeer?> Dial(string host, int port)
+    {
+        try
+        {
+            var addresses = IPAddress.TryParse(host, out var literal) ? [literal] : await Dns.GetHostAddressesAsync(host).ConfigureAwait(false);
+            if (addresses.MinBy(each => each.AddressFamily) is not { } address) return null;
+            network.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
+            var started = IPAddress.IsLoopback(address) ? network.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0) : network.Start();
+            return started ? network.Connect(new IPEndPoint(address, port), Greeting) : null;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+    }
+
+    private static DisconnectCause CauseOf(DisconnectInfo info) => info.Reason switch
+    {
+        DisconnectReason.Timeout => DisconnectCause.Timeout,
+        DisconnectReason.RemoteConnectionClose when info.AdditionalData.TryGetByte(out var cause) => (DisconnectCause)cause,
+        DisconnectReason.RemoteConnectionClose or DisconnectReason.PeerNotFound => DisconnectCause.ClosedByRelay,
+        _ => DisconnectCause.Unreachable,
+    };
+}

@@ -1,0 +1,49 @@
+using Zorvane.Protocol.Rooms;
+
+namespace Zorvane.Server.Rooms;
+
+/// <summary>Keeps the rooms and finds each client its way into one. It runs no game rules and knows no transport.</summary>
+public sealed class Relay : IRelay
+{
+    private readonly OrderedDictionary<string, RelayRoom> rooms = [];
+
+    public IReadOnlyCollection<string> RoomNames => rooms.Keys;
+
+    internal PacketWriter Packet { get; } = new();
+
+    public IRelaySession Accept(IRelayPeer peer, double now)
+    {
+        var session = new RelaySession(this, peer, now);
+        session.Send(Packet.Begin(RoomMessage.Welcome).Text(session.UserId).Long((long)(now * 1000)));
+        return session;
+    }
+
+    internal void Join(RelaySession session, JoinRequest request, double now)
+    {
+        var room = request.Kind == JoinKind.Random
+            ? rooms.Values.FirstOrDefault(each => each.Matches(request.Options) && each.Refusal(session, request) is null)
+            : rooms.GetValueOrDefault(request.Name);
+        short? refusal = (request.Kind, room) switch
+        {
+            (JoinKind.Random, null) => RoomError.NoRandomMatch,
+            (JoinKind.Join, null) => RoomError.NoSuchRoom,
+            (JoinKind.Create, not null) => RoomError.NameTaken,
+            _ => room?.Refusal(session, request),
+        };
+        if (refusal is { } code)
+        {
+            session.Send(Packet.Begin(RoomMessage.JoinFailed).Int(code));
+            return;
+        }
+
+        var playerTable = new BoundedTable(RoomLimits.PlayerTableBytes, request.PlayerTable);
+        room ??= rooms[request.Name] = new RelayRoom(request.Name, request.Options, Packet);
+        room.Admit(session, playerTable, request.ExpectedUsers, now);
+    }
+
+    internal void Leave(RoomMember member)
+    {
+        member.Room.Remove(member);
+        if (member.Room.Members.Count == 0) rooms.Remove(member.Room.Name);
+    }
+}

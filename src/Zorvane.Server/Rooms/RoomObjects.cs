@@ -1,0 +1,119 @@
+using Zorvane.Protocol.Rooms;
+
+namespace Zorvane.Server.Rooms;
+
+/// <summary>A room's network objects, the calls and streams that pass through them, and what a late joiner must be told.</summary>
+internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
+{
+    private readonly Dictionary<int, LiveObject> live = [];
+    private readonly List<Kept> history = [];
+
+    public void Create(RoomMember creator, PacketReader request)
+    {
+        var body = request.Rest;
+        var (viewId, belongsToRoom) = (request.Int(), request.Bool());
+        _ = (request.Name(), request.Vector(), request.Rotation());
+        request.ExpectEnd();
+        if (!ViewIds.IsFrom(viewId, creator.Number) || live.ContainsKey(viewId)) throw RoomProtocolException.Malformed("view id");
+        if (creator.Objects == RoomLimits.Objects) throw RoomProtocolException.OverLimit("objects");
+        if (belongsToRoom && !creator.IsMaster)
+        {
+            // It lost the master's role on the way, and its own copy already stands.
+            creator.Session.Send(packet.Begin(RoomMessage.DestroyObject).Int(viewId));
+            return;
+        }
+
+        creator.Objects++;
+        live[viewId] = new LiveObject(creator, belongsToRoom);
+        history.Add(new Kept(viewId, packet.Begin(RoomMessage.CreateObject).Raw(body).Written.ToArray(), Caller: null));
+        room.Broadcast(packet, except: creator);
+    }
+
+    public void Destroy(RoomMember sender, PacketReader request)
+    {
+        var viewId = request.Int();
+        request.ExpectEnd();
+        if (!live.ContainsKey(viewId)) return;
+        if (!Controls(sender, viewId))
+        {
+            // A former master has already destroyed its own copy, and needs it back.
+            foreach (var kept in history.Where(each => each.ViewId == viewId)) sender.Session.Send(kept.Message);
+            return;
+        }
+
+        Forget(viewId);
+        room.Broadcast(packet.Begin(RoomMessage.DestroyObject).Int(viewId), except: sender);
+    }
+
+    public void Call(RoomMember sender, PacketReader request)
+    {
+        var target = (Target)request.Byte();
+        if (target > Target.Master) throw RoomProtocolException.Malformed("target");
+        var body = request.Rest;
+        var (viewId, _) = (request.Int(), request.Int());
+        while (!request.IsAtEnd) request.Value();
+        if (!live.ContainsKey(viewId) && !ViewIds.IsSceneObject(viewId)) return;
+
+        packet.Begin(RoomMessage.Call).Int(sender.Number).Bool(sender.IsMaster).Raw(body);
+        // Nobody can join a closed room, and a running match would store thousands of hits.
+        if (target == Target.AllStored && room.IsOpen) Store(sender, viewId);
+        if (target == Target.Master) room.Master?.Session.Send(packet);
+        else room.Broadcast(packet, except: target == Target.AllViaServer ? null : sender);
+    }
+
+    public void Stream(RoomMember sender, PacketReader request)
+    {
+        if (request.Rest.Length > RoomLimits.UnreliableBytes) throw RoomProtocolException.OverLimit("stream");
+        var header = packet.Begin(RoomMessage.Stream).Int(sender.Number).Long(request.Long()).Length;
+        while (!request.IsAtEnd)
+        {
+            var viewId = request.Int();
+            var state = request.Block();
+            if (Controls(sender, viewId)) packet.Int(viewId).Block(state);
+        }
+        if (packet.Length > header) room.Broadcast(packet, except: sender, reliable: false);
+    }
+
+    public void Replay(RoomMember newcomer)
+    {
+        foreach (var kept in history) newcomer.Session.Send(kept.Message);
+    }
+
+    public void RemoveThoseOf(RoomMember leaver)
+    {
+        foreach (var (viewId, each) in live)
+        {
+            if (each.Creator == leaver && !each.BelongsToRoom) Forget(viewId);
+        }
+    }
+
+    private bool Controls(RoomMember member, int viewId) => live.TryGetValue(viewId, out var each)
+        ? each.BelongsToRoom ? member.IsMaster : each.Creator == member
+        : ViewIds.IsSceneObject(viewId) && member.IsMaster;
+
+    private void Store(RoomMember caller, int viewId)
+    {
+        caller.StoredBytes += packet.Length;
+        if (++caller.StoredCalls > RoomLimits.StoredCalls || caller.StoredBytes > RoomLimits.StoredBytes)
+            throw RoomProtocolException.OverLimit("stored calls");
+        history.Add(new Kept(viewId, packet.Written.ToArray(), caller));
+    }
+
+    private void Forget(int viewId)
+    {
+        live[viewId].Creator.Objects--;
+        live.Remove(viewId);
+        foreach (var kept in history)
+        {
+            if (kept.ViewId != viewId || kept.Caller is not { } caller) continue;
+            caller.StoredCalls--;
+            caller.StoredBytes -= kept.Message.Length;
+        }
+        history.RemoveAll(kept => kept.ViewId == viewId);
+    }
+
+    private readonly record struct LiveObject(RoomMember Creator, bool BelongsToRoom);
+
+    /// <summary>A creation, or a stored call with the member it counts against.</summary>
+    private readonly record struct Kept(int ViewId, byte[] Message, RoomMember? Caller);
+}

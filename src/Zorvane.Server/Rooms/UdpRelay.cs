@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+using Zorvane.Protocol.Rooms;
+
+namespace Zorvane.Server.Rooms;
+
+/// <summary>Serves a <see cref="Relay"/> on a UDP port.</summary>
+public sealed class UdpRelay : IDisposable
+{
+    private const int MostClients = 4_000;
+
+    /// <summary>A client this many datagrams behind is not reading, and would otherwise fill the relay's memory.</summary>
+    private const int MostUnacknowledged = 30_000;
+
+    private readonly Relay relay = new();
+    private readonly Lock turn = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly LiteNetManager network;
+
+    /// <summary>Starts listening; port 0 takes a free one.</summary>
+    /// <exception cref="IOException">The port is in use.</exception>
+    public UdpRelay(IPAddress address, int port)
+    {
+        var events = new EventBasedLiteNetListener();
+        var isSix = address.AddressFamily == AddressFamily.InterNetworkV6;
+        network = new LiteNetManager(events)
+        {
+            AutoRecycle = true,
+            UnsyncedEvents = true,
+            UseNativeSockets = true,
+            IPv6Enabled = isSix,
+            UpdateTime = 10,
+            PacketPoolSize = 20_000,
+            DisconnectTimeout = RoomLimits.SilenceMilliseconds,
+            MaxFragmentsCount = 2 * RoomLimits.MessageBytes / RoomLimits.UnreliableBytes,
+        };
+        events.ConnectionRequestEvent += OnRequest;
+        events.PeerConnectedEvent += OnConnected;
+        events.NetworkReceiveEvent += OnReceived;
+        events.PeerDisconnectedEvent += OnDisconnected;
+        if (!network.Start(isSix ? IPAddress.Loopback : address, isSix ? address : IPAddress.IPv6Loopback, port))
+            throw new IOException($"The rooms' UDP port {port} is in use.");
+    }
+
+    public int Port => network.LocalPort;
+
+    private double Now => clock.Elapsed.TotalSeconds;
+
+    public void Dispose() => network.Stop();
+
+    private void OnRequest(LiteConnectionRequest request)
+    {
+        if (network.ConnectedPeersCount < MostClients) request.AcceptIfKey(UdpRoomLink.Greeting);
+        else request.Reject();
+    }
+
+    private void OnConnected(LiteNetPeer peer)
+    {
+        lock (turn) peer.Tag = relay.Accept(new Peer(peer), Now);
+    }
+
+    private void OnReceived(LiteNetPeer peer, NetPacketReader message, DeliveryMethod delivery)
+    {
+        lock (turn) (peer.Tag as IRelaySession)?.Receive(message.GetRemainingBytesSpan(), Now);
+    }
+
+    private void OnDisconnected(LiteNetPeer peer, DisconnectInfo info)
+    {
+        lock (turn) (peer.Tag as IRelaySession)?.End();
+    }
+
+    private sealed class Peer(LiteNetPeer peer) : IRelayPeer
+    {
+        private bool hasStalled;
+
+        public void Send(ReadOnlySpan<byte> message, bool reliable)
+        {
+            if (hasStalled) return;
+            peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+            hasStalled = reliable && peer.GetPacketsCountInReliableQueue(ordered: true) > MostUnacknowledged;
+            // Not from here: the room is in the middle of going through its members.
+            if (hasStalled) Task.Run(() => Disconnect(DisconnectCause.LimitExceeded));
+        }
+
+        public void Disconnect(DisconnectCause cause) => peer.NetManager.DisconnectPeer(peer, [(byte)cause]);
+    }
+}
