@@ -1,0 +1,104 @@
+using static Halvorn.Zorvane.Content.PropKind;
+
+namespace Halvorn.Zorvane.Content;
+
+/// <summary>What a built-up quarter is made of. Storeys and kinds are drawn from their lists.</summary>
+sealed record TownStyle(PropKind[] Buildings, int[] Storeys, Surface[] Yards, PropKind[] Cover, PropKind[] Clutter)
+{
+    public static readonly TownStyle Pastel = new(
+        [House, House, House, House, BrickHouse], [1, 1, 2, 2, 2, 3], [Surface.Paving, Surface.Dust, Surface.Grass],
+        [Tree, Tree, FlameTree, Palm, TeaStall, Rickshaw, Wall, BrickStack, Cart, Well],
+        [Washing, Pots, Banana, Bush, Bush, Baskets, Parasol, Flowers]);
+
+    public static readonly TownStyle OldBrick = new(
+        [BrickHouse, BrickHouse, BrickHouse, House, House, TinShed], [1, 1, 2, 2, 2], [Surface.Dust, Surface.Sandstone],
+        [TeaStall, MarketStall, MarketStall, Rickshaw, Sacks, Crates, Cart, Tree, Well],
+        [Washing, Pots, Baskets, Baskets, Parasol, Banana, DryingMat, Alpona]);
+
+    public static readonly TownStyle Business = new(
+        [Office, Office, Office, House], [2, 2, 2, 3], [Surface.Tiles, Surface.Paving, Surface.Lawn],
+        [Planter, Planter, Car, Hedge, Palm, Palm, FlameTree, TeaStall, AutoRickshaw],
+        [Bench, Flowers, Bush, Parasol, Pots, Lamp]);
+
+    public static readonly TownStyle Garden = new(
+        [House], [1, 2, 2], [Surface.Lawn, Surface.Grass],
+        [Tree, FlameTree, Palm, Palm, Hedge, Hedge, Car, Rickshaw],
+        [Flowers, Flowers, Bush, Banana, Washing, Bench]);
+}
+
+/// <summary>Cuts a plot into blocks and lanes, and builds terraces whose fronts face the camera.</summary>
+static class Town
+{
+    const float LaneWidth = 4.6f;
+    const float LargestBlock = 36;
+
+    /// <summary>The pavement before a front, where its awning and wares stand.</summary>
+    const float Forecourt = 2.2f;
+
+    public static void Blocks(this Planner map, Plot plot, TownStyle style)
+    {
+        if (plot.Width <= LargestBlock && plot.Depth <= LargestBlock * 0.8f)
+        {
+            map.Block(plot, style);
+            return;
+        }
+
+        var cut = plot.At(map.Dice.Range(0.42f, 0.58f), map.Dice.Range(0.42f, 0.58f));
+        const float half = LaneWidth / 2;
+        if (plot.Width * 0.8f > plot.Depth)
+        {
+            map.Road(RoadKind.Lane, LaneWidth, new(cut.X, plot.South - 3), new(cut.X, plot.North + 3));
+            map.Blocks(plot with { East = cut.X - half }, style);
+            map.Blocks(plot with { West = cut.X + half }, style);
+        }
+        else
+        {
+            map.Road(RoadKind.Lane, LaneWidth, new(plot.West - 3, cut.Y), new(plot.East + 3, cut.Y));
+            map.Blocks(plot with { North = cut.Y - half }, style);
+            map.Blocks(plot with { South = cut.Y + half }, style);
+        }
+    }
+
+    /// <summary>Builds along a line of fronts, in short runs with alleys between them.</summary>
+    public static void Terrace(this Planner map, Vector2 from, Vector2 to, float yaw, TownStyle style)
+    {
+        var (dice, length) = (map.Dice, Vector2.Distance(from, to));
+        var (along, front) = ((to - from) / length, Facing.Direction(yaw));
+        var run = new List<Prop>();
+        for (var done = 0f; length - done >= 4.5f; done += MapPlan.Passage + 1)
+        {
+            run.Clear();
+            for (var left = dice.Pick(2, 2, 3); left > 0 && length - done >= 4.5f; left--)
+            {
+                var (kind, depth) = (dice.Pick<PropKind>(style.Buildings), dice.Range(5, 6.8f));
+                var width = MathF.Min(dice.Range(5, 7.6f), length - done);
+                var height = kind == TinShed ? PropSpec.Of(kind).Size.Y : dice.Pick<int>(style.Storeys) * Prop.Storey;
+                run.Add(map.Make(kind, from + along * (done + width / 2) - front * depth / 2, yaw, new(width, height, depth)));
+                done += width;
+            }
+            if (!map.TryTogether([.. run]))
+                run.ForEach(house => map.TryTogether([house]));
+        }
+    }
+
+    static void Block(this Planner map, Plot plot, TownStyle style)
+    {
+        map.Cover(plot, map.Dice.Pick<Surface>(style.Yards));
+        var lot = new Plot(plot.West + 0.8f, plot.South + Forecourt, plot.East - Forecourt, plot.North - 0.8f);
+        Vector2 corner = lot.At(1, 0), west = lot.At(0, 0), north = lot.At(1, 1);
+        if (map.Dice.Chance(0.55f))
+        {
+            map.Terrace(corner, west, Facing.South, style);
+            map.Terrace(north, corner + new Vector2(0, 9.5f), Facing.East, style);
+        }
+        else
+        {
+            map.Terrace(corner, north, Facing.East, style);
+            map.Terrace(west, corner - new Vector2(9.5f, 0), Facing.South, style);
+        }
+        map.KeepClear(new Plot(plot.West, lot.South - 1.4f, plot.East, lot.South - 0.1f).Footprint);
+        map.KeepClear(new Plot(lot.East + 0.1f, plot.South, lot.East + 1.4f, plot.North).Footprint);
+        map.Scatter(plot, 5.5f, style.Cover);
+        map.Scatter(plot, 5.5f, style.Clutter);
+    }
+}

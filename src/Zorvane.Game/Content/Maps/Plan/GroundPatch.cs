@@ -1,0 +1,26 @@
+namespace Halvorn.Zorvane.Content;
+
+public enum Surface
+{
+    Dust, Clay, Grass, Lawn, Paddy, Paving, Brick, Tiles, Sandstone, Concrete, Asphalt, Gravel, Sand, Mud, Shallows, Water,
+}
+
+/// <summary>A convex piece of flat ground, its outline anticlockwise seen from above.</summary>
+public sealed record GroundPatch(Surface Surface, Vector2[] Outline)
+{
+    public Plot Bounds { get; } = Plot.Enclosing(Outline);
+
+    public bool Contains(Vector2 point)
+    {
+        if (!Bounds.Contains(point))
+            return false;
+        var from = Outline[^1];
+        foreach (var to in Outline)
+        {
+            if (Vector2.Cross(to - from, point - from) < 0)
+                return false;
+            from = to;
+        }
+        return true;
+    }
+}
