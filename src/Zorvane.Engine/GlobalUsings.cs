@@ -1,2 +1,3 @@
 global using System.Numerics;
 global using Zorvane.Engine.Core;
+global using Zorvane.Engine.Physics;
