@@ -1,0 +1,9 @@
+namespace Halvorn.Zorvane.Weapons;
+
+public enum WeaponType
+{
+    Melee,
+    Light,
+    Heavy,
+    VeryHeavy,
+}
