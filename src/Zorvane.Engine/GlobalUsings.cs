@@ -1,3 +1,5 @@
 global using System.Numerics;
 global using Zorvane.Engine.Core;
 global using Zorvane.Engine.Physics;
+global using Zorvane.Engine.Rooms;
+global using Zorvane.Protocol.Rooms;

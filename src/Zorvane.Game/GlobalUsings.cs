@@ -6,3 +6,5 @@ global using Zorvane.Engine.Physics;
 global using Halvorn.Zorvane.Weapons;
 global using Halvorn.Zorvane.InputSystems;
 global using Halvorn.Zorvane.Match;
+global using Zorvane.Engine.Rooms;
+global using Zorvane.Protocol.Rooms;
