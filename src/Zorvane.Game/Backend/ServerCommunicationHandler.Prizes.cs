@@ -1,0 +1,38 @@
+namespace Halvorn.Zorvane.Backend;
+
+public static partial class ServerCommunicationHandler
+{
+    public static void CheckTournamentAvailability(string eventName) => PostText("check-twentyone", "", eventName);
+
+    public static void RegisterTournament(string walletType, int tournamentId, string eventName) =>
+        Post("join-in-twentyone", new { wallet_type = walletType, tournament_id = Text(tournamentId) }, eventName);
+
+    public static void BuyTournamentComboPack(string walletType, int tournamentId, string eventName) =>
+        Post("buy-combopack-twentyone", new { wallet_type = walletType, tournament_id = Text(tournamentId) }, eventName);
+
+    public static void TournamentAutoRenewal(string userId, int TournamentID, bool is_subscription)
+    {
+        var body = Json.Write(
+            new { user_id = userId, tournament_id = Text(TournamentID), is_subscription = is_subscription.ToString() });
+        Log.Error(body);
+        PostText("tournament/payment", body, "TournamentAutoRenewal");
+    }
+
+    public static void GetTreasureListData(string eventName) => Get("treasure", eventName);
+
+    public static void GetTreasureData() => Post("treasure", IdAsNumber(PlayerId), "GetTreasures");
+
+    public static void RedeemTreasure(
+        TreasureListItemData data, string exchangingType, string userPhone, string agentPhone, string eventName) =>
+        PostIndented("treasure/redemption", new TreasureRedeemRequestData(
+            data.serial, data.treasureId, data.campaign_id, exchangingType, userPhone, agentPhone), eventName);
+
+    public static void GetRedeemableStoreList(string treasureType, string eventName) =>
+        Post("vendors", new { type = treasureType }, eventName);
+
+    public static void GetAdvertisingUrlsFromServer(string eventName) => Get("ad-campaign", eventName);
+
+    public static void UpdateMultipleAssets(string coinsEarned, string gemsEarned, string xpMultiplierEarned) =>
+        PostIndented("assets/update",
+            new UpdateMultipleAssetsRequestData(PlayerId, coinsEarned, gemsEarned, xpMultiplierEarned), "UpdateMultipleAssets");
+}

@@ -1,0 +1,70 @@
+namespace Halvorn.Zorvane.Backend;
+
+/// <summary>
+/// The one door to the backend. Callers get nothing back: each reply is published with its status, its body and the purpose
+/// that the caller gave. Neither bodies nor headers are ever logged here, because they carry the player's token.
+/// </summary>
+public sealed partial class ServerCommunicationManager : Singleton<ServerCommunicationManager>
+{
+    public const string CurrentDateTimePurpose = "CurrentDateTime";
+
+    /// <summary>Status, body and purpose of each reply below 400.</summary>
+    public static readonly Signal<long, string, string> OnServerResponse = new();
+
+    /// <summary>Status, body and purpose of each reply from 400 upwards.</summary>
+    public static readonly Signal<long, string, string> OnServerResponseError = new();
+
+    /// <summary>The "date" header of a reply to <see cref="CurrentDateTimePurpose"/>, and an empty text.</summary>
+    public static readonly Signal<string, string> OnServerDateTime = new();
+
+    public static void Get(string url, string? purpose) => Send(HttpCall.Get(url), purpose);
+
+    public static void Post(string url, string body, string? purpose) => Send(HttpCall.Post(url, body), purpose);
+
+    public static void Post(string url, Dictionary<string, string> headers, Dictionary<string, string> form, string? purpose) =>
+        Send(HttpCall.PostForm(url, form) with { Headers = headers }, purpose);
+
+    public static void Post(string url, Dictionary<string, string> headers, string body, string? purpose) =>
+        Send(HttpCall.Post(url, body) with { Headers = headers }, purpose);
+
+    public static void HandleServerRequestError(Exception failure) => Log.Warning(failure.Message);
+
+    public static void ReloadApplication() => Utilities.ReloadApplication();
+
+    private static void Send(HttpCall call, string? purpose)
+    {
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase) { ["Accept"] = "application/json" };
+        if (Addresses.SameOrigin(call.Url, GameSettings.Current.BackendOrigin)) headers["Authorization"] = "Bearer " + SavedToken();
+        foreach (var (name, value) in call.Headers) headers[name] = value;
+
+        Http.Send(
+            call with { Headers = headers, Timeout = 10, Retries = 1, RetryDelay = 2 },
+            reply => Publish(reply, purpose ?? ""),
+            HandleServerRequestError);
+    }
+
+    private static void Publish(HttpReply reply, string purpose)
+    {
+        Log.Faulted += LogSubscriberFault;
+        (reply.IsError ? OnServerResponseError : OnServerResponse).Raise(reply.Status, reply.Text, purpose);
+        if (purpose == CurrentDateTimePurpose) OnServerDateTime.Raise(reply.Header("date"), "");
+        Log.Faulted -= LogSubscriberFault;
+    }
+
+    private static void LogSubscriberFault(Exception fault) =>
+        Log.Error($"Exception source : {fault.Source} >> {fault.TargetSite} >> {fault.Message}");
+
+    // Without a token the backend sends the player to sign in, and that writes a new record over the unreadable one.
+    private static string SavedToken()
+    {
+        try
+        {
+            return PlayerDataLocalStorage.GetPlayerInfo.token;
+        }
+        catch (Exception failure) when (failure is InvalidDataException || Files.IsRefusal(failure))
+        {
+            Logger.Log("The saved player record cannot be read", LogColor.Red);
+            return "";
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Halvorn.Zorvane.Frame;
+
+/// <summary>
+/// Every address, key and guard phrase of a build. The host fills it from the settings file, the environment and the command
+/// line, by these names. An address that is not set follows <see cref="ServerHost"/> and <see cref="ServerPort"/>.
+/// </summary>
+public sealed class GameSettings
+{
+    public const int DefaultPort = 7410;
+
+    public static GameSettings Current { get; set; } = new();
+
+    public string ServerHost { get; set; } = "127.0.0.1";
+
+    public int ServerPort { get; set; } = DefaultPort;
+
+    /// <summary>Further hosts on a trusted network, separated by commas, that may be spoken to in plain HTTP.</summary>
+    public string PlainHttpHosts { get; set; } = "";
+
+    /// <summary>Ends in a slash, like every origin here.</summary>
+    public string BackendOrigin { get => field ?? $"http://{ServerHost}:{ServerPort}/"; set => field = AsOrigin(value); }
+
+    /// <summary>Where the stand-ins for payment pages, sign-in providers and the SMS inbox are served.</summary>
+    public string SandboxOrigin { get => field ?? $"http://{ServerHost}:{ServerPort + 1}/"; set => field = AsOrigin(value); }
+
+    public string RoomHost { get => field ?? ServerHost; set; }
+
+    public int RoomPort { get => field == 0 ? ServerPort + 2 : field; set; }
+
+    /// <summary>Shared with the backend, for the signed body form. A local server draws one on its first run.</summary>
+    public string SigningKey { get; set; } = "";
+
+    public string PushKey { get; set; } = "";
+
+    public string FacebookGraphOrigin { get => field ?? SandboxOrigin + "facebook/graph/"; set => field = AsOrigin(value); }
+
+    /// <summary>Any page whose reply carries a "date" header.</summary>
+    public string DateServer { get => field ?? SandboxOrigin + "date"; set; }
+
+    public string StoreOrigin { get; set => field = AsOrigin(value); } = "https://store.zorvane.example/";
+
+    public string StorePage { get => field ?? $"{StoreOrigin}store/apps/details?id={BuildConfiguration.ApplicationId}"; set; }
+
+    public string DownloadLink { get => field ?? StorePage; set; }
+
+    public string CommunityPage { get; set; } = "https://community.zorvane.example/";
+
+    public string FeedbackForm { get; set; } = "https://zorvane.example/feedback";
+
+    public string SupportEmail { get; set; } = "support@zorvane.example";
+
+    public string FeedbackEmail { get; set; } = "feedback@zorvane.example";
+
+    // The guard phrases keep destructive calls from being made by accident. They are not secrets.
+    public string PartyGuardPhrase { get; set; } = "DisbandThisPartyForGood";
+
+    public string MatchGuardPhrase { get; set; } = "ClearTheMatchRosterNow";
+
+    public string WeaponGuardPhrase { get; set; } = "LayDownAllWeaponsNow";
+
+    private static string AsOrigin(string address) => address.TrimEnd('/') + "/";
+}

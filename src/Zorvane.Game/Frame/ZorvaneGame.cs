@@ -1,0 +1,28 @@
+namespace Halvorn.Zorvane.Frame;
+
+/// <summary>Where the game is put together: its scenes, and the objects that outlive them.</summary>
+public static class ZorvaneGame
+{
+    /// <summary>Called once by the host, with a window or without, before it loads the first scene.</summary>
+    public static void Configure(GameSettings settings, string profileFolder)
+    {
+        GameSettings.Current = settings;
+        Addresses.PlainHttpHosts = [settings.ServerHost, .. settings.PlainHttpHosts.Split(',', StringSplitOptions.TrimEntries)];
+        Profile.Open(profileFolder);
+        RegisterScenes();
+    }
+
+    /// <summary>The start-up scene makes these on every visit; each copy after the first destroys itself.</summary>
+    public static void SpawnLongLivedObjects()
+    {
+        // First, because it drops whatever is queued before it exists.
+        Scenes.SpawnBehaviour(new SceneLoomThreadDispatcher());
+        Scenes.SpawnBehaviour(new PushAppManager());
+        Scenes.SpawnBehaviour(new ServerCommunicationManager());
+    }
+
+    private static void RegisterScenes()
+    {
+        Scenes.Register("Loading", SpawnLongLivedObjects);
+    }
+}
