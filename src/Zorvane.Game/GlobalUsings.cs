@@ -15,3 +15,4 @@ global using Zorvane.Protocol;
 global using Zorvane.Protocol.Backend;
 global using Halvorn.Zorvane.Frame;
 global using Halvorn.Zorvane.Backend;
+global using Zorvane.Engine.Navigation;
