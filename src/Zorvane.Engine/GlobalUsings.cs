@@ -6,3 +6,4 @@ global using Zorvane.Protocol.Rooms;
 global using Zorvane.Engine.Net;
 global using Zorvane.Engine.Platform;
 global using Zorvane.Engine.Storage;
+global using Zorvane.Engine.Graphics;

@@ -16,3 +16,4 @@ global using Zorvane.Protocol.Backend;
 global using Halvorn.Zorvane.Frame;
 global using Halvorn.Zorvane.Backend;
 global using Zorvane.Engine.Navigation;
+global using Zorvane.Engine.Graphics;

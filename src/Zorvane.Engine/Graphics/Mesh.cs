@@ -1,0 +1,34 @@
+namespace Zorvane.Engine.Graphics;
+
+/// <summary>Finished triangles, made by a <see cref="MeshBuilder"/>. It never changes, so any number of renderers share one.</summary>
+public sealed class Mesh
+{
+    public const int MaxJoints = 32;
+
+    private readonly Vertex[] _vertices;
+    private readonly int[] _indices;
+
+    public Mesh(Vertex[] vertices, int[] indices)
+    {
+        _vertices = vertices;
+        _indices = indices;
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in vertices.AsSpan())
+        {
+            bounds = bounds.Including(vertex.Position);
+            IsTranslucent |= vertex.Color.A < 255;
+        }
+        Bounds = bounds;
+    }
+
+    public ReadOnlySpan<Vertex> Vertices => _vertices;
+
+    /// <summary>Three for each triangle, clockwise as seen from its front.</summary>
+    public ReadOnlySpan<int> Indices => _indices;
+
+    public int TriangleCount => _indices.Length / 3;
+    public Bounds Bounds { get; }
+
+    /// <summary>Whether any colour has alpha. The whole mesh is then blended, so keep glass out of large solid meshes.</summary>
+    public bool IsTranslucent { get; }
+}

@@ -1,0 +1,39 @@
+namespace Zorvane.Engine.Graphics;
+
+/// <summary>Draws a mesh at its entity.</summary>
+public sealed class MeshRenderer(Mesh? mesh = null) : Visual
+{
+    public Mesh? Mesh { get; set; } = mesh;
+
+    /// <summary>Multiplies the mesh's colours.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>How far, from 0 to 1, the whole mesh is painted over with <see cref="FlashColor"/>.</summary>
+    public float Flash { get; set; }
+
+    public Color FlashColor { get; set; } = Color.White;
+
+    /// <summary>Adds its light to what lies behind instead of covering it.</summary>
+    public bool IsAdditive { get; set; }
+
+    /// <summary>The picture on the mesh's posters. Give posters a mesh of their own.</summary>
+    public Texture? Texture { get; set; }
+
+    public ISkin? Skin { get; set; }
+
+    /// <summary>A promise that it never moves. Only such meshes cast shadows, which are baked when the set of them changes.</summary>
+    public bool IsStatic { get; init; }
+
+    /// <summary>Switch it off for the ground, water and far hills: the shadow map spreads over all that casts.</summary>
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>Whether the part of it that hides the <see cref="Camera.Subject"/> turns see-through.</summary>
+    public bool FadesOverSubject { get; init; }
+
+    /// <summary>Off for sky, backdrops and whatever must stay vivid at any distance.</summary>
+    public bool IsHazed { get; init; } = true;
+
+    public bool IsTranslucent => Opacity < 1 || Tint.A < 255 || IsAdditive || Mesh is { IsTranslucent: true };
+}

@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Zorvane.Engine.Graphics;
+
+/// <summary>A picture for a mesh. It is painted only when a renderer first needs it.</summary>
+public sealed class Texture(int width, int height, Action<SKCanvas> paint)
+{
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public SKBitmap Render()
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap;
+    }
+}
