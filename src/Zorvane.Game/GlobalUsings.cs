@@ -17,3 +17,4 @@ global using Halvorn.Zorvane.Frame;
 global using Halvorn.Zorvane.Backend;
 global using Zorvane.Engine.Navigation;
 global using Zorvane.Engine.Graphics;
+global using Halvorn.Zorvane.Multiplayer;

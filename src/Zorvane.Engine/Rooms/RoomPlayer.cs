@@ -17,6 +17,9 @@ public sealed class RoomPlayer
     /// <summary>Issued by the relay for one connection, and the same in every room.</summary>
     public string UserId { get; internal set; }
 
+    /// <summary>A name for logs. It stays on this client.</summary>
+    public string Nickname { get; set; } = "";
+
     public bool IsLocal => _client.LocalPlayer == this;
 
     public bool IsMaster => _client.Room?.Master == this;
@@ -34,5 +37,5 @@ public sealed class RoomPlayer
         return true;
     }
 
-    public override string ToString() => $"#{Number} {UserId}";
+    public override string ToString() => $"#{Number} {Nickname}";
 }

@@ -19,6 +19,8 @@ public static class ZorvaneGame
         Scenes.SpawnBehaviour(new SceneLoomThreadDispatcher());
         Scenes.SpawnBehaviour(new PushAppManager());
         Scenes.SpawnBehaviour(new ServerCommunicationManager());
+        Scenes.SpawnBehaviour(new RoomConnectionManager());
+        Scenes.SpawnBehaviour(new GameModeHandler());
     }
 
     private static void RegisterScenes()

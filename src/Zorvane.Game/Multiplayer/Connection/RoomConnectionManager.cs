@@ -1,0 +1,40 @@
+namespace Halvorn.Zorvane.Multiplayer;
+
+/// <summary>Owns the one connection to the room service, on which party rooms and match rooms come and go.</summary>
+public sealed class RoomConnectionManager : Singleton<RoomConnectionManager>
+{
+    private static RoomClient Client => RoomClient.Main;
+
+    /// <summary>Ends in one <see cref="RoomEvents.OnConnectedToMaster"/>, from wherever a reload or log-out left the client.</summary>
+    public void ConnectToServer()
+    {
+        Client.DisconnectTimeoutMilliseconds = 10_000;
+        switch (Client.State)
+        {
+            case ClientState.Disconnected: Client.Connect(); break;
+            case ClientState.OnMasterServer: RoomEvents.FireEvent_OnConnectedToMaster(); break;
+            case ClientState.InRoom: Client.LeaveRoom(); break;
+            case ClientState.JoiningLobby or ClientState.InLobby or ClientState.Joining:
+                // On its way into a room that nobody wants any more, and a join cannot be called back.
+                Client.Disconnect();
+                Client.Connect();
+                break;
+        }
+    }
+
+    public void OnConnectedToServer() => RoomEvents.FireEvent_OnRoomNetworkConnected();
+
+    protected override void OnEnabled()
+    {
+        Listen(Client.ConnectedToMaster, RoomEvents.FireEvent_OnConnectedToMaster);
+        Listen(Client.Disconnected, OnDisconnected);
+    }
+
+    private static void OnDisconnected(DisconnectCause cause)
+    {
+        // The start-up watches its own connections, and without the push channel another popup is already up.
+        if (Scenes.Current is "Loading" or "LoginOption") return;
+        if (!PushAppManager.Exists || !PushAppManager.Instance.IsConnected) return;
+        RoomEvents.FireEvent_OnDisconnected(cause);
+    }
+}
