@@ -18,3 +18,5 @@ global using Halvorn.Zorvane.Backend;
 global using Zorvane.Engine.Navigation;
 global using Zorvane.Engine.Graphics;
 global using Halvorn.Zorvane.Multiplayer;
+global using Halvorn.Zorvane.Menu;
+global using Halvorn.Zorvane.Shop;

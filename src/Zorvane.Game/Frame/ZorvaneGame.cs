@@ -8,6 +8,7 @@ public static class ZorvaneGame
     {
         GameSettings.Current = settings;
         Addresses.PlainHttpHosts = [settings.ServerHost, .. settings.PlainHttpHosts.Split(',', StringSplitOptions.TrimEntries)];
+        RoomClient.Main.Dialer = UdpRoomLink.To(settings.RoomHost, settings.RoomPort);
         Profile.Open(profileFolder);
         RegisterScenes();
     }
@@ -21,6 +22,8 @@ public static class ZorvaneGame
         Scenes.SpawnBehaviour(new ServerCommunicationManager());
         Scenes.SpawnBehaviour(new RoomConnectionManager());
         Scenes.SpawnBehaviour(new GameModeHandler());
+        Scenes.SpawnBehaviour(new MapSelectionHandler());
+        Scenes.SpawnBehaviour(new GameItemsDataManager());
     }
 
     private static void RegisterScenes()
