@@ -33,13 +33,13 @@ public sealed record Atmosphere
     public Vector3 ToSun { get; init; } = new(-0.2f, 0.78f, -0.6f);
 
     /// <summary>What a face turned to the sun gains, as factors of its red, green and blue.</summary>
-    public Vector3 Sunlight { get; init; } = new(0.64f, 0.5f, 0.28f);
+    public Vector3 Sunlight { get; init; } = new(0.52f, 0.5f, 0.27f);
 
     /// <summary>What a face that looks up gets even in shadow.</summary>
-    public Vector3 SkyLight { get; init; } = new(0.58f, 0.63f, 0.77f);
+    public Vector3 SkyLight { get; init; } = new(0.66f, 0.63f, 0.79f);
 
     /// <summary>What a face that looks down gets; walls get half of this and half of the sky's.</summary>
-    public Vector3 GroundLight { get; init; } = new(0.72f, 0.62f, 0.56f);
+    public Vector3 GroundLight { get; init; } = new(0.78f, 0.66f, 0.6f);
 
     public Color Haze { get; init; } = Color.Hex(0xF3E2C4);
 

@@ -1,0 +1,125 @@
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>
+/// The shaders for meshes, one for each set of features. All light is worked out for each corner, and a feature that is not
+/// needed is compiled out, because software OpenGL pays for every instruction in every pixel.
+/// </summary>
+internal sealed class MeshShaders
+{
+    private const string VertexSource = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 color;
+        layout(location = 3) in vec2 jointAndGlow;
+        layout(location = 4) in vec2 uv;
+        uniform mat4 model, viewProjection, toShadow, joints[32];
+        uniform vec4 toSun, sunlight, skyLight, groundLight, viewForward;
+        uniform vec4 tint, flash, hazeAndGrounding, subject, toViewer;
+        out vec4 inShade;   // the colour without the sun; w is the haze
+        out vec4 fromSun;   // what the sun adds; w darkens walls towards their foot
+        out vec3 shadowPlace, cutPlace;
+        out vec2 picturePlace;
+        out float alpha;
+
+        void main() {
+            vec4 local = vec4(position, 1.0);
+            vec4 facing = vec4(normal, 0.0);
+        #ifdef Skinned
+            mat4 joint = joints[int(jointAndGlow.x * 255.0 + 0.5)];
+            local = vec4((joint * local).xyz, 1.0);
+            facing = joint * facing;
+        #endif
+            vec3 world = (model * local).xyz;
+            vec3 n = normalize((model * facing).xyz);
+            gl_Position = viewProjection * vec4(world, 1.0);
+            gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
+
+            float glow = jointAndGlow.y;
+            vec3 paint = color.rgb * tint.rgb;
+            // The lean along x keeps two shaded walls of one house apart.
+            vec3 ambient = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * (1.0 + 0.09 * n.x);
+            vec3 sun = sunlight.rgb * max(dot(n, toSun.xyz), 0.0);
+        #ifdef Skinned
+            // Figures must read in any shadow: they keep some sun, and catch light on their rim.
+            float rim = 1.0 - abs(dot(n, viewForward.xyz));
+            ambient += sun * 0.5 + skyLight.rgb * (0.06 + 0.25 * rim * rim * rim);
+            sun *= 0.5;
+        #endif
+            inShade.rgb = mix(paint * mix(ambient, vec3(1.0), glow), flash.rgb, flash.a);
+            inShade.w = gl_Position.w * hazeAndGrounding.x + hazeAndGrounding.y;
+            fromSun.rgb = paint * sun * (1.0 - glow) * (1.0 - flash.a);
+            fromSun.w = 0.76 + abs(world.y) * 0.13 + max(n.y, 0.0) * 0.3 + glow + hazeAndGrounding.z;
+        #ifdef Shadowed
+            shadowPlace = (toShadow * vec4(world + n * toSun.w, 1.0)).xyz;
+        #endif
+        #if defined(Holed) || defined(Ghost)
+            // Across and up from the line of sight to the subject, and how far the point stands before the subject.
+            vec3 offset = world - subject.xyz;
+            vec3 across = normalize(vec3(-toViewer.z, 0.0, toViewer.x));
+            cutPlace.xy = vec2(dot(offset, across), dot(offset, cross(across, toViewer.xyz))) * subject.w;
+            cutPlace.z = dot(offset, toViewer.xyz) * 0.9 - 0.8;
+        #endif
+            picturePlace = uv;
+            alpha = color.a * tint.a;
+        }
+        """;
+
+    private const string FragmentSource = """
+        uniform sampler2D picture;
+        uniform sampler2DShadow shadows;
+        uniform vec4 haze, cover;
+        in vec4 inShade, fromSun;
+        in vec3 shadowPlace, cutPlace;
+        in vec2 picturePlace;
+        in float alpha;
+        out vec4 result;
+
+        void main() {
+        #if defined(Holed) || defined(Ghost)
+            float cut = min((1.0 - dot(cutPlace.xy, cutPlace.xy)) * 2.2, cutPlace.z);
+        #endif
+        #ifdef Holed
+            if (cut > 0.0) discard;
+        #endif
+            vec3 sun = fromSun.rgb;
+        #ifdef Shadowed
+            sun *= texture(shadows, shadowPlace);
+        #endif
+            vec3 color = (inShade.rgb + sun) * min(fromSun.w, 1.0);
+        #ifdef Textured
+            color *= texture(picture, picturePlace).rgb;
+        #endif
+            result = vec4(mix(color, haze.rgb, clamp(inShade.w, 0.0, 1.0)), 1.0);
+        #ifdef Blended
+            result *= vec4(vec3(alpha), alpha * cover.x);
+        #endif
+        #ifdef Ghost
+            if (cut <= 0.0) discard;
+            result *= 1.0 - 0.84 * min(cut, 1.0);
+        #endif
+        }
+        """;
+
+    private readonly ShaderProgram?[] _programs = new ShaderProgram?[64];
+
+    public ShaderProgram this[MeshFeatures features] => _programs[(int)features] ??= Compile(features);
+
+    private static ShaderProgram Compile(MeshFeatures features) => new(VertexSource, FragmentSource, string.Concat(
+        Enum.GetValues<MeshFeatures>().Where(one => features.HasFlag(one)).Select(one => $"#define {one}\n")));
+}
+
+[Flags]
+internal enum MeshFeatures
+{
+    None = 0,
+    Skinned = 1,
+    Shadowed = 2,
+    Textured = 4,
+    Blended = 8,
+
+    /// <summary>Leaves out the part that hides the camera's subject.</summary>
+    Holed = 16,
+
+    /// <summary>Draws only that part, see-through.</summary>
+    Ghost = 32,
+}

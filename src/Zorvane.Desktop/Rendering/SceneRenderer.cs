@@ -1,0 +1,177 @@
+using System.Runtime.InteropServices;
+
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>Draws every enabled visual that a lens sees into the bound framebuffer.</summary>
+internal sealed unsafe class SceneRenderer
+{
+    private const float HoleRadius = 3.6f;
+    private const float SubjectHeight = 1;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
+    private readonly MeshShaders _shaders = new();
+    private readonly SpritePass _spritePass = new();
+    private readonly SkyPass _sky = new();
+    private readonly ShadowMap _shadows;
+    private readonly List<Item> _solid = [];
+    private readonly List<Item> _translucent = [];
+    private readonly List<SpriteVisual> _sprites = [];
+    private readonly List<Matrix4x4> _poses = [];
+    private Shot _shot;
+    private ulong _preparedShaders;
+
+    public SceneRenderer() => _shadows = new ShadowMap(_meshes);
+
+    /// <summary>How many meshes and triangles the last picture held.</summary>
+    public (int Meshes, int Triangles) Drawn { get; private set; }
+
+    /// <summary>Does the work that needs a framebuffer of its own. Call it before binding the one to draw into.</summary>
+    public void Prepare(Atmosphere air)
+    {
+        _meshes.FreeUnused();
+        _textures.FreeUnused();
+        _shadows.Refresh(air.ToSun);
+    }
+
+    public void Draw(in Shot shot)
+    {
+        (_shot, _preparedShaders, Drawn) = (shot, 0, default);
+        Collect();
+
+        var backdrop = shot.IsCutOut ? default : shot.Air.Haze;
+        Gl.ClearColor(backdrop.R / 255f, backdrop.G / 255f, backdrop.B / 255f, backdrop.A / 255f);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.Less);
+        _shadows.Bind();
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_solid))
+            Draw(item, item.HidesSubject ? MeshFeatures.Holed : MeshFeatures.None);
+        Gl.DepthMask(0);
+        if (!shot.IsCutOut)
+            _sky.Draw(shot.Lens, shot.Air);
+
+        Gl.Enable(Gl.Blend);
+        _spritePass.Draw(_sprites, SpriteLayer.Ground, SpriteLayer.Ground, shot.Lens, shot.Size);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_translucent))
+            Draw(item, MeshFeatures.Blended);
+        _spritePass.Draw(_sprites, SpriteLayer.Air, SpriteLayer.Air, shot.Lens, shot.Size);
+        Gl.DepthMask(1);
+        DrawGhosts();
+        Gl.Disable(Gl.DepthTest);
+        _spritePass.Draw(_sprites, SpriteLayer.OverheadBars, SpriteLayer.OverheadTexts, shot.Lens, shot.Size);
+        Gl.ResetState();
+
+        _solid.Clear();
+        _translucent.Clear();
+        _sprites.Clear();
+        _poses.Clear();
+    }
+
+    private void Collect()
+    {
+        var visuals = Visual.All;
+        // Figures come first: posing one moves what it holds.
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            if (visuals[i] is MeshRenderer { Skin: not null } figure)
+                Consider(figure);
+        }
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            if (visuals[i] is MeshRenderer { Skin: null } renderer)
+                Consider(renderer);
+            else if (visuals[i] is SpriteVisual sprite)
+                _sprites.Add(sprite);
+        }
+        _solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        _translucent.Sort(static (a, b) => b.Order.CompareTo(a.Order));
+    }
+
+    private void Consider(MeshRenderer renderer)
+    {
+        if (renderer.Mesh is not { TriangleCount: > 0 } mesh || renderer.Opacity <= 0)
+            return;
+        var world = renderer.Entity.WorldMatrix;
+        // A posed figure can reach out of its box by up to its own size.
+        var bounds = (renderer.Skin is null ? mesh.Bounds : mesh.Bounds.Grown(mesh.Bounds.Size.Length())).Transformed(world);
+        if (!_shot.Lens.Sees(bounds))
+            return;
+
+        var firstJoint = _poses.Count;
+        if (renderer.Skin is { } skin)
+            _poses.AddRange(skin.Pose());
+        // Nearest first, and the ground after all that stands on it, so that few pixels are shaded twice.
+        var order = Vector3.Distance(bounds.Center, _shot.Lens.Position) + (bounds.Max.Y < 1 ? 1e4f - bounds.Max.Y * 1e3f : 0);
+        var hides = renderer.FadesOverSubject && HidesSubject(bounds);
+        (renderer.IsTranslucent ? _translucent : _solid).Add(new Item(renderer, world, firstJoint.._poses.Count, order, hides));
+    }
+
+    private bool HidesSubject(in Bounds bounds) => _shot.Subject is { } feet && bounds.Max.Y > feet.Y + SubjectHeight
+        && bounds.Grown(HoleRadius * 0.8f).Touches(Vector3.Lerp(feet, _shot.Lens.Position, 0.15f), _shot.Lens.Position);
+
+    private void DrawGhosts()
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_solid))
+        {
+            if (item.HidesSubject)
+                Draw(item, MeshFeatures.Ghost);
+        }
+    }
+
+    private void Draw(in Item item, MeshFeatures features)
+    {
+        var renderer = item.Renderer;
+        var pose = CollectionsMarshal.AsSpan(_poses)[item.Joints];
+        if (!pose.IsEmpty)
+            features |= MeshFeatures.Skinned;
+        if (_shadows.Exists && !_shot.IsCutOut && (features & MeshFeatures.Blended) == 0)
+            features |= MeshFeatures.Shadowed;
+        if (renderer.Texture is { } texture)
+        {
+            features |= MeshFeatures.Textured;
+            _textures[texture].Bind();
+        }
+
+        var shader = Use(features);
+        var hazeRate = renderer.IsHazed && !_shot.Lens.IsOrthographic ? 1 / (_shot.Air.HazeEnd - _shot.Air.HazeStart) : 0;
+        shader.Set("model", item.World);
+        shader.Set("tint", renderer.Tint, renderer.Opacity * renderer.Tint.A / 255);
+        shader.Set("flash", renderer.FlashColor, Math.Clamp(renderer.Flash, 0, 1));
+        shader.Set("hazeAndGrounding", new Vector3(hazeRate, -_shot.Air.HazeStart * hazeRate, renderer.IsStatic ? 0 : 1));
+        if ((features & MeshFeatures.Blended) != 0)
+            shader.Set("cover", new Vector4(renderer.IsAdditive ? 0 : 1));
+        if (!pose.IsEmpty)
+            shader.Set("joints", pose);
+        Gl.Enable(Gl.Culling);
+        Gl.FrontFace(item.World.GetDeterminant() < 0 ? Gl.Clockwise + 1 : Gl.Clockwise);
+        _meshes[renderer.Mesh!].Draw();
+        Drawn = (Drawn.Meshes + 1, Drawn.Triangles + renderer.Mesh!.TriangleCount);
+    }
+
+    /// <summary>Switches to a shader, and gives it what holds for the whole picture the first time.</summary>
+    private ShaderProgram Use(MeshFeatures features)
+    {
+        var shader = _shaders[features];
+        shader.Use();
+        if ((_preparedShaders & (1UL << (int)features)) != 0)
+            return shader;
+        _preparedShaders |= 1UL << (int)features;
+
+        var air = _shot.Air;
+        var subject = _shot.Subject.GetValueOrDefault() + Vector3.UnitY * SubjectHeight;
+        shader.Set("viewProjection", _shot.Lens.ViewProjection);
+        shader.Set("viewForward", _shot.Lens.Forward);
+        shader.Set("toShadow", _shadows.ToShadow);
+        shader.Set("toSun", Vector3.Normalize(air.ToSun), _shadows.Texel * 0.9f);
+        shader.Set("sunlight", air.Sunlight);
+        shader.Set("skyLight", air.SkyLight);
+        shader.Set("groundLight", air.GroundLight);
+        shader.Set("haze", air.Haze, 1);
+        shader.Set("subject", subject, 1 / HoleRadius);
+        shader.Set("toViewer", Vector3.Normalize(_shot.Lens.Position - subject));
+        return shader;
+    }
+
+    private readonly record struct Item(MeshRenderer Renderer, Matrix4x4 World, Range Joints, float Order, bool HidesSubject);
+}

@@ -1,0 +1,99 @@
+using System.Runtime.CompilerServices;
+
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>
+/// The sun's shadows of all static scenery, drawn once. Each texel stands for the sun ray that ends on one spot of the ground
+/// and holds the height at which that ray is first stopped, so the detail is even all over the map.
+/// </summary>
+internal sealed unsafe class ShadowMap(GpuCache<Mesh, GpuMesh> meshes)
+{
+    private const int LongestSide = 4096;
+    private const float FinestTexel = 0.03f;
+
+    private readonly ShaderProgram _shader = new("""
+        layout(location = 0) in vec3 position;
+        uniform mat4 toShadow;
+        void main() { gl_Position = vec4((toShadow * vec4(position, 1.0)).xyz * 2.0 - 1.0, 1.0); }
+        """, "void main() { }");
+
+    private readonly uint _framebuffer = Gl.Make(Gl.GenFramebuffers);
+    private readonly List<MeshRenderer> _casters = [];
+    private (long Casters, Vector3 ToSun) _baked;
+    private uint _texture;
+
+    public bool Exists => _texture != 0;
+
+    /// <summary>From the world to the map's two coordinates and its depth.</summary>
+    public Matrix4x4 ToShadow { get; private set; }
+
+    /// <summary>The width of one texel, in metres.</summary>
+    public float Texel { get; private set; }
+
+    /// <summary>Bakes again if the scenery or the sun has changed. It may leave its own framebuffer bound.</summary>
+    public void Refresh(Vector3 toSun)
+    {
+        long signature = 0;
+        for (var i = 0; i < Visual.All.Count; i++)
+        {
+            if (Visual.All[i] is MeshRenderer { IsStatic: true, CastsShadow: true, Mesh.IsTranslucent: false } caster)
+            {
+                _casters.Add(caster);
+                signature += RuntimeHelpers.GetHashCode(caster) + (long)RuntimeHelpers.GetHashCode(caster.Mesh);
+            }
+        }
+        if (_baked != (signature, toSun))
+            Bake(toSun);
+        _baked = (signature, toSun);
+        _casters.Clear();
+    }
+
+    public void Bind()
+    {
+        Gl.ActiveTexture(Gl.Texture0 + 1);
+        Gl.BindTexture(Gl.Texture2D, _texture);
+        Gl.ActiveTexture(Gl.Texture0);
+    }
+
+    private void Bake(Vector3 toSun)
+    {
+        Gl.Free(Gl.DeleteTextures, _texture);
+        _texture = 0;
+        var alongRays = Matrix4x4.Identity with { M21 = -toSun.X / toSun.Y, M23 = -toSun.Z / toSun.Y };
+        var area = _casters.Aggregate(Bounds.Empty, (all, caster) =>
+            all.Including(caster.Mesh!.Bounds.Transformed(caster.Entity.WorldMatrix * alongRays)));
+        if (area.IsEmpty)
+            return;
+
+        // The margin leaves the outermost texels lit, and they stand for everything beyond the map.
+        area = area.Grown(1);
+        var size = area.Size;
+        int width = TexelsFor(size.X), height = TexelsFor(size.Z);
+        Texel = Math.Max(size.X / width, size.Z / height);
+        ToShadow = alongRays * Matrix4x4.CreateTranslation(-area.Min.X, -area.Max.Y, -area.Min.Z)
+            * new Matrix4x4(1 / size.X, 0, 0, 0, 0, 0, -1 / size.Y, 0, 0, 1 / size.Z, 0, 0, 0, 0, 0, 1);
+
+        _texture = Gl.MakeTexture(width, height, Gl.Linear, isDepth: true);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
+        Gl.BindTexture(Gl.Texture2D, 0);
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, _texture, 0);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        Gl.Viewport(0, 0, width, height);
+        Gl.Clear(Gl.DepthBit);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.Less);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1, 2);
+        _shader.Use();
+        foreach (var caster in _casters)
+        {
+            _shader.Set("toShadow", caster.Entity.WorldMatrix * ToShadow);
+            meshes[caster.Mesh!].Draw();
+        }
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    private static int TexelsFor(float metres) => (int)Math.Min(LongestSide, metres / FinestTexel);
+}

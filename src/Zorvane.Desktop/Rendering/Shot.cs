@@ -1,0 +1,7 @@
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>One picture for the scene renderer to take.</summary>
+/// <param name="Size">In pixels.</param>
+/// <param name="Subject">The feet of whoever must not be hidden.</param>
+/// <param name="IsCutOut">A model on a transparent ground, without sky or scenery shadows.</param>
+internal readonly record struct Shot(Lens Lens, Atmosphere Air, Vector2 Size, Vector3? Subject = null, bool IsCutOut = false);

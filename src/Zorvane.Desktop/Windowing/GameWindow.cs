@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Zorvane.Desktop.Windowing;
+
+/// <summary>
+/// The native window. <see cref="Run"/> plays the game in it; a tool that steps the runtime itself calls
+/// <see cref="ReadInput"/> and <see cref="Draw"/> instead. Use it only from the thread that opened it.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private const double ShortestFrame = 1.0 / 60;
+
+    /// <summary>An unchanged picture is still shown this often, in case the desktop has lost it.</summary>
+    private const double LongestUnshown = 0.5;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly InputDevices _devices = new();
+    private readonly FrameRenderer _renderer;
+    private readonly bool _isPaced;
+    private double _nextFrame;
+    private double _lastShown;
+
+    private GameWindow(WindowOptions options)
+    {
+        _isPaced = options.IsPaced;
+        _renderer = new FrameRenderer(options.AntiAliasing ?? !Gl.IsSoftware);
+        MeasureViewport();
+    }
+
+    /// <summary>Whether the player has asked to close the window.</summary>
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>How many meshes and triangles the last 3D picture held.</summary>
+    public (int Meshes, int Triangles) Drawn => _renderer.Drawn;
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    /// <exception cref="WindowException">There is no display, no OpenGL or no font.</exception>
+    public static GameWindow Open(WindowOptions? options = null)
+    {
+        options ??= new WindowOptions();
+        Prerequisites.Check();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (options.IsPaced ? ConfigFlags.VSyncHint : 0)
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.InitWindow(options.Width, options.Height, "Zorvane");
+        Raylib.SetWindowMinSize(Math.Min(640, options.Width), Math.Min(360, options.Height));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new GameWindow(options);
+    }
+
+    /// <summary>Steps and draws the game in real time until it quits or the window is closed.</summary>
+    public void Run()
+    {
+        var previous = _clock.Elapsed;
+        while (!IsClosing && !Runtime.IsQuitting)
+        {
+            ReadInput();
+            var now = _clock.Elapsed;
+            Runtime.Step((float)(now - previous).TotalSeconds);
+            previous = now;
+            Draw();
+        }
+    }
+
+    /// <summary>Passes what the keyboard, the mouse and the window's frame have done on to the engine.</summary>
+    public void ReadInput()
+    {
+        _devices.Read(PixelsPerPoint);
+        MeasureViewport();
+    }
+
+    /// <summary>Draws and shows one frame, then waits for the next one's turn if the window is paced.</summary>
+    public void Draw()
+    {
+        var isOverdue = _clock.Elapsed.TotalSeconds - _lastShown > LongestUnshown;
+        if (!Raylib.IsWindowMinimized() && _renderer.Draw(force: isOverdue))
+        {
+            Raylib.SwapScreenBuffer();
+            _lastShown = _clock.Elapsed.TotalSeconds;
+        }
+        if (!_isPaced)
+            return;
+        var now = _clock.Elapsed.TotalSeconds;
+        _nextFrame = Math.Max(_nextFrame + ShortestFrame, now);
+        Thread.Sleep(TimeSpan.FromSeconds(_nextFrame - now));
+    }
+
+    /// <summary>Draws the game as it is now and returns the pixels.</summary>
+    public SKBitmap Capture() => _renderer.Capture();
+
+    public void SaveScreenshot(string path)
+    {
+        using var picture = Capture();
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static float PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
+
+    private static void MeasureViewport()
+    {
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * PixelsPerPoint;
+        if (size is { X: >= 1, Y: >= 1 })
+            Input.ViewportSize = size;
+    }
+}
