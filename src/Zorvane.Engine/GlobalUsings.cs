@@ -7,3 +7,4 @@ global using Zorvane.Engine.Net;
 global using Zorvane.Engine.Platform;
 global using Zorvane.Engine.Storage;
 global using Zorvane.Engine.Graphics;
+global using Zorvane.Engine.Ui;

@@ -20,3 +20,4 @@ global using Zorvane.Engine.Graphics;
 global using Halvorn.Zorvane.Multiplayer;
 global using Halvorn.Zorvane.Menu;
 global using Halvorn.Zorvane.Shop;
+global using Zorvane.Engine.Ui;

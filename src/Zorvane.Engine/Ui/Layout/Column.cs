@@ -1,0 +1,3 @@
+namespace Zorvane.Engine.Ui;
+
+public class Column() : Stack(isHorizontal: false);

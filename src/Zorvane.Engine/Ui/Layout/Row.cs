@@ -1,0 +1,3 @@
+namespace Zorvane.Engine.Ui;
+
+public class Row() : Stack(isHorizontal: true);
