@@ -1,0 +1,38 @@
+namespace Zorvane.Server.Accounts;
+
+/// <summary>Reading a player's record, renaming and equipping.</summary>
+internal static class ProfileEndpoints
+{
+    public static void Map(RouteTable routes)
+    {
+        routes.Player.Get("get-user-data", ReadOwn);
+        routes.Player.Post("player", Change);
+        routes.Player.Post("show-other-profile", ReadOther);
+    }
+
+    private static Reply ReadOwn(Call call)
+    {
+        LoginRewards.NoteVisit(call);
+        return Reply.PlayerRecord(call);
+    }
+
+    private static Reply ReadOther(Call call) => call.Db.Players.Find(call.Body.Int("userId")) is { } other
+        ? Reply.Ok(PlayerRecords.Public(other))
+        : Reply.Refused(Outcome.PlayerNotFound, "Player not found.");
+
+    private static Reply Change(Call call)
+    {
+        var (body, player, items) = (call.Body, call.Player, ItemCatalogue.Items);
+        int Owned<T>(string member, List<T> list, Func<T, string> idOf)
+        {
+            var position = body.Int(member, most: list.Count - 1);
+            return player.Owns(idOf(list[position])) ? position : throw new BadRequestException("You do not own that item.");
+        }
+
+        if (body.Has("selectedCharacter")) player.SelectedCharacter = Owned("selectedCharacter", items.characters, item => item.id);
+        else if (body.Has("selectedAnimation")) player.SelectedAnimation = Owned("selectedAnimation", items.animations, item => item.id);
+        else if (body.Has("selectedParachute")) player.SelectedParachute = Owned("selectedParachute", items.parachutes, item => item.id);
+        else player.Name = body.Text("userName") is var name && ProfileDetails.IsValidName(name) ? name : throw Fields.Wrong("userName");
+        return Reply.PlayerRecord(call);
+    }
+}

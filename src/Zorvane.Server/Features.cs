@@ -1,0 +1,26 @@
+namespace Zorvane.Server;
+
+/// <summary>Every feature of the server. Each is a folder with its endpoints, its tables and its content.</summary>
+internal static class Features
+{
+    public static RouteTable Routes()
+    {
+        var routes = new RouteTable();
+        SignInEndpoints.Map(routes);
+        OneTimeCodeEndpoints.Map(routes);
+        ProfileEndpoints.Map(routes);
+        CatalogueEndpoints.Map(routes);
+        PushEndpoints.Map(routes);
+        MatchEndpoints.Map(routes);
+        MissionEndpoints.Map(routes);
+        TreasureEndpoints.Map(routes);
+        SubscriptionEndpoints.Map(routes);
+        TournamentEndpoints.Map(routes);
+        SponsorshipEndpoints.Map(routes);
+        PictureEndpoints.Map(routes);
+        PolicyEndpoints.Map(routes);
+        SandboxEndpoints.Map(routes);
+        SignInProviderEndpoints.Map(routes);
+        return routes;
+    }
+}

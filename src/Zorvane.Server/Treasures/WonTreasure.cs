@@ -1,0 +1,22 @@
+namespace Zorvane.Server.Treasures;
+
+[Table("WonTreasures")]
+[Index(nameof(PlayerId))]
+internal sealed class WonTreasure
+{
+    [Key]
+    public int Serial { get; set; }
+    public int PlayerId { get; set; }
+    public int TreasureId { get; set; }
+    public int CampaignId { get; set; }
+    public DateTime WonAt { get; set; }
+}
+
+/// <summary>The treasure that a player was last told of and may therefore win, even if the match runs past midnight.</summary>
+[Table("TreasureOffers")]
+internal sealed class TreasureOffer
+{
+    [Key, DatabaseGenerated(DatabaseGeneratedOption.None)]
+    public int PlayerId { get; set; }
+    public int? TreasureId { get; set; }
+}
