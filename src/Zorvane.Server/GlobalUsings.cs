@@ -16,6 +16,7 @@ global using Zorvane.Server.Missions;
 global using Zorvane.Server.Pictures;
 global using Zorvane.Server.Policies;
 global using Zorvane.Server.Push;
+global using Zorvane.Server.Rooms;
 global using Zorvane.Server.Sandbox;
 global using Zorvane.Server.Sponsorship;
 global using Zorvane.Server.Storage;

@@ -18,12 +18,18 @@ internal sealed class Listeners : IDisposable
         try
         {
             Sockets = [Listen(address, next), Listen(address, ++next)];
+            held.Add(new UdpRelay(address, ++next));
+        }
+        catch (IOException)
+        {
+            Dispose();
+            throw Taken(next);
         }
         catch (SocketException problem)
         {
             Dispose();
             throw problem.SocketErrorCode == SocketError.AddressAlreadyInUse
-                ? new ServerStartException($"Port {next} is taken by another program. Choose other ports with --port.", true)
+                ? Taken(next)
                 : new ServerStartException($"Cannot listen on {address}, port {next}: {problem.Message}.");
         }
     }
@@ -57,6 +63,9 @@ internal sealed class Listeners : IDisposable
         held.ForEach(listener => listener.Dispose());
         held.Clear();
     }
+
+    private static ServerStartException Taken(int port) =>
+        new($"Port {port} is taken by another program. Choose other ports with --port.", isPortTaken: true);
 
     private Socket Listen(IPAddress address, int port)
     {
