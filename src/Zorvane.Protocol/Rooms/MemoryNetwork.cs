@@ -6,8 +6,8 @@ namespace Zorvane.Protocol.Rooms;
 /// </summary>
 public sealed class MemoryNetwork(IRelay relay, int seed = 1)
 {
-    private readonly Random random = new(seed);
-    private readonly List<MemoryLink> links = [];
+    private readonly Random _random = new(seed);
+    private readonly List<MemoryLink> _links = [];
 
     /// <summary>Seconds that a message takes in one direction.</summary>
     public double Delay { get; set; }
@@ -21,13 +21,13 @@ public sealed class MemoryNetwork(IRelay relay, int seed = 1)
     public double Now { get; private set; }
 
     /// <summary>The open connections, oldest first.</summary>
-    public IReadOnlyList<MemoryLink> Links => links;
+    public IReadOnlyList<MemoryLink> Links => _links;
 
     /// <summary>A <see cref="RoomDialer"/>.</summary>
     public IRoomLink Dial(int timeoutMilliseconds = RoomLimits.SilenceMilliseconds)
     {
         var link = new MemoryLink(this, relay, timeoutMilliseconds / 1000.0);
-        links.Add(link);
+        _links.Add(link);
         return link;
     }
 
@@ -35,15 +35,15 @@ public sealed class MemoryNetwork(IRelay relay, int seed = 1)
     public void Step(double seconds)
     {
         Now += seconds;
-        for (var i = 0; i < links.Count; i++) links[i].Serve();
-        links.RemoveAll(static link => link.IsFinished);
+        for (var i = 0; i < _links.Count; i++) _links[i].Serve();
+        _links.RemoveAll(static link => link.IsFinished);
     }
 
     /// <summary>When a message sent now arrives, or null if it never does.</summary>
     internal double? Arrival(bool reliable)
     {
-        var arrival = Now + Delay + Jitter * random.NextDouble();
-        for (var tries = 0; tries < 10 && random.NextDouble() < Loss; tries++)
+        var arrival = Now + Delay + Jitter * _random.NextDouble();
+        for (var tries = 0; tries < 10 && _random.NextDouble() < Loss; tries++)
         {
             if (!reliable) return null;
             arrival += 2 * Delay + Jitter;

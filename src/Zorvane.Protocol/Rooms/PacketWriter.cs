@@ -8,11 +8,11 @@ namespace Zorvane.Protocol.Rooms;
 /// <summary>Builds one message at a time in a buffer that it keeps.</summary>
 public sealed class PacketWriter
 {
-    private byte[] buffer = new byte[1024];
+    private byte[] _buffer = new byte[1024];
 
     public int Length { get; private set; }
 
-    public ReadOnlySpan<byte> Written => buffer.AsSpan(0, Length);
+    public ReadOnlySpan<byte> Written => _buffer.AsSpan(0, Length);
 
     public PacketWriter Clear()
     {
@@ -103,8 +103,8 @@ public sealed class PacketWriter
 
     private Span<byte> Take(int count)
     {
-        if (Length + count > buffer.Length) Array.Resize(ref buffer, Math.Max(buffer.Length * 2, Length + count));
+        if (Length + count > _buffer.Length) Array.Resize(ref _buffer, Math.Max(_buffer.Length * 2, Length + count));
         Length += count;
-        return buffer.AsSpan(Length - count, count);
+        return _buffer.AsSpan(Length - count, count);
     }
 }

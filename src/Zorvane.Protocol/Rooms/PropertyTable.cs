@@ -8,24 +8,24 @@ namespace Zorvane.Protocol.Rooms;
 /// </summary>
 public sealed class PropertyTable : IReadOnlyCollection<KeyValuePair<string, object?>>
 {
-    private readonly Dictionary<string, object?> values = [];
+    private readonly Dictionary<string, object?> _values = [];
 
-    public int Count => values.Count;
+    public int Count => _values.Count;
 
-    public IReadOnlyCollection<string> Keys => values.Keys;
+    public IReadOnlyCollection<string> Keys => _values.Keys;
 
     /// <summary>The value, or null for a key that is absent.</summary>
     public object? this[string key]
     {
-        get => values.GetValueOrDefault(key);
-        set => values[key] = value is Enum member ? Convert.ToInt32(member) : value;
+        get => _values.GetValueOrDefault(key);
+        set => _values[key] = value is Enum member ? Convert.ToInt32(member) : value;
     }
 
-    public bool ContainsKey(string key) => values.ContainsKey(key);
+    public bool ContainsKey(string key) => _values.ContainsKey(key);
 
     public void Apply(string key, object? value)
     {
-        if (value is null) values.Remove(key);
+        if (value is null) _values.Remove(key);
         else this[key] = value;
     }
 
@@ -37,11 +37,11 @@ public sealed class PropertyTable : IReadOnlyCollection<KeyValuePair<string, obj
     public PropertyTable Copy()
     {
         var copy = new PropertyTable();
-        foreach (var (key, value) in values) copy.values[key] = value;
+        foreach (var (key, value) in _values) copy.values[key] = value;
         return copy;
     }
 
-    public IEnumerator<KeyValuePair<string, object?>> GetEnumerator() => values.GetEnumerator();
+    public IEnumerator<KeyValuePair<string, object?>> GetEnumerator() => _values.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

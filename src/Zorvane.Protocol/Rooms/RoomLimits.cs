@@ -12,8 +12,8 @@ public static class RoomLimits
     public const int NameLength = 128;
     public const int Players = 255;
     public const int TableKeys = 256;
-    public const int PlayerTableBytes = 16 * 1024;
-    public const int RoomTableBytes = 256 * 1024;
+    public const int PlayerTableBytes = 4 * 1024;
+    public const int RoomTableBytes = 96 * 1024;
     public const int Objects = 2_000;
     public const int StoredCalls = 8_000;
     public const int StoredBytes = 1024 * 1024;

@@ -10,17 +10,17 @@ public sealed class UdpRoomLink : IRoomLink
     /// <summary>Sent when connecting, so that the relay turns away strays and clients that speak another version.</summary>
     public const string Greeting = "zorvane-rooms-1";
 
-    private readonly LiteNetManager network;
-    private readonly Task<LiteNetPeer?> dialling;
-    private MessageReceiver? receiver;
+    private readonly LiteNetManager _network;
+    private readonly Task<LiteNetPeer?> _dialling;
+    private MessageReceiver? _receiver;
 
     public UdpRoomLink(string host, int port, int timeoutMilliseconds = RoomLimits.SilenceMilliseconds)
     {
         var events = new EventBasedLiteNetListener();
-        events.NetworkReceiveEvent += (_, message, _) => receiver?.Invoke(message.GetRemainingBytesSpan());
+        events.NetworkReceiveEvent += (_, message, _) => _receiver?.Invoke(message.GetRemainingBytesSpan());
         events.PeerDisconnectedEvent += (_, info) => Ended ??= CauseOf(info);
-        network = new LiteNetManager(events) { AutoRecycle = true, UpdateTime = 5, DisconnectTimeout = timeoutMilliseconds };
-        dialling = Dial(host, port);
+        _network = new LiteNetManager(events) { AutoRecycle = true, UpdateTime = 5, DisconnectTimeout = timeoutMilliseconds };
+        _dialling = Dial(host, port);
     }
 
     public static RoomDialer To(string host, int port) => timeout => new UdpRoomLink(host, port, timeout);
@@ -29,23 +29,23 @@ public sealed class UdpRoomLink : IRoomLink
 
     public DisconnectCause? Ended { get; private set; }
 
-    private LiteNetPeer? Peer => dialling.IsCompletedSuccessfully ? dialling.Result : null;
+    private LiteNetPeer? Peer => _dialling.IsCompletedSuccessfully ? _dialling.Result : null;
 
     public void Send(ReadOnlySpan<byte> message, bool reliable) =>
         Peer?.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
 
     public void Poll(MessageReceiver receive)
     {
-        if (!dialling.IsCompleted) return;
+        if (!_dialling.IsCompleted) return;
         if (Peer is null) Ended ??= DisconnectCause.Unreachable;
-        receiver = receive;
-        if (Ended is null) network.PollEvents();
+        _receiver = receive;
+        if (Ended is null) _network.PollEvents();
     }
 
     public void Dispose()
     {
         Ended ??= DisconnectCause.ClosedByClient;
-        dialling.ContinueWith(_ => network.Stop(), TaskContinuationOptions.ExecuteSynchronously);
+        _dialling.ContinueWith(_ => _network.Stop(), TaskContinuationOptions.ExecuteSynchronously);
     }
 
     private async Task<LiteNetPeer?> Dial(string host, int port)
@@ -54,9 +54,9 @@ public sealed class UdpRoomLink : IRoomLink
         {
             var addresses = IPAddress.TryParse(host, out var literal) ? [literal] : await Dns.GetHostAddressesAsync(host).ConfigureAwait(false);
             if (addresses.MinBy(each => each.AddressFamily) is not { } address) return null;
-            network.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
-            var started = IPAddress.IsLoopback(address) ? network.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0) : network.Start();
-            return started ? network.Connect(new IPEndPoint(address, port), Greeting) : null;
+            _network.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
+            var started = IPAddress.IsLoopback(address) ? _network.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0) : _network.Start();
+            return started ? _network.Connect(new IPEndPoint(address, port), Greeting) : null;
         }
         catch (SocketException)
         {

@@ -5,9 +5,9 @@ namespace Zorvane.Server.Rooms;
 /// <summary>Keeps the rooms and finds each client its way into one. It runs no game rules and knows no transport.</summary>
 public sealed class Relay : IRelay
 {
-    private readonly OrderedDictionary<string, RelayRoom> rooms = [];
+    private readonly OrderedDictionary<string, RelayRoom> _rooms = [];
 
-    public IReadOnlyCollection<string> RoomNames => rooms.Keys;
+    public IReadOnlyCollection<string> RoomNames => _rooms.Keys;
 
     internal PacketWriter Packet { get; } = new();
 
@@ -21,8 +21,8 @@ public sealed class Relay : IRelay
     internal void Join(RelaySession session, JoinRequest request, double now)
     {
         var room = request.Kind == JoinKind.Random
-            ? rooms.Values.FirstOrDefault(each => each.Matches(request.Options) && each.Refusal(session, request) is null)
-            : rooms.GetValueOrDefault(request.Name);
+            ? _rooms.Values.FirstOrDefault(each => each.Matches(request.Options) && each.Refusal(session, request) is null)
+            : _rooms.GetValueOrDefault(request.Name);
         short? refusal = (request.Kind, room) switch
         {
             (JoinKind.Random, null) => RoomError.NoRandomMatch,
@@ -36,14 +36,14 @@ public sealed class Relay : IRelay
             return;
         }
 
-        var playerTable = new BoundedTable(RoomLimits.PlayerTableBytes, request.PlayerTable);
-        room ??= rooms[request.Name] = new RelayRoom(request.Name, request.Options, Packet);
+        var playerTable = new BoundedTable(RoomLimits.PlayerTableBytes, session, request.PlayerTable);
+        room ??= _rooms[request.Name] = new RelayRoom(request.Name, request.Options, session, Packet);
         room.Admit(session, playerTable, request.ExpectedUsers, now);
     }
 
     internal void Leave(RoomMember member)
     {
         member.Room.Remove(member);
-        if (member.Room.Members.Count == 0) rooms.Remove(member.Room.Name);
+        if (member.Room.Members.Count == 0) _rooms.Remove(member.Room.Name);
     }
 }

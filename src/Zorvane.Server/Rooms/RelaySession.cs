@@ -8,9 +8,9 @@ namespace Zorvane.Server.Rooms;
 /// </summary>
 internal sealed class RelaySession(Relay relay, IRelayPeer peer, double connectedAt) : IRelaySession
 {
-    private Allowance messages = new(RoomLimits.MessagesPerSecond, connectedAt);
-    private Allowance bytes = new(RoomLimits.BytesPerSecond, connectedAt);
-    private bool hasEnded;
+    private Allowance _messages = new(RoomLimits.MessagesPerSecond, connectedAt);
+    private Allowance _bytes = new(RoomLimits.BytesPerSecond, connectedAt);
+    private bool _hasEnded;
 
     public string UserId { get; } = Guid.NewGuid().ToString("N");
 
@@ -22,11 +22,11 @@ internal sealed class RelaySession(Relay relay, IRelayPeer peer, double connecte
 
     public void Receive(ReadOnlySpan<byte> message, double now)
     {
-        if (hasEnded) return;
+        if (_hasEnded) return;
         try
         {
             if (message.Length > RoomLimits.MessageBytes) throw RoomProtocolException.OverLimit("message size");
-            if (!messages.TrySpend(1, now) || !bytes.TrySpend(message.Length, now)) throw RoomProtocolException.OverLimit("rate");
+            if (!_messages.TrySpend(1, now) || !_bytes.TrySpend(message.Length, now)) throw RoomProtocolException.OverLimit("rate");
             Handle(new PacketReader(message), now);
         }
         catch (RoomProtocolException fault)
@@ -38,7 +38,7 @@ internal sealed class RelaySession(Relay relay, IRelayPeer peer, double connecte
 
     public void End()
     {
-        hasEnded = true;
+        _hasEnded = true;
         if (Member is not null) relay.Leave(Member);
     }
 
@@ -104,13 +104,13 @@ internal sealed class RelaySession(Relay relay, IRelayPeer peer, double connecte
     /// <summary>A budget that refills at a steady rate, up to a few seconds' worth.</summary>
     private struct Allowance(double perSecond, double updatedAt)
     {
-        private double spent;
+        private double _spent;
 
         public bool TrySpend(int amount, double now)
         {
-            spent = Math.Max(0, spent - (now - updatedAt) * perSecond) + amount;
+            _spent = Math.Max(0, _spent - (now - updatedAt) * perSecond) + amount;
             updatedAt = now;
-            return spent <= perSecond * RoomLimits.BurstSeconds;
+            return _spent <= perSecond * RoomLimits.BurstSeconds;
         }
     }
 }

@@ -5,8 +5,8 @@ namespace Zorvane.Server.Rooms;
 /// <summary>A room's network objects, the calls and streams that pass through them, and what a late joiner must be told.</summary>
 internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
 {
-    private readonly Dictionary<int, LiveObject> live = [];
-    private readonly List<Kept> history = [];
+    private readonly Dictionary<int, LiveObject> _live = [];
+    private readonly List<Kept> _history = [];
 
     public void Create(RoomMember creator, PacketReader request)
     {
@@ -14,7 +14,7 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
         var (viewId, belongsToRoom) = (request.Int(), request.Bool());
         _ = (request.Name(), request.Vector(), request.Rotation());
         request.ExpectEnd();
-        if (!ViewIds.IsFrom(viewId, creator.Number) || live.ContainsKey(viewId)) throw RoomProtocolException.Malformed("view id");
+        if (!ViewIds.IsFrom(viewId, creator.Number) || _live.ContainsKey(viewId)) throw RoomProtocolException.Malformed("view id");
         if (creator.Objects == RoomLimits.Objects) throw RoomProtocolException.OverLimit("objects");
         if (belongsToRoom && !creator.IsMaster)
         {
@@ -24,8 +24,8 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
         }
 
         creator.Objects++;
-        live[viewId] = new LiveObject(creator, belongsToRoom);
-        history.Add(new Kept(viewId, packet.Begin(RoomMessage.CreateObject).Raw(body).Written.ToArray(), Caller: null));
+        _live[viewId] = new LiveObject(creator, belongsToRoom);
+        _history.Add(new Kept(viewId, packet.Begin(RoomMessage.CreateObject).Raw(body).Written.ToArray(), Caller: null));
         room.Broadcast(packet, except: creator);
     }
 
@@ -33,11 +33,11 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
     {
         var viewId = request.Int();
         request.ExpectEnd();
-        if (!live.ContainsKey(viewId)) return;
+        if (!_live.ContainsKey(viewId)) return;
         if (!Controls(sender, viewId))
         {
             // A former master has already destroyed its own copy, and needs it back.
-            foreach (var kept in history.Where(each => each.ViewId == viewId)) sender.Session.Send(kept.Message);
+            foreach (var kept in _history.Where(each => each.ViewId == viewId)) sender.Session.Send(kept.Message);
             return;
         }
 
@@ -52,7 +52,7 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
         var body = request.Rest;
         var (viewId, _) = (request.Int(), request.Int());
         while (!request.IsAtEnd) request.Value();
-        if (!live.ContainsKey(viewId) && !ViewIds.IsSceneObject(viewId)) return;
+        if (!_live.ContainsKey(viewId) && !ViewIds.IsSceneObject(viewId)) return;
 
         packet.Begin(RoomMessage.Call).Int(sender.Number).Bool(sender.IsMaster).Raw(body);
         // Nobody can join a closed room, and a running match would store thousands of hits.
@@ -76,18 +76,18 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
 
     public void Replay(RoomMember newcomer)
     {
-        foreach (var kept in history) newcomer.Session.Send(kept.Message);
+        foreach (var kept in _history) newcomer.Session.Send(kept.Message);
     }
 
     public void RemoveThoseOf(RoomMember leaver)
     {
-        foreach (var (viewId, each) in live)
+        foreach (var (viewId, each) in _live)
         {
             if (each.Creator == leaver && !each.BelongsToRoom) Forget(viewId);
         }
     }
 
-    private bool Controls(RoomMember member, int viewId) => live.TryGetValue(viewId, out var each)
+    private bool Controls(RoomMember member, int viewId) => _live.TryGetValue(viewId, out var each)
         ? each.BelongsToRoom ? member.IsMaster : each.Creator == member
         : ViewIds.IsSceneObject(viewId) && member.IsMaster;
 
@@ -96,20 +96,20 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
         caller.StoredBytes += packet.Length;
         if (++caller.StoredCalls > RoomLimits.StoredCalls || caller.StoredBytes > RoomLimits.StoredBytes)
             throw RoomProtocolException.OverLimit("stored calls");
-        history.Add(new Kept(viewId, packet.Written.ToArray(), caller));
+        _history.Add(new Kept(viewId, packet.Written.ToArray(), caller));
     }
 
     private void Forget(int viewId)
     {
-        live[viewId].Creator.Objects--;
-        live.Remove(viewId);
-        foreach (var kept in history)
+        _live[viewId].Creator.Objects--;
+        _live.Remove(viewId);
+        foreach (var kept in _history)
         {
             if (kept.ViewId != viewId || kept.Caller is not { } caller) continue;
             caller.StoredCalls--;
             caller.StoredBytes -= kept.Message.Length;
         }
-        history.RemoveAll(kept => kept.ViewId == viewId);
+        _history.RemoveAll(kept => kept.ViewId == viewId);
     }
 
     private readonly record struct LiveObject(RoomMember Creator, bool BelongsToRoom);

@@ -14,10 +14,10 @@ public sealed class UdpRelay : IDisposable
     /// <summary>A client this many datagrams behind is not reading, and would otherwise fill the relay's memory.</summary>
     private const int MostUnacknowledged = 30_000;
 
-    private readonly Relay relay = new();
-    private readonly Lock turn = new();
-    private readonly Stopwatch clock = Stopwatch.StartNew();
-    private readonly LiteNetManager network;
+    private readonly Relay _relay = new();
+    private readonly Lock _turn = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly LiteNetManager _network;
 
     /// <summary>Starts listening; port 0 takes a free one.</summary>
     /// <exception cref="IOException">The port is in use.</exception>
@@ -25,7 +25,7 @@ public sealed class UdpRelay : IDisposable
     {
         var events = new EventBasedLiteNetListener();
         var isSix = address.AddressFamily == AddressFamily.InterNetworkV6;
-        network = new LiteNetManager(events)
+        _network = new LiteNetManager(events)
         {
             AutoRecycle = true,
             UnsyncedEvents = true,
@@ -40,48 +40,48 @@ public sealed class UdpRelay : IDisposable
         events.PeerConnectedEvent += OnConnected;
         events.NetworkReceiveEvent += OnReceived;
         events.PeerDisconnectedEvent += OnDisconnected;
-        if (!network.Start(isSix ? IPAddress.Loopback : address, isSix ? address : IPAddress.IPv6Loopback, port))
+        if (!_network.Start(isSix ? IPAddress.Loopback : address, isSix ? address : IPAddress.IPv6Loopback, port))
             throw new IOException($"The rooms' UDP port {port} is in use.");
     }
 
-    public int Port => network.LocalPort;
+    public int Port => _network.LocalPort;
 
-    private double Now => clock.Elapsed.TotalSeconds;
+    private double Now => _clock.Elapsed.TotalSeconds;
 
-    public void Dispose() => network.Stop();
+    public void Dispose() => _network.Stop();
 
     private void OnRequest(LiteConnectionRequest request)
     {
-        if (network.ConnectedPeersCount < MostClients) request.AcceptIfKey(UdpRoomLink.Greeting);
+        if (_network.ConnectedPeersCount < MostClients) request.AcceptIfKey(UdpRoomLink.Greeting);
         else request.Reject();
     }
 
     private void OnConnected(LiteNetPeer peer)
     {
-        lock (turn) peer.Tag = relay.Accept(new Peer(peer), Now);
+        lock (_turn) peer.Tag = _relay.Accept(new Peer(peer), Now);
     }
 
     private void OnReceived(LiteNetPeer peer, NetPacketReader message, DeliveryMethod delivery)
     {
-        lock (turn) (peer.Tag as IRelaySession)?.Receive(message.GetRemainingBytesSpan(), Now);
+        lock (_turn) (peer.Tag as IRelaySession)?.Receive(message.GetRemainingBytesSpan(), Now);
     }
 
     private void OnDisconnected(LiteNetPeer peer, DisconnectInfo info)
     {
-        lock (turn) (peer.Tag as IRelaySession)?.End();
+        lock (_turn) (peer.Tag as IRelaySession)?.End();
     }
 
     private sealed class Peer(LiteNetPeer peer) : IRelayPeer
     {
-        private bool hasStalled;
+        private bool _hasStalled;
 
         public void Send(ReadOnlySpan<byte> message, bool reliable)
         {
-            if (hasStalled) return;
+            if (_hasStalled) return;
             peer.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
-            hasStalled = reliable && peer.GetPacketsCountInReliableQueue(ordered: true) > MostUnacknowledged;
+            _hasStalled = reliable && peer.GetPacketsCountInReliableQueue(ordered: true) > MostUnacknowledged;
             // Not from here: the room is in the middle of going through its members.
-            if (hasStalled) Task.Run(() => Disconnect(DisconnectCause.LimitExceeded));
+            if (_hasStalled) Task.Run(() => Disconnect(DisconnectCause.LimitExceeded));
         }
 
         public void Disconnect(DisconnectCause cause) => peer.NetManager.DisconnectPeer(peer, [(byte)cause]);
