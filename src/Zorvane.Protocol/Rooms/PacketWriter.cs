@@ -83,7 +83,7 @@ public sealed class PacketWriter
         return this;
     }
 
-    /// <summary>A value with its type. An enumeration travels as its number.</summary>
+    /// <summary>A value with its type. An enumeration, which must be 32 bits wide, travels as its number.</summary>
     public PacketWriter Value<T>(T value)
     {
         if (typeof(T).IsEnum) return Tag(ValueTag.Int).Int(Unsafe.BitCast<T, int>(value));

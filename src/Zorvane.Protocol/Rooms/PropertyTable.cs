@@ -37,7 +37,7 @@ public sealed class PropertyTable : IReadOnlyCollection<KeyValuePair<string, obj
     public PropertyTable Copy()
     {
         var copy = new PropertyTable();
-        foreach (var (key, value) in _values) copy.values[key] = value;
+        foreach (var (key, value) in _values) copy._values[key] = value;
         return copy;
     }
 

@@ -1,7 +1,7 @@
 namespace Zorvane.Protocol.Rooms;
 
 /// <summary>Who runs a remote call.</summary>
-public enum Target : byte
+public enum Target
 {
     /// <summary>Everyone; the sender runs it inside the call.</summary>
     All,
