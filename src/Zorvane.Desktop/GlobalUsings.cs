@@ -3,3 +3,4 @@ global using Zorvane.Desktop.Rendering;
 global using Zorvane.Desktop.Windowing;
 global using Zorvane.Engine.Core;
 global using Zorvane.Engine.Graphics;
+global using Zorvane.Engine.Audio;

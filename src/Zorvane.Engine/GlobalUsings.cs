@@ -8,3 +8,4 @@ global using Zorvane.Engine.Platform;
 global using Zorvane.Engine.Storage;
 global using Zorvane.Engine.Graphics;
 global using Zorvane.Engine.Ui;
+global using Zorvane.Engine.Audio;

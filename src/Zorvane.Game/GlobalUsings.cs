@@ -21,3 +21,4 @@ global using Halvorn.Zorvane.Multiplayer;
 global using Halvorn.Zorvane.Menu;
 global using Halvorn.Zorvane.Shop;
 global using Zorvane.Engine.Ui;
+global using Zorvane.Engine.Audio;

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
+using Zorvane.Desktop.Audio;
+using Zorvane.Engine.Platform;
 
 namespace Zorvane.Desktop.Windowing;
 
@@ -10,7 +12,7 @@ namespace Zorvane.Desktop.Windowing;
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
-    private const double ShortestFrame = 1.0 / 60;
+    private const int HighestFrameRate = 60;
 
     /// <summary>An unchanged picture is still shown this often, in case the desktop has lost it.</summary>
     private const double LongestUnshown = 0.5;
@@ -18,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputDevices _devices = new();
     private readonly FrameRenderer _renderer;
+    private readonly SoundOutput? _sound;
     private readonly bool _isPaced;
     private double _nextFrame;
     private double _lastShown;
@@ -25,6 +28,7 @@ public sealed class GameWindow : IDisposable
     private GameWindow(WindowOptions options)
     {
         _isPaced = options.IsPaced;
+        _sound = options.IsPaced ? SoundOutput.TryOpen() : null;
         _renderer = new FrameRenderer(options.AntiAliasing ?? !Gl.IsSoftware);
         MeasureViewport();
     }
@@ -88,7 +92,8 @@ public sealed class GameWindow : IDisposable
         if (!_isPaced)
             return;
         var now = _clock.Elapsed.TotalSeconds;
-        _nextFrame = Math.Max(_nextFrame + ShortestFrame, now);
+        var rate = Device.TargetFrameRate is > 0 and < HighestFrameRate ? Device.TargetFrameRate : HighestFrameRate;
+        _nextFrame = Math.Max(_nextFrame + 1.0 / rate, now);
         Thread.Sleep(TimeSpan.FromSeconds(_nextFrame - now));
     }
 
@@ -104,6 +109,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _sound?.Dispose();
         _renderer.Dispose();
         Raylib.CloseWindow();
     }

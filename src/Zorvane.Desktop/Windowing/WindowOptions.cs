@@ -5,7 +5,7 @@ public sealed record WindowOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 
-    /// <summary>Waits for the display, at 60 frames a second at most. Off for measuring and for scripted runs.</summary>
+    /// <summary>Runs in real time, with sound, at 60 frames a second at most. Off for measuring and for scripted runs.</summary>
     public bool IsPaced { get; init; } = true;
 
     /// <summary>Smooths the edges of the 3D world. Left unset, it is on unless the processor has to do the drawing.</summary>
