@@ -11,9 +11,13 @@ public static class Scenes
     private static readonly Dictionary<string, Action> Builders = [];
     private static readonly Queue<SceneObject> Doomed = [];
     private static string? _requested;
+    private static double _loadedAt;
 
     /// <summary>The loaded scene's name; empty before the first.</summary>
     public static string Current { get; private set; } = "";
+
+    /// <summary>Game seconds since the current scene was loaded.</summary>
+    public static double SecondsSinceLoad => Time.Elapsed - _loadedAt;
 
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
@@ -53,7 +57,7 @@ public static class Scenes
         if (_requested is not { } name) return;
         _requested = null;
         DestroyRoots(root => !root.SurvivesScenes);
-        Current = name;
+        (Current, _loadedAt) = (name, Time.Elapsed);
         try { Builders[name](); }
         catch (Exception fault) { Log.Fault(fault); }
         Loaded.Raise(name);

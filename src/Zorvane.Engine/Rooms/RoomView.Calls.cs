@@ -14,34 +14,40 @@ public sealed partial class RoomView
     public void Declare(string name, Action body) => Add(name, arguments =>
     {
         if (arguments.IsAtEnd) body();
+        else Drop(name);
     });
 
     public void Declare<T1>(string name, Action<T1> body) => Add(name, arguments =>
     {
         if (arguments.TryValue(out T1 a) && arguments.IsAtEnd) body(a);
+        else Drop(name);
     });
 
     public void Declare<T1, T2>(string name, Action<T1, T2> body) => Add(name, arguments =>
     {
         if (arguments.TryValue(out T1 a) && arguments.TryValue(out T2 b) && arguments.IsAtEnd) body(a, b);
+        else Drop(name);
     });
 
     public void Declare<T1, T2, T3>(string name, Action<T1, T2, T3> body) => Add(name, arguments =>
     {
         if (arguments.TryValue(out T1 a) && arguments.TryValue(out T2 b) && arguments.TryValue(out T3 c)
             && arguments.IsAtEnd) body(a, b, c);
+        else Drop(name);
     });
 
     public void Declare<T1, T2, T3, T4>(string name, Action<T1, T2, T3, T4> body) => Add(name, arguments =>
     {
         if (arguments.TryValue(out T1 a) && arguments.TryValue(out T2 b) && arguments.TryValue(out T3 c)
             && arguments.TryValue(out T4 d) && arguments.IsAtEnd) body(a, b, c, d);
+        else Drop(name);
     });
 
     public void Declare<T1, T2, T3, T4, T5>(string name, Action<T1, T2, T3, T4, T5> body) => Add(name, arguments =>
     {
         if (arguments.TryValue(out T1 a) && arguments.TryValue(out T2 b) && arguments.TryValue(out T3 c)
             && arguments.TryValue(out T4 d) && arguments.TryValue(out T5 e) && arguments.IsAtEnd) body(a, b, c, d, e);
+        else Drop(name);
     });
 
     /// <summary>Runs a declared method on this object's copies. Outside a room nothing happens.</summary>
@@ -70,6 +76,8 @@ public sealed partial class RoomView
         catch (Exception fault) { Log.Fault(fault); }
         Caller = outer;
     }
+
+    private void Drop(string name) => Log.Warning($"Ignored {name} on {Owner.Name}: its arguments do not fit.");
 
     private void Add(string name, Method method)
     {

@@ -32,6 +32,9 @@ public sealed partial class RoomView : Behaviour
 
     public static RoomView? Find(int viewId) => RoomClient.Main.FindView(viewId);
 
+    /// <summary>Whether the sender of a remote call owned this object when it sent the call.</summary>
+    public bool IsOwnedBy(Caller caller) => Creator is { } number ? caller.Player?.Number == number : caller.WasMaster;
+
     /// <summary>Destroys the object on every client. Only its owner can, and scene objects stay.</summary>
     public bool Destroy() => Client.Objects.Destroy(this);
 
