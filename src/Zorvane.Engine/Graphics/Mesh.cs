@@ -31,4 +31,8 @@ public sealed class Mesh
 
     /// <summary>Whether any colour has alpha. The whole mesh is then blended, so keep glass out of large solid meshes.</summary>
     public bool IsTranslucent { get; }
+
+    /// <summary>The tightest bounds of its corners after they have been moved.</summary>
+    public Bounds Measure(Matrix4x4 matrix) =>
+        _vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(Vector3.Transform(vertex.Position, matrix)));
 }
