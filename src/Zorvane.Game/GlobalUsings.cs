@@ -22,3 +22,4 @@ global using Halvorn.Zorvane.Menu;
 global using Halvorn.Zorvane.Shop;
 global using Zorvane.Engine.Ui;
 global using Zorvane.Engine.Audio;
+global using Zorvane.Engine.Animation;

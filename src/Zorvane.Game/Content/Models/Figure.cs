@@ -1,0 +1,23 @@
+namespace Halvorn.Zorvane.Content;
+
+/// <summary>A jointed model. Its meshes are sculpted when first asked for, and kept.</summary>
+/// <param name="size">The scale at which it stands beside the others.</param>
+/// <param name="height">Of its top, before scaling.</param>
+public sealed class Figure(string name, Skeleton skeleton, float size, float height, Func<Detail, Mesh> sculpt)
+{
+    /// <summary>The match camera is far away, so figures there are larger than life.</summary>
+    public const float MatchScale = 1.2f;
+
+    private readonly Mesh?[] _meshes = new Mesh?[2];
+
+    public string Name => name;
+    public Skeleton Skeleton => skeleton;
+    public float Size => size;
+    public float Height => height * size;
+
+    public Mesh Mesh(Detail detail) => _meshes[(int)detail] ??= sculpt(detail);
+
+    /// <summary>The entity that draws it, posed by an animator of its skeleton.</summary>
+    public Entity Show(Detail detail, Animator animator, float scale = 1) =>
+        new Entity(name) { LocalScale = new Vector3(size * scale) }.With(new MeshRenderer(Mesh(detail)) { Skin = animator });
+}

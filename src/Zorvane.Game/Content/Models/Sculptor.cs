@@ -1,0 +1,119 @@
+namespace Halvorn.Zorvane.Content;
+
+/// <summary>How closely a model will be looked at.</summary>
+public enum Detail
+{
+    /// <summary>From the match camera: few triangles and a heavy outline.</summary>
+    Far,
+
+    /// <summary>In a menu or a picture.</summary>
+    Near,
+}
+
+/// <summary>Adds rounded shapes to the modelling kit, and draws an outline round the finished model.</summary>
+internal sealed class Sculptor(Detail detail)
+{
+    public static readonly Color Ink = Color.Hex(0x1C1426);
+
+    private readonly List<(int From, int To)> _unlined = [];
+
+    public MeshBuilder Kit { get; } = new();
+    public bool IsNear => detail == Detail.Near;
+
+    public static Mesh Make(Detail detail, Action<Sculptor> sculpt)
+    {
+        var sculptor = new Sculptor(detail);
+        sculpt(sculptor);
+        return sculptor.Build();
+    }
+
+    /// <summary>The number of steps to use for a curve that takes this many when seen from near.</summary>
+    public int Steps(int near, int least = 4) => IsNear ? near : Math.Max(least, near / 2);
+
+    /// <summary>Makes the shapes that follow move with a joint.</summary>
+    public Sculptor On(int joint)
+    {
+        Kit.Joint = joint;
+        return this;
+    }
+
+    /// <summary>Sculpts the right side (x above 0) and then its mirror image. The argument is 1, then -1.</summary>
+    public void BothSides(Action<int> sculpt)
+    {
+        sculpt(1);
+        using (Kit.Mirrored())
+            sculpt(-1);
+    }
+
+    /// <summary>Sculpts markings that get no outline.</summary>
+    public void Unlined(Action sculpt)
+    {
+        var from = Kit.TriangleCount;
+        sculpt();
+        _unlined.Add((from, Kit.TriangleCount));
+    }
+
+    /// <summary>Sculpts markings too small to be seen in a match.</summary>
+    public void Fine(Action sculpt)
+    {
+        if (IsNear)
+            Unlined(sculpt);
+    }
+
+    public Strand Strand(Color color) => new(this, color);
+
+    public Sculptor Ball(float x, float y, float z, float radius, Color color) => Ball(new(x, y, z), new Vector3(radius), color);
+
+    public Sculptor Ball(Vector3 center, Vector3 radii, Color color)
+    {
+        var largest = Math.Max(radii.X, Math.Max(radii.Y, radii.Z));
+        int sides = Steps(largest > 0.2f ? 16 : largest > 0.06f ? 12 : 8), rings = sides / 2 + 1;
+        Sheet(sides, rings, (column, row) => center + radii * Direction(360f * column / sides, 180f * row / rings - 90), color);
+        return this;
+    }
+
+    public static Vector3 Direction(float yaw, float pitch)
+    {
+        var (sinYaw, cosYaw) = float.SinCosPi(yaw / 180);
+        var (sinPitch, cosPitch) = float.SinCosPi(pitch / 180);
+        return new Vector3(sinYaw * cosPitch, sinPitch, cosYaw * cosPitch);
+    }
+
+    public void Sheet(int columns, int rows, Func<int, int, Vector3> point, Color color) =>
+        Sheet(columns, rows, point, (_, _) => color);
+
+    /// <summary>A smooth surface through a grid of points. Seen from its front, columns run to the left and rows upwards.</summary>
+    public void Sheet(
+        int columns, int rows, Func<int, int, Vector3> point, Func<int, int, Color> paint, Func<int, int, int>? joint = null)
+    {
+        var surface = new SmoothSurface();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var color = paint(column, row);
+                Vertex Corner(int c, int r) =>
+                    new() { Position = point(c, r), Color = color, Joint = (byte)(joint?.Invoke(c, r) ?? Kit.Joint) };
+                Vertex first = Corner(column, row), opposite = Corner(column + 1, row + 1);
+                surface.Add(first, Corner(column + 1, row), opposite);
+                surface.Add(first, opposite, Corner(column, row + 1));
+            }
+        }
+        Kit.Append(surface.Build(), keepJoints: true);
+    }
+
+    /// <summary>The outline is a slightly larger copy turned inside out: only its far side shows, and only round the edges.</summary>
+    public Mesh Build()
+    {
+        var model = Kit.Build();
+        var hull = new SmoothSurface();
+        Vertex Inked(int index) => model.Vertices[model.Indices[index]] with { Color = Ink, Glow = 255 };
+        for (var triangle = 0; triangle < model.TriangleCount; triangle++)
+        {
+            if (!_unlined.Exists(range => range.From <= triangle && triangle < range.To))
+                hull.Add(Inked(triangle * 3), Inked(triangle * 3 + 2), Inked(triangle * 3 + 1));
+        }
+        return new MeshBuilder().Append(model, keepJoints: true)
+            .Append(hull.Build(lift: IsNear ? -0.008f : -0.022f), keepJoints: true).Build();
+    }
+}
