@@ -1,0 +1,55 @@
+# Shared by the commands at the top of the repository. Source it; it sets `root` to the checkout.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
+
+game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-noto-core)
+test_packages=(xvfb xauth xdotool)
+
+if ! command -v dotnet >/dev/null; then
+    echo "Zorvane needs the .NET 10 SDK: install it, then run this again." >&2
+    exit 1
+fi
+
+# On Debian and Ubuntu, installs whichever of the named packages are missing, or prints the line that would.
+install_packages() {
+    command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+    local installed package missing=() as_root=()
+    installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+    for package in "$@"; do
+        grep -qxF "installed $package" <<<"$installed" || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+
+    [ "$(id -u)" = 0 ] || as_root=(sudo -n)
+    if "${as_root[@]}" true 2>/dev/null; then
+        echo "Installing ${missing[*]}..." >&2
+        "${as_root[@]}" apt-get update -qq >&2 || true
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+            apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null && return 0
+    fi
+    echo "Some system packages are missing. Run: sudo apt-get install ${missing[*]}" >&2
+    return 1
+}
+
+# Builds a project (given by its folder) unless no source has changed since it was last built, then becomes its program.
+run_project() {
+    local folder=$1 name output stamp report
+    shift
+    name=$(basename "$folder")
+    output=$root/artifacts/bin/$name/release
+    stamp=$output/.built
+    if [ ! -f "$stamp" ] ||
+        [ -n "$(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit)" ]; then
+        [ ! -t 2 ] || echo "Building..." >&2
+        mkdir -p "$output"
+        # Stamped before the build, so that a file saved during it counts as changed.
+        touch "$stamp.next"
+        if ! report=$(dotnet build "$root/$folder" -c Release -v quiet 2>&1); then
+            echo "$report" >&2
+            exit 1
+        fi
+        mv "$stamp.next" "$stamp" 2>/dev/null || true
+    fi
+    exec dotnet "$output/$name.dll" "$@"
+}
