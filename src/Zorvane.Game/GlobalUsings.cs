@@ -23,3 +23,4 @@ global using Halvorn.Zorvane.Shop;
 global using Zorvane.Engine.Ui;
 global using Zorvane.Engine.Audio;
 global using Zorvane.Engine.Animation;
+global using Zorvane.Engine.Voice;

@@ -35,6 +35,9 @@ public sealed partial class RoomClient
 
     internal event VoiceReceiver? VoiceArrived;
 
+    internal void Hear(RoomPlayer speaker, int frameNumber, ReadOnlySpan<byte> frame) =>
+        VoiceArrived?.Invoke(speaker, frameNumber, frame);
+
     private void Receive()
     {
         if (_link is not { } link) return;
@@ -123,9 +126,7 @@ public sealed partial class RoomClient
             case RoomMessage.DestroyObject: Objects.DestroyCreated(packet.Int()); break;
             case RoomMessage.Call: Objects.OnCall(new Caller(room.Find(packet.Int()), packet.Bool()), packet); break;
             case RoomMessage.Stream: Objects.OnStream(packet); break;
-            case RoomMessage.Voice when room.Find(packet.Int()) is { } speaker:
-                VoiceArrived?.Invoke(speaker, packet.Int(), packet.Rest);
-                break;
+            case RoomMessage.Voice when room.Find(packet.Int()) is { } speaker: Hear(speaker, packet.Int(), packet.Rest); break;
         }
     }
 

@@ -21,6 +21,7 @@ public static class ZorvaneGame
         Scenes.SpawnBehaviour(new PushAppManager());
         Scenes.SpawnBehaviour(new ServerCommunicationManager());
         Scenes.SpawnBehaviour(new RoomConnectionManager());
+        Scenes.SpawnBehaviour(new RoomVoiceChatManager());
         Scenes.SpawnBehaviour(new GameModeHandler());
         Scenes.SpawnBehaviour(new MapSelectionHandler());
         Scenes.SpawnBehaviour(new GameItemsDataManager());
