@@ -4,3 +4,4 @@ global using Zorvane.Desktop.Windowing;
 global using Zorvane.Engine.Core;
 global using Zorvane.Engine.Graphics;
 global using Zorvane.Engine.Audio;
+global using Zorvane.Engine.Voice;

@@ -1,7 +1,4 @@
 using SDL;
-using Zorvane.Engine.Audio;
-using Zorvane.Engine.Core;
-using Zorvane.Engine.Voice;
 
 namespace Zorvane.Desktop.Audio;
 

@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
     {
         _isPaced = options.IsPaced;
         _sound = options.IsPaced ? SoundOutput.TryOpen() : null;
+        VoiceRecorder.OpenMicrophone = SdlMicrophone.TryOpen;
         _renderer = new FrameRenderer(options.AntiAliasing ?? !Gl.IsSoftware);
         MeasureViewport();
     }

@@ -105,10 +105,14 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
         table[PlayerProperties.RoomUserId] = NetworkUserId;
         table[PlayerProperties.IsReady] = false;
         table[PlayerProperties.PersonalLobbyTeamCode] = TeamCode;
+        table[PlayerProperties.MapId] = MapSelectionHandler.Instance.Map;
         LocalPlayer.SetProperties(table);
     }
 
     public void UpdateLocalPlayerDetailsProperties() => LocalPlayer.SetProperties(SavedDetails());
+
+    public void UpdateLocalPlayerMapIdProperty() =>
+        LocalPlayer.SetProperties(new PropertyTable { [PlayerProperties.MapId] = MapSelectionHandler.Instance.Map });
 
     /// <summary>Turns a partner's change of properties into the party's event for it.</summary>
     public void OnPlayerPropertiesUpdateOnMainMenu(RoomPlayer targetPlayer, PropertyTable changedProps)
@@ -119,6 +123,10 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
         else if (IsReady(targetPlayer)) GameModeEvents.FireEvent_OnPartnerReady(targetPlayer);
         else GameModeEvents.FireEvent_OnPartnerReadyCancelled(targetPlayer);
     }
+
+    /// <summary>The host's start: takes every member of the room to the host's map.</summary>
+    public void LoadGame() =>
+        _roomView.Call(RPC.RPC_LoadGameScene, Target.All, GameModeHandler.Instance._customBotFlag, MapSelectionHandler.Instance.Map);
 
     protected override void OnCreated()
     {
