@@ -35,6 +35,15 @@ public sealed partial class MeshBuilder
 
     public Mesh Build() => new([.. _vertices], [.. _indices]);
 
+    /// <summary>Builds the mesh and empties the builder, which keeps its room for the next one.</summary>
+    public Mesh Take()
+    {
+        var mesh = Build();
+        _vertices.Clear();
+        _indices.Clear();
+        return mesh;
+    }
+
     /// <summary>Remembers the transform, joint and glow until the scope is disposed or <see cref="Pop"/> is called.</summary>
     public Scope Push()
     {
@@ -108,11 +117,15 @@ public sealed partial class MeshBuilder
     public MeshBuilder Triangle(in Vertex a, in Vertex b, in Vertex c) => Append(new Mesh([a, b, c], [0, 1, 2]));
 
     /// <summary>An upright quad that shows the renderer's whole texture to a viewer who looks along +z.</summary>
-    public MeshBuilder Poster(Vector3 center, Vector2 size)
+    public MeshBuilder Poster(Vector3 center, Vector2 size) => Poster(center, size, (Vector2.Zero, Vector2.One));
+
+    /// <summary>A poster that shows only the part of the texture between two corners.</summary>
+    public MeshBuilder Poster(Vector3 center, Vector2 size, (Vector2 TopLeft, Vector2 BottomRight) part)
     {
+        var (from, to) = part;
         Vector3 x = new(size.X / 2, 0, 0), y = new(0, size.Y / 2, 0);
         if (AddFace(Color.White, [center - x + y, center + x + y, center + x - y, center - x - y]) is [_, _, _, _] added)
-            (added[1].Uv, added[2].Uv, added[3].Uv) = (Vector2.UnitX, Vector2.One, Vector2.UnitY);
+            (added[0].Uv, added[1].Uv, added[2].Uv, added[3].Uv) = (from, new(to.X, from.Y), to, new(from.X, to.Y));
         return this;
     }
 

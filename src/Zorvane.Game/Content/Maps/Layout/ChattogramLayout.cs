@@ -10,10 +10,13 @@ static class ChattogramLayout
     public static MapPlan Draw()
     {
         var map = new Planner("Chattogram", seed: 1887);
-        map.Cover(new Plot(-330, -330, 230, 330), Surface.Water);
-        map.Cover(new Plot(-330, Shore - 9, Quay + 6, -100), Surface.Shallows);
-        map.Cover(new Plot(-330, -110, Quay, 330), Surface.Grass);
-        map.Cover(new Plot(-330, Shore, Quay, -110), Surface.Sand);
+        var land = MapPlan.World with { South = Shore, East = Quay };
+        map.Cover(MapPlan.World, Surface.Water);
+        map.Cover(land with { South = Shore - 13, East = Quay + 5, North = Shore + 10 }, Surface.Shallows);
+        map.Cover(land, Surface.Grass);
+        map.Cover(land with { North = -110 }, Surface.Sand);
+        map.Line(Foreshore, land.At(0, 0), land.At(1, 0), Facing.South);
+        map.Line(QuayWall, land.At(1, 0), land.At(1, 1), Facing.East);
 
         map.Street(RoadKind.Avenue, 11, new(10, -108), new(10, 230));
         map.Street(RoadKind.Street, 8, new(-230, -84), new(-120, -84), new(-70, -108), new(88, -108));

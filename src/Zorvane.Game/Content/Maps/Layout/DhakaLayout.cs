@@ -10,8 +10,8 @@ static class DhakaLayout
     public static MapPlan Draw()
     {
         var map = new Planner("Dhaka", seed: 1610);
-        map.Cover(new Plot(-330, Shore, 230, 330), Surface.Grass);
-        map.Cover(new Plot(-330, -330, 230, Shore), Surface.Water);
+        map.Cover(MapPlan.World, Surface.Water);
+        map.Cover(MapPlan.World with { South = Shore }, Surface.Grass);
 
         map.Street(RoadKind.Avenue, 12, new(-45, -172), new(-45, 260));
         map.Street(RoadKind.Avenue, 11, new(-260, 0), new(150, 0));
@@ -194,8 +194,7 @@ static class DhakaLayout
 
     static void Sadarghat(Planner map, Plot plot)
     {
-        for (var x = -235f; x < 135; x += 16)
-            map.Put(RiverSteps, new(x, Shore - 2.5f));
+        map.Line(RiverSteps, new(MapPlan.World.West, Shore), new(MapPlan.World.East, Shore), Facing.South);
         map.Rows(new Plot(-230, Shore - 13, 130, Shore - 5.5f), new(2.7f, 7), Facing.South + 14, 0.6f, Boat);
         map.Rows(new Plot(-230, Shore - 24, 130, Shore - 14), new(30, 10), Facing.East, 0.8f, Ferry);
         map.Scatter(new Plot(-260, -290, 160, Shore - 26), 26, Boat, Boat, Ferry);

@@ -29,6 +29,15 @@ static class Patterns
         }
     }
 
+    /// <summary>Stands props of one kind end to end with their backs to a line: walls and banks.</summary>
+    public static void Line(this Planner map, PropKind kind, Vector2 from, Vector2 to, float yaw)
+    {
+        var (size, length) = (PropSpec.Of(kind).Size, Vector2.Distance(from, to));
+        var count = (int)(length / size.X);
+        for (var i = 0; i < count; i++)
+            map.Put(kind, Vector2.Lerp(from, to, (i + 0.5f) / count) + Facing.Direction(yaw) * size.Z / 2, yaw, size with { X = length / count });
+    }
+
     /// <summary>Stands props round an oval, facing its centre.</summary>
     public static void Ring(this Planner map, Vector2 centre, Vector2 radii, int count, params PropKind[] kinds)
     {

@@ -43,17 +43,10 @@ static class Quarters
     /// <summary>A wall just outside the boundary on the landward sides, so that players see why they cannot go on.</summary>
     public static void Fence(this Planner map, bool alsoEast)
     {
-        var edge = MapPlan.Bounds.Inset(-0.3f);
-        Side(edge.At(0, 0), edge.At(0, 1), Facing.East);
-        Side(edge.At(0, 1), edge.At(1, 1), Facing.South);
+        var edge = MapPlan.Bounds.Inset(-0.55f);
+        map.Line(Wall, edge.At(0, 0), edge.At(0, 1), Facing.East);
+        map.Line(Wall, edge.At(0, 1), edge.At(1, 1), Facing.South);
         if (alsoEast)
-            Side(edge.At(1, 0), edge.At(1, 1), Facing.East);
-
-        void Side(Vector2 from, Vector2 to, float yaw)
-        {
-            var lengths = (int)(Vector2.Distance(from, to) / 6);
-            for (var i = 0; i < lengths; i++)
-                map.Put(Wall, Vector2.Lerp(from, to, (i + 0.5f) / lengths), yaw, new(Vector2.Distance(from, to) / lengths, 1.5f, 0.5f));
-        }
+            map.Line(Wall, edge.At(1, 0), edge.At(1, 1), Facing.West);
     }
 }

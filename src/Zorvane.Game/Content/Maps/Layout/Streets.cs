@@ -35,9 +35,9 @@ static class Streets
             if (road.IsTarred)
             {
                 map.PowerLine(road, road.Width / 2 + 0.6f, 15);
-                map.Line(road, -road.Width / 2 - 0.6f, 19, Lamp);
-                map.Line(road, -road.Width / 2 - 1.1f, 13, Tree, FlameTree, Palm, Parasol, Planter);
-                map.Line(road, road.Width / 2 + 1.1f, 17, Parasol, Baskets, Pots, Cones, Bench);
+                map.Verge(road, -road.Width / 2 - 0.6f, 19, Lamp);
+                map.Verge(road, -road.Width / 2 - 1.1f, 13, Tree, FlameTree, Palm, Parasol, Planter);
+                map.Verge(road, road.Width / 2 + 1.1f, 17, Parasol, Baskets, Pots, Cones, Bench);
                 map.Traffic(road, traffic, 8.5f);
             }
             else if (road.Kind == RoadKind.Lane)
@@ -47,12 +47,12 @@ static class Streets
             }
             else if (road.Kind == RoadKind.Path)
             {
-                map.Line(road, road.Width / 2 + 0.5f, 11, Bench, Lamp, Flowers);
+                map.Verge(road, road.Width / 2 + 0.5f, 11, Bench, Lamp, Flowers);
             }
         }
     }
 
-    static void Line(this Planner map, Road road, float right, float spacing, params PropKind[] kinds)
+    static void Verge(this Planner map, Road road, float right, float spacing, params PropKind[] kinds)
     {
         var towardRoad = road.Footprint.Yaw - 90 * MathF.Sign(right);
         for (var distance = spacing / 2; distance < road.Length; distance += spacing)

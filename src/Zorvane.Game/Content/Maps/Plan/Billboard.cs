@@ -9,6 +9,9 @@ public sealed record Billboard(BillboardSlot Slot, Vector2 Position)
     /// <summary>Height of the picture's lower edge.</summary>
     public const float Clearance = 2.2f;
 
+    /// <summary>Degrees that the picture leans back, towards the camera above it.</summary>
+    public const float Lean = 20;
+
     /// <summary>Coming this close counts as an impression.</summary>
     public const float TriggerRadius = 9;
 

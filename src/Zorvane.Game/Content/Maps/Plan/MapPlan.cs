@@ -9,6 +9,9 @@ public sealed class MapPlan
     /// <summary>The play area of both maps. It is deliberately off centre: zones and patrols are tuned to it.</summary>
     public static readonly Plot Bounds = new(-195, -195, 95, 195);
 
+    /// <summary>The play area with as much of its surroundings as a parachutist can see.</summary>
+    public static readonly Plot World = new(-375, -315, 205, 365);
+
     /// <summary>The narrowest opening between two obstacles that do not touch.</summary>
     public const float Passage = 2.2f;
 

@@ -7,7 +7,7 @@ public enum PropKind
 
     // Landmarks
     FortWall, FortTower, Pavilion, LilyFountain, AnchorMonument, ClockTower, Chimney, Pond, Grandstand, FairWheel, Lighthouse,
-    Crane, CraneLeg, Hull, OilTank, Hill, RiverSteps,
+    Crane, CraneLeg, Hull, OilTank, Hill, RiverSteps, QuayWall, Foreshore,
 
     // Vehicles
     Rickshaw, AutoRickshaw, Car, Bus, Truck, Cart, Forklift, Locomotive, Carriage, Wagon, Boat, MoonBoat, Ferry, Ship,

@@ -28,7 +28,8 @@ public readonly record struct PropSpec(Vector3 Size, SolidShape? Solid)
         Hull => Box(9, 4.5f, 26),
         OilTank => Round(9, 4.4f),
         Hill => Open(40, 14, 40),
-        RiverSteps => Open(16, 1, 5),
+        RiverSteps or Foreshore => Open(16, 1, 5),
+        QuayWall => Open(16, 1, 0.6f),
 
         Rickshaw => Box(1.2f, 1.7f, 2.5f),
         AutoRickshaw => Box(1.5f, 1.8f, 2.7f),
