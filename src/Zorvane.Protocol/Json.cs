@@ -30,7 +30,8 @@ public static class Json
         },
     };
 
-    private static readonly JsonSerializerOptions Indented = new(Options) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
+    private static readonly JsonSerializerOptions Indented =
+        new(Options) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
 
     public static string Write(object value, bool indented = false) =>
         JsonSerializer.Serialize(value, value.GetType(), indented ? Indented : Options);

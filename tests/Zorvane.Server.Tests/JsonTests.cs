@@ -1,6 +1,4 @@
 using System.Numerics;
-using Zorvane.Protocol;
-using Zorvane.Protocol.Backend;
 
 namespace Zorvane.Server.Tests;
 

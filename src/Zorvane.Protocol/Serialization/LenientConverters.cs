@@ -31,7 +31,8 @@ internal sealed class FlagConverter : JsonConverter<bool>
     public override bool Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
         TextConverter.ReadScalar(ref reader) is "true" or "True" or "1";
 
-    public override void Write(Utf8JsonWriter writer, bool value, JsonSerializerOptions options) => writer.WriteBooleanValue(value);
+    public override void Write(Utf8JsonWriter writer, bool value, JsonSerializerOptions options) =>
+        writer.WriteBooleanValue(value);
 }
 
 internal sealed class NumberConverter<T>(Action<Utf8JsonWriter, T> write) : JsonConverter<T> where T : struct, INumber<T>

@@ -64,5 +64,6 @@ internal static class OneTimeCodeEndpoints
     }
 
     // Keyed, because a plain hash of four digits hides nothing.
-    private static string Hash(Call call, string number, string code) => Secrets.Sign(call.Server.Keys.PrivateKey, $"{number}:{code}");
+    private static string Hash(Call call, string number, string code) =>
+        Secrets.Sign(call.Server.Keys.PrivateKey, $"{number}:{code}");
 }

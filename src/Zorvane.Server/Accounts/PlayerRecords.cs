@@ -28,7 +28,8 @@ internal static class PlayerRecords
         var info = record.playerBasicInfo;
         (info.mobileNo, info.userEmail, info.loginType) = (player.Phone ?? "", player.Email, player.Phone is not null);
         (info.facebookId, info.facebookName, info.gmailId) = (player.FacebookId, player.FacebookName, player.GmailId);
-        (info.refer_code, info.receiver_gems, info.sender_gems) = (player.ReferCode, rules.GemsForReferred, rules.GemsForReferrer);
+        info.refer_code = player.ReferCode;
+        (info.receiver_gems, info.sender_gems) = (rules.GemsForReferred, rules.GemsForReferrer);
 
         (record.playerAdvanceInfo.totalCoin, record.playerAdvanceInfo.totalGem) = (player.Coins, player.Gems);
         record.totalBoostItems = player.Boosts.ToRecord();

@@ -32,8 +32,9 @@ internal static class Players
         return token;
     }
 
-    public static Reply? RefuseIfBanned(Call call) =>
-        call.Server.Settings.BannedPlayers.Contains(call.Player.Id) ? Reply.Refused(Outcome.Banned, "This account is banned.") : null;
+    public static Reply? RefuseIfBanned(Call call) => call.Server.Settings.BannedPlayers.Contains(call.Player.Id)
+        ? Reply.Refused(Outcome.Banned, "This account is banned.")
+        : null;
 
     private static Player Create(Call call, Player player)
     {

@@ -29,10 +29,16 @@ internal static class ProfileEndpoints
             return player.Owns(idOf(list[position])) ? position : throw new BadRequestException("You do not own that item.");
         }
 
-        if (body.Has("selectedCharacter")) player.SelectedCharacter = Owned("selectedCharacter", items.characters, item => item.id);
-        else if (body.Has("selectedAnimation")) player.SelectedAnimation = Owned("selectedAnimation", items.animations, item => item.id);
-        else if (body.Has("selectedParachute")) player.SelectedParachute = Owned("selectedParachute", items.parachutes, item => item.id);
-        else player.Name = body.Text("userName") is var name && ProfileDetails.IsValidName(name) ? name : throw Fields.Wrong("userName");
+        if (body.Has("selectedCharacter"))
+            player.SelectedCharacter = Owned("selectedCharacter", items.characters, item => item.id);
+        else if (body.Has("selectedAnimation"))
+            player.SelectedAnimation = Owned("selectedAnimation", items.animations, item => item.id);
+        else if (body.Has("selectedParachute"))
+            player.SelectedParachute = Owned("selectedParachute", items.parachutes, item => item.id);
+        else if (ProfileDetails.IsValidName(body.Text("userName")))
+            player.Name = body.Text("userName");
+        else
+            throw Fields.Wrong("userName");
         return Reply.PlayerRecord(call);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorvane.Server.Api;
 
-/// <summary>Takes a request through one route: read the body, find the player, run the endpoint in a transaction, reply.</summary>
+/// <summary>Serves one route: read the body, find the player, run the endpoint in a transaction, reply.</summary>
 internal sealed class Dispatcher(ServerContext server, Route route)
 {
     public async Task AnswerAsync(HttpContext http)
@@ -23,7 +23,8 @@ internal sealed class Dispatcher(ServerContext server, Route route)
             if (await Request.ReadBodyAsync(http.Request) is not { } bytes)
                 return Reply.Error(StatusCodes.Status413PayloadTooLarge, "The body is too large.");
 
-            return await RunAsync(new Request(http, await Fields.ParseAsync(bytes, http.Request.ContentType, server.Keys.SigningKey)));
+            var body = await Fields.ParseAsync(bytes, http.Request.ContentType, server.Keys.SigningKey);
+            return await RunAsync(new Request(http, body));
         }
         catch (BadRequestException problem)
         {

@@ -46,7 +46,8 @@ internal sealed class Fields(Dictionary<string, string?> values)
             ? text
             : throw Wrong(name);
 
-    public string RequiredText(string name, int longest = 200) => Text(name, longest) is { Length: > 0 } text ? text : throw Wrong(name);
+    public string RequiredText(string name, int longest = 200) =>
+        Text(name, longest) is { Length: > 0 } text ? text : throw Wrong(name);
 
     /// <summary>A whole number within bounds, which must be there unless <paramref name="absent"/> stands in for it.</summary>
     public int Int(string name, int least = 0, int most = int.MaxValue, int? absent = null)
@@ -67,7 +68,9 @@ internal sealed class Fields(Dictionary<string, string?> values)
 
     /// <summary>A mobile number with its country code: "8801" and nine digits.</summary>
     public string Phone(string name) =>
-        Text(name) is ['8', '8', '0', '1', ..] and { Length: 13 } number && number.All(char.IsAsciiDigit) ? number : throw Wrong(name);
+        Text(name) is ['8', '8', '0', '1', ..] and { Length: 13 } number && number.All(char.IsAsciiDigit)
+            ? number
+            : throw Wrong(name);
 
     public static BadRequestException Wrong(string name) => new($"\"{name}\" is missing or not acceptable.");
 

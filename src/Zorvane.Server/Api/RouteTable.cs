@@ -23,7 +23,7 @@ internal sealed class RouteTable
 
     internal readonly record struct Group(List<Route> Routes, string Prefix, bool NeedsToken = false, bool IsSandbox = false)
     {
-        /// <summary>A GET that changes a table is run twice, so its other effects belong in <see cref="Call.AfterCommit"/>.</summary>
+        /// <summary>A GET that changes a table runs twice, so other effects belong in <see cref="Call.AfterCommit"/>.</summary>
         public void Get(string path, Func<Call, Reply> answer) => Add(HttpMethods.Get, path, answer);
 
         public void Post(string path, Func<Call, Reply> answer) => Add(HttpMethods.Post, path, answer);

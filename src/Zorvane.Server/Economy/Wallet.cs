@@ -37,7 +37,7 @@ internal static class Wallet
         return true;
     }
 
-    /// <summary>Whether an earlier request left a row with this reason. A reason like "rank 7" makes a claim count once.</summary>
+    /// <summary>Whether an earlier request left a row with this reason. One like "rank 7" makes a claim count once.</summary>
     public static bool HasEntry(Call call, Player player, string reason) =>
         call.Db.Set<LedgerEntry>().Any(entry => entry.PlayerId == player.Id && entry.Reason == reason);
 
@@ -51,7 +51,8 @@ internal static class Wallet
         else if (change.IsBoost) player.Boosts[change.Id] = Plus(player.Boosts[change.Id]);
         else if (!change.IsTaka) Unlock(player, change.Id);
 
-        call.Db.Add(new LedgerEntry { PlayerId = player.Id, At = call.Now, Reason = reason, Item = change.Id, Amount = change.Amount });
+        var (item, amount) = change;
+        call.Db.Add(new LedgerEntry { PlayerId = player.Id, At = call.Now, Reason = reason, Item = item, Amount = amount });
     }
 
     private static void Unlock(Player player, string itemId)

@@ -23,7 +23,7 @@ internal sealed class Calendar(TimeZoneInfo zone)
         return DateTime.SpecifyKind(midnight - zone.GetUtcOffset(midnight), DateTimeKind.Utc);
     }
 
-    /// <summary>The round of a cycle of so many days that runs at a time. Rounds follow from the date, so nothing starts them.</summary>
+    /// <summary>The running round of a cycle of so many days. Rounds follow from the date, so nothing starts them.</summary>
     public Cycle CycleAt(DateTime utc, int days)
     {
         var round = (DayOf(utc).DayNumber - FirstDay) / days;

@@ -1,6 +1,6 @@
 namespace Zorvane.Server.Pictures;
 
-/// <summary>Faces and prizes. The game crops a picture instead of scaling it, so each has exactly the size that it shows.</summary>
+/// <summary>Faces and prizes. The game crops a picture instead of scaling it, so each has exactly the size shown.</summary>
 internal static class PictureEndpoints
 {
     private const int PrizeWidth = 155;
@@ -35,8 +35,9 @@ internal static class PictureEndpoints
         using var sketch = new Sketch(size, size);
         var middle = size / 2f;
         sketch.Burst(Pick(Drawings.Grounds, 3), middle, middle);
-        var shapes = hair.Behind.Concat(Drawings.Face).Concat(hair.InFront);
-        sketch.Draw(shapes.Select(shape => shape with { Fill = colours.GetValueOrDefault(shape.Fill, shape.Fill) }), middle, middle, size);
+        var shapes = hair.Behind.Concat(Drawings.Face).Concat(hair.InFront)
+            .Select(shape => shape with { Fill = colours.GetValueOrDefault(shape.Fill, shape.Fill) });
+        sketch.Draw(shapes, middle, middle, size);
         return sketch.ToReply();
     }
 

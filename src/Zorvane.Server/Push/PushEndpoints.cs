@@ -22,9 +22,13 @@ internal static class PushEndpoints
     public static string Signature(ServerContext server, string socketId, string channel) =>
         Secrets.Sign(server.Keys.PrivateKey, $"push\n{socketId}\n{channel}");
 
-    private static Reply Authorise(Call call) => call.Body.RequiredText("channel_name") == OwnChannel(call)
-        ? Reply.Bare(new ChannelAuthorisation { auth = Signature(call.Server, call.Body.RequiredText("socket_id"), OwnChannel(call)) })
-        : Reply.Error(StatusCodes.Status403Forbidden, "That is not your channel.");
+    private static Reply Authorise(Call call)
+    {
+        var (channel, socketId) = (call.Body.RequiredText("channel_name"), call.Body.RequiredText("socket_id"));
+        return channel == OwnChannel(call)
+            ? Reply.Bare(new ChannelAuthorisation { auth = Signature(call.Server, socketId, channel) })
+            : Reply.Error(StatusCodes.Status403Forbidden, "That is not your channel.");
+    }
 
     private static string OwnChannel(Call call) => PushProtocol.LoginChannel(call.Player.Id.ToString());
 }

@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.SignalR;
 
 namespace Zorvane.Server.Push;
 
-/// <summary>The hub that <see cref="PushProtocol"/> describes. A channel is a group, joined with the backend's signature.</summary>
+/// <summary>The hub of <see cref="PushProtocol"/>. A channel is a group, joined with the backend's signature.</summary>
 internal sealed class PushHub(ServerContext server) : Hub
 {
     public override Task OnConnectedAsync()

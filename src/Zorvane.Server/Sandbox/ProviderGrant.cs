@@ -1,6 +1,6 @@
 namespace Zorvane.Server.Sandbox;
 
-/// <summary>One consent given to a sandbox sign-in provider: first a code, then the access token that it was exchanged for.</summary>
+/// <summary>One consent given to a sandbox sign-in provider: first a code, then the access token given for it.</summary>
 [Table("ProviderGrants")]
 [Index(nameof(SecretHash), IsUnique = true)]
 internal sealed class ProviderGrant

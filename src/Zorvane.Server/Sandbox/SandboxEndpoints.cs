@@ -11,7 +11,7 @@ internal static class SandboxEndpoints
     }
 
     // From another machine this would hand out anyone's one-time code.
-    private static Reply ReadInbox(Call call) => call.Http.Connection.RemoteIpAddress is { } caller && IPAddress.IsLoopback(caller)
+    private static Reply ReadInbox(Call call) => IPAddress.IsLoopback(call.Http.Connection.RemoteIpAddress ?? IPAddress.None)
         ? Reply.Bare(call.Server.Sms.Read(call.Query.Text("number")).ConvertAll(text => new { text }))
         : Reply.Error(StatusCodes.Status403Forbidden, "The inbox can be read on the server's own machine only.");
 }

@@ -1,6 +1,6 @@
 namespace Zorvane.Server.Sandbox;
 
-/// <summary>Stands in for every phone. Messages hold one-time codes, so the latest few are kept in memory and nowhere else.</summary>
+/// <summary>Stands in for every phone. Messages hold one-time codes, so the latest few are kept in memory only.</summary>
 internal sealed class SmsInbox
 {
     private const int Capacity = 1000;

@@ -20,7 +20,9 @@ internal sealed record Sponsor(string Name, string Slogan, string Emblem, string
         var isWide = width > height;
         var unit = Math.Min(width, height) / 100f;
         var (x, y, radius) = isWide ? (width * 0.22f, height * 0.5f, 33 * unit) : (width * 0.5f, height * 0.37f, 27 * unit);
-        var (textX, baseline, room) = isWide ? (width * 0.69f, height * 0.52f, width * 0.54f) : (x, height * 0.79f, width * 0.88f);
+        var (textX, baseline, room) = isWide
+            ? (width * 0.69f, height * 0.52f, width * 0.54f)
+            : (x, height * 0.79f, width * 0.88f);
 
         using var sketch = new Sketch(width, height);
         sketch.Burst(Ground, x, y);

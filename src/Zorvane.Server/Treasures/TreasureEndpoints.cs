@@ -7,14 +7,14 @@ internal static class TreasureEndpoints
         routes.Player.Post("treasure/check", Check);
     }
 
-    /// <summary>Gives the caller the treasure that a match report names, if it is the one they were offered while eligible.</summary>
+    /// <summary>Gives the caller the treasure that a match report names, if they were offered it while eligible.</summary>
     public static bool TryAward(Call call, int treasureId)
     {
         if (call.Db.Find<TreasureOffer>(call.Player.Id) is not { } offer || offer.TreasureId != treasureId) return false;
 
         offer.TreasureId = null;
-        var campaignId = TreasureRules.Current.CampaignId;
-        call.Db.Add(new WonTreasure { PlayerId = call.Player.Id, TreasureId = treasureId, CampaignId = campaignId, WonAt = call.Now });
+        var (playerId, campaignId) = (call.Player.Id, TreasureRules.Current.CampaignId);
+        call.Db.Add(new WonTreasure { PlayerId = playerId, TreasureId = treasureId, CampaignId = campaignId, WonAt = call.Now });
         return true;
     }
 

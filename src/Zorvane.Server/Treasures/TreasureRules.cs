@@ -2,7 +2,8 @@ namespace Zorvane.Server.Treasures;
 
 /// <summary>The content of treasures.json.</summary>
 /// <param name="Maps">For each map's id, the treasures that it offers in turn, a day each.</param>
-internal sealed record TreasureRules(int CampaignId, string CampaignName, List<Treasure> Treasures, Dictionary<int, List<int>> Maps)
+internal sealed record TreasureRules(
+    int CampaignId, string CampaignName, List<Treasure> Treasures, Dictionary<int, List<int>> Maps)
 {
     public static readonly TreasureRules Current = ContentFile.Read<TreasureRules>("treasures.json");
 

@@ -32,7 +32,7 @@ public sealed class GameSettings
 
     public string PushKey { get; set; } = "";
 
-    public string FacebookGraphOrigin { get => field ?? SandboxOrigin + "facebook/graph/"; set => field = AsOrigin(value); }
+    public string FacebookGraphOrigin { get => field ?? SandboxOrigin + "facebook/"; set => field = AsOrigin(value); }
 
     /// <summary>Any page whose reply carries a "date" header.</summary>
     public string DateServer { get => field ?? SandboxOrigin + "date"; set; }

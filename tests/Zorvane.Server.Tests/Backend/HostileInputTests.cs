@@ -1,0 +1,106 @@
+using System.Text.RegularExpressions;
+using Zorvane.Server.Api;
+
+namespace Zorvane.Server.Tests;
+
+/// <summary>Goes through the route table, so an endpoint is covered as soon as it is mapped.</summary>
+public class HostileInputTests : ServerTest
+{
+    // Every member that the game sends to any endpoint.
+    private static readonly string[] Members = """
+        userId user_id playerId userName userEmail userDeviceId mobileNo mobile phoneNumber otpInput refer_code profilePic
+        facebookId gmailId selectedCharacter selectedAnimation selectedParachute character_id match_type win_status map_id
+        totalOpponentsKilled totalMonsterKilled xpGainInCurrentMatch totalTreasureWon treasure_id campaign_id campaignId impression
+        type total_opponent_killed total_monster_killed player_position selectedBoostItems subscriptionPackageId itemId item_id
+        gatewayName paymentId amount rank reward reward_id reward_type mission_progress_id step_no contest_no standing task_id
+        position wallet_type tournament_id serial exchangingType playerPhone channel_name socket_id
+        """.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+    private static readonly string[] WrongValues =
+        ["[]", """{"a":{}}""", "-1", "2147483647", "1e999", "0.5", "true", "\"\\u0000\"", "\"';DROP TABLE Players;--\"", "null"];
+
+    private static readonly string[] Unreadable =
+    [
+        """{"userId":"1""", "[1]", "null", "<html>", """{"userName":"\ud800"}""", """{"\ud800":1}""", """{"token":"a.b.c"}""",
+        string.Concat(Enumerable.Repeat("""{"a":""", 500)), $$"""{"userName":"{{new string('x', 40_000)}}"}""",
+    ];
+
+    private static IEnumerable<Route> Routes => Features.Routes().All;
+
+    [Fact]
+    public async Task Without_a_valid_token_no_players_endpoint_answers()
+    {
+        var victim = await Seed();
+        var before = await Dump();
+        var body = EveryMember(victim.playerBasicInfo.userId);
+        foreach (var route in Routes.Where(route => route.NeedsToken))
+            foreach (var token in new[] { "", victim.token[1..], Hosting.Secrets.Hash(victim.token) })
+                Assert.Equal((route.Pattern, 401), (route.Pattern, (await Send(route, body, token)).Status));
+        Assert.Equal(before, await Dump());
+    }
+
+    [Fact]
+    public async Task An_unreadable_or_oversized_body_is_refused_and_changes_nothing()
+    {
+        var token = (await Seed()).token;
+        var before = await Dump();
+        foreach (var route in Routes.Where(route => route.Method == "POST"))
+            foreach (var body in Unreadable)
+                Assert.True((await Send(route, body, token)).Status is 413 or 422, $"{route.Pattern} accepted {body}");
+        Assert.Equal(before, await Dump());
+    }
+
+    [Fact]
+    public async Task Wrong_types_huge_values_and_another_players_id_gain_nothing_and_reveal_nothing()
+    {
+        var (attacker, victim) = (await Seed(), await Seed());
+        var victimId = victim.playerBasicInfo.userId;
+        await Post("register/user/update", new { userName = "Victim", userEmail = "secret@example.com" }, victim.token);
+        var before = await Dump(onlyRowsWith: victimId);
+
+        foreach (var route in Routes)
+            foreach (var value in WrongValues.Append(victimId))
+            {
+                var answer = await Send(route, EveryMember(value), attacker.token, value);
+                Assert.True(answer.Status < 500, $"{route.Pattern} failed on {value}");
+                Assert.DoesNotContain("secret@", answer.Text);
+                Assert.DoesNotContain(victim.playerBasicInfo.refer_code, answer.Text);
+            }
+
+        Assert.Equal(before, await Dump(onlyRowsWith: victimId));
+        var after = await RecordOf(attacker.token);
+        Assert.Equal(Holdings(attacker), Holdings(after));
+    }
+
+    private static string Holdings(PlayerInformationData record) =>
+        Json.Write(new { record.playerAdvanceInfo, record.unlockedItems, record.totalBoostItems, record.statistics });
+
+    private static string EveryMember(string value) => $"{{{string.Join(',', Members.Select(name => $"\"{name}\":{value}"))}}}";
+
+    private Task<Answer> Send(Route route, string body, string token, string inAddress = "1")
+    {
+        var escaped = Uri.EscapeDataString(inAddress);
+        var address = (route.IsSandbox ? Server.SandboxOrigin : Server.BackendOrigin) + Regex.Replace(route.Pattern, "{.*?}", escaped);
+        return route.Method == "GET" ? Get($"{address}?number={escaped}&width={escaped}", token) : Post(address, body, token);
+    }
+
+    /// <summary>Every row of every table; or those that a player owns, which have that id as their own or their player's.</summary>
+    private Task<List<string>> Dump(string? onlyRowsWith = null) => Server.ChangeAsync(call =>
+    {
+        var rows = new List<string>();
+        foreach (var table in call.Db.Model.GetEntityTypes())
+        {
+            var owner = table.FindProperty("PlayerId")?.Name ?? (table.ClrType == typeof(Accounts.Player) ? "Id" : null);
+            if (onlyRowsWith is not null && owner is null) continue;
+
+            using var query = call.Db.Database.GetDbConnection().CreateCommand();
+            query.CommandText = $"SELECT * FROM {table.GetTableName()}";
+            using var row = query.ExecuteReader();
+            while (row.Read())
+                if (onlyRowsWith is null || row[owner!].ToString() == onlyRowsWith)
+                    rows.Add(string.Join('|', Enumerable.Range(0, row.FieldCount).Select(row.GetValue)));
+        }
+
+        return rows;
+    });
+}

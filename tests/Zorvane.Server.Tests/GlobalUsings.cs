@@ -1,0 +1,5 @@
+global using System.Net;
+global using Microsoft.EntityFrameworkCore;
+global using Zorvane.Protocol;
+global using Zorvane.Protocol.Backend;
+global using Zorvane.Server.Economy;
