@@ -5,3 +5,4 @@ global using Zorvane.Engine.Core;
 global using Zorvane.Engine.Graphics;
 global using Zorvane.Engine.Audio;
 global using Zorvane.Engine.Voice;
+global using Zorvane.Engine.Ui;

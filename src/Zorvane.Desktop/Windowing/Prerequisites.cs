@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Zorvane.Desktop.Windowing;
 
@@ -9,8 +8,10 @@ namespace Zorvane.Desktop.Windowing;
 internal static unsafe class Prerequisites
 {
     private const string NoDisplay = "Zorvane cannot open a display: start it from a desktop session, or set DISPLAY.";
-    private const string NoOpenGl = "Zorvane needs OpenGL 3.3: update the graphics driver (on Debian: apt install libgl1 libgl1-mesa-dri).";
-    private const string NoFont = "Zorvane found no font: install one (on Debian: apt install libfontconfig1 fonts-noto-core).";
+    public const string NoOpenGl =
+        "Zorvane needs OpenGL 3.3: update the graphics driver (on Debian: apt install libgl1 libgl1-mesa-dri).";
+    private const string NoFont =
+        "Zorvane found no font: install one (on Debian: apt install libfontconfig1 fonts-noto-core).";
 
     // The codes for "no such interface", "no such version" and "no such pixel format".
     private static readonly string[] NoContextErrors = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
@@ -31,7 +32,7 @@ internal static unsafe class Prerequisites
     {
         try
         {
-            return SKFontManager.Default.FontFamilyCount > 0;
+            return Fonts.AreAvailable;
         }
         catch (Exception fault) when (fault is DllNotFoundException or TypeInitializationException)
         {

@@ -21,7 +21,7 @@ public sealed record Atmosphere
     /// <summary>Even, flattering light from the viewer's upper left, for models in panels.</summary>
     public static readonly Atmosphere Studio = new()
     {
-        ToSun = new Vector3(-0.5f, 0.6f, -0.65f),
+        ToSun = new Vector3(0.5f, 0.6f, 0.65f),
         Sunlight = new Vector3(0.56f, 0.5f, 0.4f),
         SkyLight = new Vector3(0.68f, 0.72f, 0.82f),
         GroundLight = new Vector3(0.54f, 0.5f, 0.54f),

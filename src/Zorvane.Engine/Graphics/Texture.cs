@@ -8,6 +8,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     public int Width => width;
     public int Height => height;
 
+    public static Texture Of(Picture picture, int width = 512, int height = 256) =>
+        new(width, height, canvas => picture.Draw(new Pen(canvas), SKRect.Create(width, height), Color.White));
+
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public SKBitmap Render()
     {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zorvane.Engine.Graphics;
 
 /// <summary>One outlined line of text over something in the world. It is painted once and reused until it changes.</summary>
@@ -30,33 +28,21 @@ public sealed class WorldText(string text, float size, Color color) : OverheadVi
         batch.AddOnScreen(centerInPixels - Vector2.Truncate(pixels / 2), pixels, _region, Color.White, Color.White);
     }
 
-    private static SKColor ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
-
     private Vector4 Paint(SpriteAtlas atlas, float textSize)
     {
-        using var font = new SKFont(SKTypeface.FromFamilyName("Noto Sans", SKFontStyle.Bold), textSize);
-        var textWidth = font.MeasureText(Text);
+        var edge = textSize / 8;
+        var style = new TextStyle(textSize, Color, TextWeight.Bold) { Outline = OutlineColor, OutlineWidth = Badge is null ? edge : 0 };
+        using var line = new Paragraph(Text, style, hasMarkup: false);
         var height = (int)(textSize * 1.6f) + 2;
-        var width = Math.Clamp((int)(textWidth + textSize / 2), height, SpriteAtlas.Side);
+        var width = Math.Min(Math.Max((int)(line.Size.X + textSize / 2), height), SpriteAtlas.Side);
         return atlas.Add(width, height, canvas =>
         {
-            using var fill = new SKPaint { IsAntialias = true };
-            using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
-            (outline.Color, outline.StrokeWidth) = (ToSkia(OutlineColor), textSize / 4);
-            float x = (width - textWidth) / 2, y = MathF.Round(height / 2f + textSize * 0.36f);
             if (Badge is { } badge)
             {
-                var plate = SKRect.Inflate(SKRect.Create(width, height), -textSize / 7, -textSize / 7);
-                fill.Color = ToSkia(badge);
-                canvas.DrawRoundRect(plate, plate.Height / 2, plate.Height / 2, outline);
-                canvas.DrawRoundRect(plate, plate.Height / 2, plate.Height / 2, fill);
+                new Pen(canvas).Rect(0, 0, width, height, OutlineColor, height / 2f)
+                    .Rect(edge, edge, width - edge * 2, height - edge * 2, badge, height / 2f - edge);
             }
-            else
-            {
-                canvas.DrawText(Text, x, y, SKTextAlign.Left, font, outline);
-            }
-            fill.Color = ToSkia(Color);
-            canvas.DrawText(Text, x, y, SKTextAlign.Left, font, fill);
+            line.Draw(canvas, Vector2.Round((new Vector2(width, height) - line.Size) / 2), Color);
         });
     }
 }

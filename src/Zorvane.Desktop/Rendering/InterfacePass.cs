@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>Keeps the interface in a texture that Skia paints on the window's own context, and lays it over the world.</summary>
+internal sealed unsafe class InterfacePass : IDisposable
+{
+    private readonly GRContext _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(Find))
+        ?? throw new WindowException(Prerequisites.NoOpenGl);
+
+    private readonly ScreenPass _overlay = new("""
+        uniform sampler2D picture;
+        out vec4 result;
+        void main() { result = texelFetch(picture, ivec2(gl_FragCoord.xy), 0); }
+        """);
+
+    private readonly ModelViewPass _models;
+    private RenderTarget? _target;
+    private SKSurface? _surface;
+
+    public InterfacePass(SceneRenderer scene)
+    {
+        _models = new ModelViewPass(scene, _skia);
+        ModelView.Renderer = _models.Render;
+    }
+
+    public void Resize(int width, int height)
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _target = new RenderTarget(width, height);
+        _skia.ResetContext();
+        using var backing = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(_target.Framebuffer, Gl.Rgba8));
+        _surface = SKSurface.Create(_skia, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        Canvas.Resize(width, height);
+    }
+
+    /// <summary>Brings the texture up to date. False if it already was.</summary>
+    public bool Paint()
+    {
+        _models.BeginFrame();
+        _skia.ResetContext();
+        var hasChanged = Canvas.Paint(_surface!.Canvas);
+        if (hasChanged)
+            _skia.Flush();
+        Gl.ResetState();
+        return hasChanged;
+    }
+
+    public void DrawOverWorld()
+    {
+        Gl.BindTexture(Gl.Texture2D, _target!.Texture);
+        Gl.Enable(Gl.Blend);
+        _overlay.Draw();
+        Gl.Disable(Gl.Blend);
+    }
+
+    public void CopyTo(uint framebuffer) => _target!.CopyTo(framebuffer, _target.Width, _target.Height);
+
+    public void Dispose()
+    {
+        ModelView.Renderer = null;
+        _surface?.Dispose();
+        // Whatever Skia still holds goes with the window's context; abandoned, it makes no more calls from finalizers.
+        _skia.AbandonContext();
+        _skia.Dispose();
+    }
+
+    // Some loaders hand out an address for any name at all, and Skia would call these.
+    private static nint Find(string name) => name.StartsWith("egl") ? 0 : Gl.Find(name);
+}
