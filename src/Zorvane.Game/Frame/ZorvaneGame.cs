@@ -19,6 +19,7 @@ public static class ZorvaneGame
         // First, because it drops whatever is queued before it exists.
         Scenes.SpawnBehaviour(new SceneLoomThreadDispatcher());
         Scenes.SpawnBehaviour(new PushAppManager());
+        Scenes.Spawn(NewAudioManager.Template());
         Scenes.SpawnBehaviour(new ServerCommunicationManager());
         Scenes.SpawnBehaviour(new RoomConnectionManager());
         Scenes.SpawnBehaviour(new RoomVoiceChatManager());
