@@ -1,0 +1,59 @@
+using System.Text.Json;
+using Halvorn.Zorvane.Frame;
+using Zorvane.Engine.Net;
+using Zorvane.Server;
+
+namespace Zorvane.Desktop.Hosting;
+
+/// <summary>The local server behind a plain ./play: started in this process, or found already running on the port.</summary>
+public sealed class EmbeddedServer : IDisposable
+{
+    private readonly LocalServer? _server;
+
+    /// <summary>Returns at once. The server warms up behind the loading screen, and early requests wait in its ports' queues.</summary>
+    public EmbeddedServer(ServerSettings settings, GameSettings game)
+    {
+        try
+        {
+            _server = LocalServer.Start(settings);
+            _server.Ready.ContinueWith(_ => MainThread.Post(Runtime.Quit), TaskContinuationOptions.OnlyOnFaulted);
+            (game.ServerHost, game.ServerPort) = (new Uri(_server.BackendOrigin).Host, _server.Port);
+        }
+        catch (ServerStartException problem) when (problem.IsPortTaken)
+        {
+            game.ServerPort = settings.Port;
+            if (!IsZorvane(game.BackendOrigin)) throw;
+        }
+        ShareKeys(settings, game);
+    }
+
+    /// <summary>A server on this machine keeps its keys in the data folder, where its own player may read them.</summary>
+    public static void ShareKeys(ServerSettings server, GameSettings game)
+    {
+        if (game.SigningKey == "") game.SigningKey = ServerKeys.Load(server).SigningKey;
+        if (game.PushKey == "") game.PushKey = server.PushKey;
+    }
+
+    /// <summary>Throws what kept the server from starting, if anything did.</summary>
+    public void ReportFailure()
+    {
+        if (_server is { Ready.IsFaulted: true }) _server.Ready.GetAwaiter().GetResult();
+    }
+
+    public void Dispose() => _server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+
+    private static bool IsZorvane(string origin)
+    {
+        try
+        {
+            using var http = new HttpClient(HttpTransport.CreateHandler()) { Timeout = TimeSpan.FromSeconds(8) };
+            using var reply = JsonDocument.Parse(http.GetStringAsync(origin + "api/v3/game/version").GetAwaiter().GetResult());
+            return reply.RootElement.GetProperty("data").TryGetProperty("gameMaintainanceMode", out _);
+        }
+        catch (Exception problem) when (problem is HttpRequestException or OperationCanceledException or JsonException
+            or KeyNotFoundException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+}
