@@ -1,6 +1,21 @@
 namespace Zorvane.Bench;
 
+/// <summary>Runs the named benchmarks, or all of them. Each prints one "key value" line per figure.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static readonly Dictionary<string, Action> Benchmarks = new()
+    {
+        ["load"] = LoadBenchmark.Run,
+    };
+
+    private static int Main(string[] names)
+    {
+        if (names.FirstOrDefault(name => !Benchmarks.ContainsKey(name)) is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no benchmark \"{unknown}\". Choose from: {string.Join(", ", Benchmarks.Keys)}.");
+            return 2;
+        }
+        foreach (var name in names.Length > 0 ? names : [.. Benchmarks.Keys]) Benchmarks[name]();
+        return 0;
+    }
 }
