@@ -1,0 +1,104 @@
+namespace Zorvane.Desktop.Tests;
+
+/// <summary>Every pixel here is read from the X server's screen, and every click and key comes from outside the process.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private static readonly Color Red = new(200, 0, 0), Green = new(0, 200, 0), Blue = new(0, 0, 200), Grey = new(160, 160, 160);
+
+    private readonly VirtualDisplay _display = new();
+    private GameWindow? _window;
+
+    public void Dispose()
+    {
+        Runtime.Reset();
+        _window?.Dispose();
+        _display.Dispose();
+    }
+
+    [RealWindowFact]
+    public void The_world_is_drawn_unmirrored_with_shadows_and_cover_that_fades_over_the_player()
+    {
+        var camera = Open(antiAliasing: false);
+        camera.Atmosphere = new Atmosphere { ToSun = new Vector3(-1, 1, 0), HazeStart = 100 };
+        Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(100), Grey));
+        var house = Scenery(kit => kit.Block(new Vector3(0, 0, -3), new Vector3(4, 6, 4), Red));
+        Scenery(kit => kit.Block(new Vector3(-6, 0, 4), Vector3.One, Green));
+        var player = Scenes.Spawn(new Entity().With(new MeshRenderer(Cube(Blue))));
+
+        Color At(float x, float y, float z) => _display.PixelAt(camera.WorldToScreen(new Vector3(x, y, z), out var pixel) ? pixel : default);
+        bool IsShaded() => At(5, 0, -3).G < At(-5, 0, -3).G * 0.8f;
+
+        Until("the green box is up and to the left", () => At(-6, 1, 4) is { R: 0, G: > 150 });
+        Until("the house casts a shadow and hides the player", () => IsShaded() && At(0, 1, 0) is { R: > 150, B: 0 });
+        camera.Subject = player;
+        Until("the player shows through", () => At(0, 1, 0) is { R: > 0 and < 100, B: > 100 });
+        house.Destroy();
+        Until("the shadow goes with the house", () => !IsShaded());
+    }
+
+    [RealWindowFact]
+    public void The_interface_lies_over_the_world_and_clips_its_models_at_any_window_size()
+    {
+        Open(antiAliasing: true);
+        Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(100), Green));
+        var list = Scenes.Spawn(new UiLayer("Test")).AddChild(new Widget { Width = 200, Height = 200, Clips = true });
+        var view = list.AddChild(new ModelView { Offset = new Vector2(0, 100), Focus = Vector3.UnitY / 2, Framing = new Vector2(2) });
+        var model = view.Show(new Entity().With(new MeshRenderer(Cube(Blue))));
+
+        Until("the model shows", () => _display.PixelAt(new Vector2(640, 440)) is { G: 0, B: > 100 });
+        Assert.True(_display.PixelAt(new Vector2(640, 480)) is { G: > 100, B: < 20 }, "The list must cut the model off.");
+        Assert.True(_display.PixelAt(new Vector2(550, 440)) is { G: > 100, B: < 20 }, "The world must show round the model.");
+
+        model.Get<MeshRenderer>().Mesh = Cube(Red);
+        _display.Do("search --name ^Zorvane$ windowsize 640 360 windowmove 0 0");
+        Until("the changed model shows in the smaller window", () => _display.PixelAt(new Vector2(320, 220)) is { R: > 100, G: 0 });
+    }
+
+    [RealWindowFact]
+    public void Clicks_and_keys_arrive_once_even_when_they_begin_and_end_between_two_frames()
+    {
+        Open(antiAliasing: false);
+        var (clicks, escapes) = (0, 0);
+        var button = new Button(() => clicks++) { Width = 200, Height = 100 };
+        button.AddChild(new Sketch((pen, size) => pen.Rect(0, 0, size.X, size.Y, Red)));
+        Scenes.Spawn(new UiLayer("Test")).AddChild(button);
+        Until("the button shows", () => _display.PixelAt(new Vector2(600, 340)) == Red);
+
+        _display.Do("mousemove 600 340 click 1");
+        Until("the quick click arrives", () => clicks == 1);
+        _display.Do("mousemove 100 100 mousedown 1 keydown w");
+        Until("a press beside the button reaches the game", () => Input.IsDown(Key.MouseLeft) && Input.IsDown(Key.W));
+        _display.Do("mouseup 1 keyup w key Escape");
+        Until("all is let go", () => (escapes += Input.WasPressed(Key.Escape) ? 1 : 0) == 1 && !Input.IsDown(Key.W));
+
+        Assert.Equal((1, false, false), (clicks, Input.IsDown(Key.MouseLeft), _window!.IsClosing));
+    }
+
+    private static Mesh Cube(Color color) => new MeshBuilder().Box(Vector3.UnitY / 2, Vector3.One, color).Build();
+
+    private static Entity Scenery(Func<MeshBuilder, MeshBuilder> shape) => Scenes.Spawn(
+        new Entity().With(new MeshRenderer(shape(new MeshBuilder()).Build()) { IsStatic = true, FadesOverSubject = true }));
+
+    private Camera Open(bool antiAliasing)
+    {
+        _display.Adopt();
+        _window = GameWindow.Open(new WindowOptions { AntiAliasing = antiAliasing });
+        var camera = Scenes.SpawnBehaviour(new Camera());
+        camera.Entity.Position = new Vector3(0, 16, -12);
+        camera.Entity.LookAt(Vector3.Zero);
+        return camera;
+    }
+
+    private void Until(string expectation, Func<bool> holds)
+    {
+        for (var frame = 0; frame < 300; frame++)
+        {
+            _window!.ReadInput();
+            Runtime.Step(1 / 60f);
+            _window.Draw();
+            if (holds())
+                return;
+        }
+        Assert.Fail($"It never came true that {expectation}.");
+    }
+}
