@@ -7,7 +7,7 @@ internal static class Program
     private static Task<int> Main(string[] args)
     {
         var data = new Option<string>("--data") { HelpName = "DIR", Description = "Where the server keeps everything." };
-        var port = new Option<int?>("--port")
+        var port = new Option<string>("--port")
         {
             HelpName = "N",
             Description = "The backend's port (7410). The sandbox takes N+1 and the rooms N+2 (UDP). 0 picks free ports.",
@@ -24,7 +24,7 @@ internal static class Program
             try
             {
                 var settings = ServerSettings.Load(flags.GetValue(data));
-                settings.Port = flags.GetValue(port) ?? settings.Port;
+                if (flags.GetValue(port) is { } text) settings.Port = ParsePort(text);
                 settings.Listen = flags.GetValue(listen) ?? settings.Listen;
                 settings.OnError = Console.Error.WriteLine;
                 await Serve(settings, stopping);
@@ -38,6 +38,9 @@ internal static class Program
         });
         return command.Parse(args).InvokeAsync();
     }
+
+    private static int ParsePort(string text) =>
+        int.TryParse(text, out var port) ? port : throw new ServerStartException($"--port takes a number, not '{text}'.");
 
     private static async Task Serve(ServerSettings settings, CancellationToken stopping)
     {
