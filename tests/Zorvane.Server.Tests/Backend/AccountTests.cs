@@ -25,7 +25,8 @@ public class AccountTests : ServerTest
     [Fact]
     public async Task Upgrades_sent_at_once_spend_each_coin_once_and_stop_at_the_top()
     {
-        async Task<int> Upgrade(string token, string character_id) => (await Post("upgrade-level", new { character_id }, token)).Code;
+        async Task<int> Upgrade(string token, string character_id) =>
+            (await Post("upgrade-level", new { character_id }, token)).Code;
 
         var poor = (await Seed(coins: 200 + 400 + 599)).token;
         var codes = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Upgrade(poor, "Chrctr_2")));
@@ -79,7 +80,8 @@ public class AccountTests : ServerTest
     public async Task Another_players_profile_gives_nothing_private_away()
     {
         var (player, other) = (await Seed(), await Seed());
-        await Post("register/user/update", new { userName = "Rival", userEmail = "secret@example.com", gmailId = "secret" }, other.token);
+        var details = new { userName = "Rival", userEmail = "secret@example.com", gmailId = "secret" };
+        await Post("register/user/update", details, other.token);
         await Server.ChangeAsync(call => call.Db.Players.Find(int.Parse(other.playerBasicInfo.userId))!.Phone = "secret");
 
         var answer = await Post("show-other-profile", new { other.playerBasicInfo.userId }, player.token);
@@ -94,7 +96,8 @@ public class AccountTests : ServerTest
         var player = await Seed();
         var items = (await Get("get-game-items", player.token)).As<GameItemsDataResponse>().data;
         var owned = player.unlockedItems;
-        Assert.Equal([6, 6, 5, 6], new[] { items.characters.Count, items.animations.Count, items.parachutes.Count, items.weapons.Count });
+        Assert.Equal((6, 6, 5, 6),
+            (items.characters.Count, items.animations.Count, items.parachutes.Count, items.weapons.Count));
         Assert.Equal((6, 5, 6), (owned.unlockedAnimations.Count, owned.unlockedParachutes.Count, owned.unlockedWeapons.Count));
         Assert.Equal("14567", string.Concat(items.boostPacks.Select(boost => boost.id[^1])));
         Assert.All(items.characters, character =>

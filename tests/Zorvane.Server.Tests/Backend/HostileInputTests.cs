@@ -10,10 +10,10 @@ public class HostileInputTests : ServerTest
     private static readonly string[] Members = """
         userId user_id playerId userName userEmail userDeviceId mobileNo mobile phoneNumber otpInput refer_code profilePic
         facebookId gmailId selectedCharacter selectedAnimation selectedParachute character_id match_type win_status map_id
-        totalOpponentsKilled totalMonsterKilled xpGainInCurrentMatch totalTreasureWon treasure_id campaign_id campaignId impression
+        totalOpponentsKilled totalMonsterKilled xpGainInCurrentMatch totalTreasureWon treasure_id campaign_id campaignId
         type total_opponent_killed total_monster_killed player_position selectedBoostItems subscriptionPackageId itemId item_id
         gatewayName paymentId amount rank reward reward_id reward_type mission_progress_id step_no contest_no standing task_id
-        position wallet_type tournament_id serial exchangingType playerPhone channel_name socket_id
+        position wallet_type tournament_id serial exchangingType playerPhone channel_name socket_id impression
         """.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     private static readonly string[] WrongValues =
@@ -56,7 +56,7 @@ public class HostileInputTests : ServerTest
         var (attacker, victim) = (await Seed(), await Seed());
         var victimId = victim.playerBasicInfo.userId;
         await Post("register/user/update", new { userName = "Victim", userEmail = "secret@example.com" }, victim.token);
-        var before = await Dump(onlyRowsWith: victimId);
+        var before = await Dump(ofPlayer: victimId);
 
         foreach (var route in Routes)
             foreach (var value in WrongValues.Append(victimId))
@@ -67,7 +67,7 @@ public class HostileInputTests : ServerTest
                 Assert.DoesNotContain(victim.playerBasicInfo.refer_code, answer.Text);
             }
 
-        Assert.Equal(before, await Dump(onlyRowsWith: victimId));
+        Assert.Equal(before, await Dump(ofPlayer: victimId));
         var after = await RecordOf(attacker.token);
         Assert.Equal(Holdings(attacker), Holdings(after));
     }
@@ -80,24 +80,25 @@ public class HostileInputTests : ServerTest
     private Task<Answer> Send(Route route, string body, string token, string inAddress = "1")
     {
         var escaped = Uri.EscapeDataString(inAddress);
-        var address = (route.IsSandbox ? Server.SandboxOrigin : Server.BackendOrigin) + Regex.Replace(route.Pattern, "{.*?}", escaped);
+        var origin = route.IsSandbox ? Server.SandboxOrigin : Server.BackendOrigin;
+        var address = origin + Regex.Replace(route.Pattern, "{.*?}", escaped);
         return route.Method == "GET" ? Get($"{address}?number={escaped}&width={escaped}", token) : Post(address, body, token);
     }
 
-    /// <summary>Every row of every table; or those that a player owns, which have that id as their own or their player's.</summary>
-    private Task<List<string>> Dump(string? onlyRowsWith = null) => Server.ChangeAsync(call =>
+    /// <summary>Every row of every table, or only those of one player.</summary>
+    private Task<List<string>> Dump(string? ofPlayer = null) => Server.ChangeAsync(call =>
     {
         var rows = new List<string>();
         foreach (var table in call.Db.Model.GetEntityTypes())
         {
             var owner = table.FindProperty("PlayerId")?.Name ?? (table.ClrType == typeof(Accounts.Player) ? "Id" : null);
-            if (onlyRowsWith is not null && owner is null) continue;
+            if (ofPlayer is not null && owner is null) continue;
 
             using var query = call.Db.Database.GetDbConnection().CreateCommand();
             query.CommandText = $"SELECT * FROM {table.GetTableName()}";
             using var row = query.ExecuteReader();
             while (row.Read())
-                if (onlyRowsWith is null || row[owner!].ToString() == onlyRowsWith)
+                if (ofPlayer is null || row[owner!].ToString() == ofPlayer)
                     rows.Add(string.Join('|', Enumerable.Range(0, row.FieldCount).Select(row.GetValue)));
         }
 

@@ -18,14 +18,16 @@ public class MatchReportTests : ServerTest
             gemsGainInCurrentMatch = 9999,
             matchPlayDuration = "201.5",
         };
-        foreach (var answer in await Task.WhenAll(Post("game-over", report, player.token), Post("game-over", report, player.token)))
+        Task<Answer> Send(object body) => Post("game-over", body, player.token);
+        foreach (var answer in await Task.WhenAll(Send(report), Send(report)))
             Assert.Equal("""{"win_reward":200,"kill_reward":95}""", Json.Write(answer.As<GameOverResponse>().data.rewards));
-        await Post("game-over", report with { match_type = "Solo", win_status = false, xpGainInCurrentMatch = 9999 }, player.token);
+        await Send(report with { match_type = "Solo", win_status = false, xpGainInCurrentMatch = 9999 });
 
         var record = await RecordOf(player.token);
         var totals = record.statistics;
         Assert.Equal((390, 0), (record.playerAdvanceInfo.totalCoin, record.playerAdvanceInfo.totalGem));
-        Assert.Equal((2, 6, 1, 0), (totals.totalBattlesPlayed, totals.totalOpponentsKilled, totals.totalDuoWins, totals.totalSoloWins));
+        Assert.Equal((2, 6), (totals.totalBattlesPlayed, totals.totalOpponentsKilled));
+        Assert.Equal((1, 0), (totals.totalDuoWins, totals.totalSoloWins));
         Assert.Equal((2 * 90 + 100, 3, 0), (totals.totalXP, totals.playerLevel, record.totalBoostItems.totalXPMultiplier));
         Assert.Equal(1, record.duoStatistics.totalBattlesPlayed);
     }

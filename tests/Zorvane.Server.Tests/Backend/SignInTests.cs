@@ -34,8 +34,8 @@ public class SignInTests : ServerTest
     public async Task A_refer_code_pays_both_sides_once()
     {
         var (referrer, friend) = (await Seed(gems: 0), await Seed(gems: 0));
-        for (var attempt = 0; attempt < 2; attempt++)
-            Assert.Equal(200, (await Register(friend.token, "Friend", referrer.playerBasicInfo.refer_code.ToLowerInvariant())).Code);
+        var typed = referrer.playerBasicInfo.refer_code.ToLowerInvariant();
+        for (var attempt = 0; attempt < 2; attempt++) Assert.Equal(200, (await Register(friend.token, "Friend", typed)).Code);
 
         Assert.Equal(5, (await RecordOf(referrer.token)).playerAdvanceInfo.totalGem);
         Assert.Equal(5, (await RecordOf(friend.token)).playerAdvanceInfo.totalGem);
@@ -107,7 +107,8 @@ public class SignInTests : ServerTest
 
         var second = await SignIn(new { userDeviceId = "device" });
         Assert.Equal(channel + """ {"code":409}""", await events.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromMinutes(1)));
-        Assert.Equal((401, 200), ((await Get("check-login", first.token)).Status, (await Get("check-login", second.token)).Status));
+        Assert.Equal(401, (await Get("check-login", first.token)).Status);
+        Assert.Equal(200, (await Get("check-login", second.token)).Status);
     }
 
     [Fact]
@@ -115,8 +116,8 @@ public class SignInTests : ServerTest
     {
         var player = await Server.SeedPlayerAsync("device");
         Settings.BannedPlayers.Add(int.Parse(player.playerBasicInfo.userId));
-        foreach (var answer in new[] { await Post("user", new { userDeviceId = "device" }), await Get("check-login", player.token) })
-            Assert.Equal((200, 406), (answer.Status, answer.Code));
+        Answer[] answers = [await Post("user", new { userDeviceId = "device" }), await Get("check-login", player.token)];
+        Assert.All(answers, answer => Assert.Equal((200, 406), (answer.Status, answer.Code)));
     }
 
     private async Task<CheckLoginData> SignIn(object body) => (await Post("user", body)).As<CheckLoginResponse>().data;
@@ -131,5 +132,6 @@ public class SignInTests : ServerTest
         return inbox.As<List<Dictionary<string, string>>>()[^1]["text"][^4..];
     }
 
-    private async Task<int> Validate(string otpInput) => (await Post("otp-validate", new { phoneNumber = Number, otpInput })).Code;
+    private async Task<int> Validate(string otpInput) =>
+        (await Post("otp-validate", new { phoneNumber = Number, otpInput })).Code;
 }
