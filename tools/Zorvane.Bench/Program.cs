@@ -6,6 +6,7 @@ internal static class Program
     private static readonly Dictionary<string, Action> Benchmarks = new()
     {
         ["load"] = LoadBenchmark.Run,
+        ["backend"] = BackendBenchmark.Run,
     };
 
     private static int Main(string[] names)
