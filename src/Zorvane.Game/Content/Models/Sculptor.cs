@@ -15,6 +15,9 @@ internal sealed class Sculptor(Detail detail)
 {
     public static readonly Color Ink = Color.Hex(0x1C1426);
 
+    /// <summary>From far away the outline of a smaller shape is not worth its triangles.</summary>
+    private const float SmallestLinedFromFar = 0.42f;
+
     private readonly List<(int From, int To)> _unlined = [];
 
     public MeshBuilder Kit { get; } = new();
@@ -99,7 +102,10 @@ internal sealed class Sculptor(Detail detail)
                 surface.Add(first, opposite, Corner(column, row + 1));
             }
         }
-        Kit.Append(surface.Build(), keepJoints: true);
+        var (mesh, from) = (surface.Build(), Kit.TriangleCount);
+        Kit.Append(mesh, keepJoints: true);
+        if (!IsNear && mesh.Measure(Kit.Transform).Size.Length() < SmallestLinedFromFar)
+            _unlined.Add((from, Kit.TriangleCount));
     }
 
     /// <summary>The outline is a slightly larger copy turned inside out: only its far side shows, and only round the edges.</summary>

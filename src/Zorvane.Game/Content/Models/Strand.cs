@@ -37,6 +37,22 @@ internal sealed class Strand(Sculptor sculptor, Color color)
     /// <summary>A ring round the upright axis.</summary>
     public Strand Level(float y, float wide, float deep, float z = 0) => At(0, y, z, wide, deep);
 
+    /// <summary>Rounds off the corners between the rings so far, for those who look closely.</summary>
+    public Strand Curved()
+    {
+        if (!sculptor.IsNear)
+            return this;
+        Ring[] corners = [.. _rings];
+        _rings.RemoveRange(1, _rings.Count - 1);
+        for (var i = 1; i < corners.Length - 1; i++)
+        {
+            Ring corner = corners[i], before = corner.Towards(corners[i - 1], 0.36f), after = corner.Towards(corners[i + 1], 0.36f);
+            _rings.AddRange(before, corner.Towards(before.Towards(after, 0.5f), 0.5f), after with { Color = corners[i + 1].Color });
+        }
+        _rings.Add(corners[^1]);
+        return this;
+    }
+
     /// <summary>Ends in domes that bulge by a fraction of their rings' size.</summary>
     public void Close(int sides = 10, float bulge = 0.8f) => Cover(sculptor.Steps(sides), bulge, null);
 
@@ -46,7 +62,7 @@ internal sealed class Strand(Sculptor sculptor, Color color)
     private void Cover(int sides, float bulge, Func<int, int, Color>? pattern)
     {
         var frames = Frames();
-        var capRings = bulge > 0 && sculptor.IsNear ? 2 : 1;
+        var capRings = bulge > 0.35f && sculptor.IsNear ? 2 : 1;
         frames.InsertRange(0, Cap(frames[0], -bulge, capRings).Reverse());
         frames.AddRange(Cap(frames[^1], bulge, capRings));
 
@@ -92,7 +108,15 @@ internal sealed class Strand(Sculptor sculptor, Color color)
         return end with { Ring = ring with { Center = center, Wide = ring.Wide * size, Deep = ring.Deep * size } };
     });
 
-    private readonly record struct Ring(Vector3 Center, float Wide, float Deep, Color Color, (int Left, int Middle, int Right) Joints);
+    private readonly record struct Ring(Vector3 Center, float Wide, float Deep, Color Color, (int Left, int Middle, int Right) Joints)
+    {
+        public Ring Towards(Ring other, float share) => this with
+        {
+            Center = Vector3.Lerp(Center, other.Center, share),
+            Wide = float.Lerp(Wide, other.Wide, share),
+            Deep = float.Lerp(Deep, other.Deep, share),
+        };
+    }
 
     private readonly record struct Frame(Ring Ring, Vector3 Across, Vector3 Along);
 }

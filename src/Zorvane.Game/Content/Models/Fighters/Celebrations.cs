@@ -10,7 +10,7 @@ internal static class Celebrations
     {
         float clock = animator.Clock, sway = Swing(clock * 0.21f), breath = Swing(clock * 0.42f);
         var glance = At(clock % 9, (3, 0), (3.5f, 18), (4.6f, 18), (5.2f, -14), (6.2f, -14), (6.7f, 0));
-        pose.Shift(Hips, 0.02f * sway, 0.008f * breath - 0.025f, 0).Turn(Hips, 0, -8, 2 * sway).Turn(Chest, -3 - 1.5f * breath, 5, -3 * sway)
+        pose.Shift(Hips, 0.02f * sway, 0.005f * breath - 0.016f, 0).Turn(Hips, 0, -8, 2 * sway).Turn(Chest, -3 - 1.5f * breath, 5, -3 * sway)
             .Turn(Head, 2 + breath, 3 + glance, 3).Foot(-1, 0.07f, 0, 0.03f).Foot(1, 0.07f, 0, -0.02f)
             .HandOnHip(-1).Hand(1, 0.13f, 0.01f * breath - 0.47f, 0.07f).Stream(clock * 0.3f, 4, 5).Turn(Braid, 0, 0, 16)
             .Expression(animator.IsBlinking());
@@ -36,7 +36,7 @@ internal static class Celebrations
         float wave = Swing(time / 0.6f), sway = Swing(time / 1.2f);
         pose.Shift(Hips, 0.015f * sway - 0.03f, 0.008f * wave - 0.03f, 0).Turn(Chest, -3, -6, 9 + 2 * wave).Turn(Head, 0, 5, 5 + 2 * sway)
             .Foot(-1, 0.05f, 0, 0).Foot(1, 0.09f, 0, 0.03f).HandOnHip(-1).Hand(1, 0.33f + 0.1f * wave, 0.36f - 0.05f * wave, 0.14f)
-            .Turn(RightHand, 0, 0, -22 * wave).Stream(time / 1.2f, 4, 8).Expression(animator.IsBlinking(), shouts: time < 1.4f);
+            .OpenHand(Maths.Euler(0, 0, 160 - 28 * wave) * Maths.Yaw(90)).Stream(time / 1.2f, 4, 8).Expression(animator.IsBlinking(), shouts: time < 1.4f);
     }
 
     private static void Bhangra(Pose pose, float time, Animator animator)
@@ -67,7 +67,7 @@ internal static class Celebrations
             (1.55f, new(-0.32f, 1.28f, 0.3f)), (2.1f, new(-0.32f, 1.26f, 0.28f)), (2.5f, up), (3.2f, up), (3.6f, groundedHands));
         var bat = Along(time, (0.8f, grounded), (1.2f, new(-50, 140, 0)), (1.35f, new(35, 40, 0)), (1.55f, new(-52, -115, 0)),
             (2.1f, new(-48, -125, 0)), (2.5f, new(-72, 90, 0)), (3.2f, new(-68, 90, 0)), (3.6f, grounded));
-        pose.Place(Grip, hands, Maths.Euler(bat.X, bat.Y, 0)).Show(Bat).HandAt(1, hands)
+        pose.Place(Grip, hands, Maths.Euler(bat.X, bat.Y, 0)).Show(Grip).HandAt(1, hands)
             .HandAt(-1, Vector3.Lerp(pose.Beside(Grip, new(0, 0, -0.11f)), up with { X = -up.X }, cheer));
 
         var flight = time - 1.35f;
@@ -118,8 +118,10 @@ internal static class Celebrations
             var lift = Math.Max(0, march * side);
             pose.Foot(side, 0, 0.26f * lift, 0.2f * lift).Hand(side, 0.07f, -0.5f, -0.3f * march * side);
         }
-        var brow = pose.Beside(Head, new(0.33f, 0.33f, 0.2f));
+        var brow = pose.Beside(Head, new(0.4f, 0.29f, 0.21f));
         var hand = Vector3.Lerp(pose.Locate(RightHand).Position, brow, salute) + new Vector3(salute * (1 - salute), 0, 0);
-        pose.Reach(RightArm, hand, new(1, -0.2f, salute * 0.5f - 0.5f)).Turn(RightHand, 0, 0, 20 * salute);
+        pose.Reach(RightArm, hand, new(1, -0.2f, salute * 0.5f - 0.5f));
+        if (salute > 0.4f)
+            pose.OpenHand(Maths.Euler(0, 15, -118));
     }
 }

@@ -50,7 +50,10 @@ internal sealed class Face(Sculptor s, Color skin)
                     Line(Sculptor.Ink, 0.011f, 0.003f, (30, height - 3.5f), (36, height - 7), (41, height - 4));
             }
             s.On(Human.ShutEyes);
-            Line(Sculptor.Ink, 0.011f, 0.011f, (14, -5), (19, 0), (24, 1.5f), (29, 0), (34, -5));
+            Stroke((14, -5), (24, 4), (34, -5));
+            s.On(Human.Stunned);
+            Stroke((16, -10), (32, 6));
+            Stroke((16, 6), (32, -10));
         }));
         s.On(Human.Head);
         return this;
@@ -72,6 +75,8 @@ internal sealed class Face(Sculptor s, Color skin)
         {
             s.On(Human.Smile);
             Lips(width, open, tilt, pitch);
+            s.On(Human.Stunned);
+            Spot(0, pitch - 4, 6, 6, 0.005f, Mouth);
             s.On(Human.Shout);
             Lips(Math.Max(width, 15), 17, 0, pitch);
             Spot(0, pitch - 13, 8, 3.4f, 0.009f, Color.Hex(0xF0687A));
@@ -100,13 +105,45 @@ internal sealed class Face(Sculptor s, Color skin)
         return this;
     }
 
+    /// <summary>Covers the head but for an oval round the face, which reaches so many degrees from the nose.</summary>
+    /// <param name="paint">The colour at some degrees round the oval from its top, and a row from 0, the rim, backwards.</param>
+    public Face Hood(Func<float, int, Color> paint, float thickness, float wide, float up, float down)
+    {
+        int columns = s.IsNear ? 32 : 14, rows = s.Steps(10);
+        s.Sheet(columns, rows + 2, (column, row) =>
+        {
+            var (sin, cos) = float.SinCosPi(-2f * column / columns);
+            var edge = 1 / new Vector2(sin / wide, cos / (cos > 0 ? up : down)).Length();
+            var back = row < 2 ? edge - 1 + row * 2 : float.Lerp(edge + 9, 180, (row - 2f) / rows);
+            var (aside, ahead) = float.SinCosPi(back / 180);
+            var (yaw, pitch) = (MathF.Atan2(-sin * aside, ahead), MathF.Asin(cos * aside));
+            return Point(yaw * Maths.ToDegrees, pitch * Maths.ToDegrees, row == 0 ? -0.015f : thickness);
+        }, (column, row) => paint(180 - Math.Abs(360 * (column + 0.5f) / columns - 180), Math.Max(0, row - 1)));
+        return this;
+    }
+
+    /// <summary>A beard, from ear to ear, that hangs to a point so far below the chin.</summary>
+    public Face Beard(Color color, float length)
+    {
+        int columns = s.Steps(20), rows = s.Steps(8);
+        s.Sheet(columns, rows, (column, row) =>
+        {
+            float across = 2f * column / columns - 1, down = 1 - (float)row / rows, full = float.SinPi(Math.Min(1, down * 1.05f));
+            var pitch = float.Lerp(Keys.At(Math.Abs(across), (0.1f, -43), (0.5f, -36), (1, -8)), -88, down);
+            var hang = MathF.Pow(float.CosPi(across / 2) + 1e-6f, 5) * MathF.Pow(full, 2.5f) * length;
+            var thickness = 0.06f * MathF.Sqrt(Math.Max(0, full * (1 - MathF.Pow(across, 8)))) - 0.004f;
+            return Point(across * 82, pitch, thickness) + new Vector3(0, -hang, hang * 0.5f);
+        }, color);
+        return this;
+    }
+
     /// <summary>A tapering lock of hair, a moustache or a strap, through (yaw, pitch, lift, radius) points.</summary>
     public Face Lock(Color color, params Vector4[] points)
     {
         var strand = s.Strand(color);
         foreach (var point in points)
             strand.At(Point(point.X, point.Y, point.Z), point.W);
-        strand.Close(8);
+        strand.Curved().Close(8);
         return this;
     }
 
@@ -135,13 +172,15 @@ internal sealed class Face(Sculptor s, Color skin)
         }, color);
     }
 
-    public void Line(Color color, float from, float to, params (float Yaw, float Pitch)[] points)
+    private void Line(Color color, float from, float to, params (float Yaw, float Pitch)[] points)
     {
         var strand = s.Strand(color);
         for (var i = 0; i < points.Length; i++)
             strand.At(Point(points[i].Yaw, points[i].Pitch, 0.004f), float.Lerp(from, to, i / (points.Length - 1f)));
-        strand.Close(6);
+        strand.Curved().Close(6);
     }
+
+    private void Stroke(params (float Yaw, float Pitch)[] points) => Line(Sculptor.Ink, 0.011f, 0.011f, points);
 
     private void Lips(float width, float open, float tilt, float pitch)
     {

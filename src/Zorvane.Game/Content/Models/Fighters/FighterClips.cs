@@ -48,7 +48,7 @@ internal static class FighterClips
         {
             var kick = Swing(clock * 0.8f + side * 0.25f + 1);
             pose.HandAt(side, ParachuteModels.Handle with { X = ParachuteModels.Handle.X * side })
-                .Turn(Leg(side), -24 - 13 * kick, 0, 5 * side).Turn(Leg(side) + 1, 38 - 14 * kick).Turn(Leg(side) + 2, 20);
+                .Turn(Leg(side), -24 - 13 * kick, 0, 5 * side).Turn(Leg(side) + 1, 38 - 14 * kick).Turn(Leg(side) + 2, 20).Drape();
         }
     }) with { FadeIn = 0.3f };
 
@@ -57,11 +57,11 @@ internal static class FighterClips
         float down = At(time, (0, 0), (0.5f, 1), (0.62f, 0.92f), (0.76f, 1)), kick = At(time, (0.2f, 0), (0.58f, 1), (1.1f, 0));
         pose.Shift(Hips, 0, At(time, (0, 0), (0.2f, 0.22f), (0.5f, -0.5f), (0.62f, -0.42f), (0.76f, -0.5f)), -0.3f * down)
             .Turn(Hips, -84 * down, 0, 0).Turn(Head, 12 * down, 32 * Ramp(time, 0.6f, 1)).Turn(Braid, 0, 0, 70 * down)
-            .Expression(eyesShut: true, shouts: true);
+            .Show(OpenEyes, false).Show(Smile, false).Show(Stunned);
         for (var side = -1; side <= 1; side += 2)
         {
             pose.Hand(side, 0.44f, 0.08f * side, 0.32f - 0.4f * Ramp(time, 0.4f, 0.9f))
-                .Turn(Leg(side), -55 * kick - 4, 0, 18 * side * down).Turn(Leg(side) + 1, 30 * kick + 6);
+                .Turn(Leg(side), -55 * kick - 4, 0, 18 * side * down).Turn(Leg(side) + 1, 30 * kick + 6).Drape();
         }
     }) { FadeIn = 0.06f };
 

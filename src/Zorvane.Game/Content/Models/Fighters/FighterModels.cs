@@ -29,9 +29,9 @@ public static class FighterModels
 
     private static void CelebrationProps(Sculptor s, Skeleton skeleton)
     {
-        using (s.Kit.At(skeleton[Bat].Position))
+        using (s.Kit.At(skeleton[Grip].Position))
         {
-            s.On(Bat).Strand(Red).At(0, 0, -0.16f, 0.03f).At(0, 0, 0.16f, 0.03f).Close(8);
+            s.On(Grip).Strand(Red).At(0, 0, -0.16f, 0.03f).At(0, 0, 0.16f, 0.03f).Close(8);
             s.Kit.BevelledBox(new(0, 0, 0.48f), new(0.06f, 0.17f, 0.66f), 0.025f, Straw);
             s.Unlined(() => s.Kit.Box(new(0, 0, 0.33f), new(0.066f, 0.11f, 0.16f), Green));
         }

@@ -13,25 +13,24 @@ internal static class Outfits
     {
         var skin = Color.Hex(0xD99A66);
         tailor.Torso(Green, Red, 0.2f, 0.225f).Arms(skin, 0.06f).Sleeves(Red, Yellow, 0.09f).Wristbands(White, 0.066f).Hands(skin)
-            .Legs(Cream, 0.108f, 0.085f, Green).Shoes(Red, White, White).Hoop(Chest, Red, 1.285f, 0.05f, 0.135f, 0.12f);
-        s.On(Chest).Unlined(() => s.Ball(new(0, 1.05f, 0.148f), new(0.1f, 0.1f, 0.034f), Red));
+            .Legs(Green.Darker(0.3f), 0.108f, 0.085f).Shoes(Red, White, White).Hoop(Chest, Red, 1.285f, 0.05f, 0.135f, 0.12f);
+        tailor.Patch(Red, 0.225f, 1.04f, 0.095f, 0.095f);
         s.Unlined(() =>
         {
             using var back = s.Kit.At(new(0, 1.04f, -0.168f), yaw: 90);
             s.Kit.Profile([new(-0.06f, 0.1f), new(0.07f, 0.1f), new(0, -0.1f), new(-0.045f, -0.1f), new(0.01f, 0.06f),
                 new(-0.06f, 0.06f)], 0.016f, Yellow);
         });
-        s.On(Hips).Ball(-0.215f, 0.66f, 0.08f, 0.052f, Maroon);
+        tailor.Shins(White, Red, 0.44f, 0.105f);
 
         var face = new Face(s, skin).Skull().Eyes(BrownEyes).Brows(Hair, 0.018f, 4).Smile(18, 10, 2)
             .Cover(Hair, 0.014f, (0, 34), (52, 30), (68, -8), (78, -8), (92, 8), (120, -30), (180, -40))
-            .Cover((yaw, _) => yaw < 50 ? Red : Green, 0.04f, (0, 36), (90, 24), (180, 10));
-        s.Ball(Face.Point(0, 90, 0.045f), new(0.04f, 0.022f, 0.04f), Yellow);
-        using (s.Kit.At(Face.Point(0, 37, 0.02f), pitch: -14))
-            s.Ball(new(0, 0, 0.06f), new(0.235f, 0.026f, 0.22f), Green);
-        s.Fine(() => face.Spot(0, 58, 16, 9, 0.044f, Yellow));
-        s.Fine(() => face.Spot(-40, -21, 8, 3.2f, 0.005f, Cream));
-        s.BothSides(_ => face.Lock(Hair, new(62, 24, 0, 0.05f), new(70, 16, 0.075f, 0.008f))
+            .Cover((yaw, _) => yaw < 50 ? White : Red, 0.04f, (0, 36), (90, 24), (180, 10));
+        s.Ball(Face.Point(0, 90, 0.045f), new(0.04f, 0.022f, 0.04f), Green);
+        using (s.Kit.At(Face.Point(0, 38, 0.02f), pitch: -3, roll: 4))
+            s.Ball(new(0, 0, 0.02f), new(0.275f, 0.03f, 0.245f), Green);
+        s.Fine(() => face.Spot(0, 54, 15, 8.5f, 0.044f, Green));
+        s.BothSides(_ => face.Lock(Hair, new(50, 30, -0.01f, 0.05f), new(62, 17, 0.02f, 0.04f), new(68, 8, 0.06f, 0.006f))
             .Lock(Hair, new(140, 0, -0.01f, 0.07f), new(132, -12, 0.1f, 0.008f))
             .Lock(Hair, new(168, -6, -0.01f, 0.07f), new(166, -22, 0.1f, 0.008f)));
         face.Lock(Hair, new(-6, 34, 0, 0.04f), new(2, 25, 0.02f, 0.026f), new(8, 20, 0.012f, 0.005f));
@@ -43,11 +42,11 @@ internal static class Outfits
         var skin = Color.Hex(0xE2A574);
         tailor.Torso(Pink, Pink, 0.16f, 0.19f).Arms(skin, 0.052f).Sleeves(Pink, Gold, 0.075f, 0.99f).Wristbands(Teal, 0.057f)
             .Hands(skin, 0.076f).Legs(White, 0.095f, 0.088f, Gold).Shoes(Teal, White, White)
-            .Skirt(0.45f, 0.172f, 0.275f, 6, (column, row) => row == 0 ? Gold : row == 1 && column % 2 == 0 ? Maroon : Pink)
+            .Skirt(0.38f, 0.172f, 0.285f, 7, (column, row) => row == 0 ? Gold : row == 1 && column % 2 == 0 ? Maroon : Pink)
             .Hoop(Hips, Teal, 0.81f, 0.06f, 0.182f, 0.15f);
-        s.Strand(Teal).On(Chest).At(-0.13f, 1.22f, -0.15f, 0.06f, 0.02f).At(-0.135f, 1.275f, 0, 0.062f, 0.025f)
-            .At(-0.09f, 1.19f, 0.125f, 0.062f, 0.025f).At(0.02f, 1.03f, 0.15f, 0.055f, 0.022f)
-            .On(Hips).At(0.15f, 0.84f, 0.09f, 0.04f, 0.025f).Close(8);
+        s.Strand(Teal).On(Chest).At(-0.13f, 1.22f, -0.15f, 0.06f, 0.02f).At(-0.135f, 1.32f, 0, 0.062f, 0.025f)
+            .At(-0.09f, 1.21f, 0.15f, 0.062f, 0.025f).At(0.02f, 1.03f, 0.165f, 0.055f, 0.022f)
+            .On(Hips).At(0.15f, 0.84f, 0.1f, 0.04f, 0.025f).Curved().Close(8);
         s.Strand(Teal).On(Chest).At(-0.13f, 1.24f, -0.14f, 0.06f, 0.02f).On(Cloth).At(-0.19f, 1.05f, -0.22f, 0.085f, 0.018f)
             .At(-0.27f, 0.74f, -0.29f, 0.115f, 0.018f).Dye(Gold).At(-0.29f, 0.67f, -0.3f, 0.12f, 0.018f).Close(8);
         s.On(Hips).Ball(0.175f, 0.81f, 0.08f, 0.048f, Teal);
@@ -62,16 +61,16 @@ internal static class Outfits
                 new(66, -14, 0.012f, 0.024f), new(62, -32, 0.02f, 0.005f));
             s.Ball(Face.Point(88, -27, 0.035f), new(0.026f), Gold);
         });
-        foreach (var (yaw, pitch) in (ReadOnlySpan<(int, int)>)[(62, 44), (88, 34), (116, 30), (146, 30), (180, 30)])
-            s.Ball(Face.Point(yaw, pitch, 0.06f), new(yaw == 62 ? 0.075f : 0.058f), yaw % 4 == 0 ? Orange : Marigold);
+        for (var yaw = 60; yaw <= 300; yaw += 24)
+            s.Ball(Face.Point(yaw, 36 - 14 * float.SinPi((yaw - 60) / 240f), 0.055f), new(0.064f), yaw % 48 == 12 ? Marigold : Orange);
         var braid = s.Strand(Hair).On(Head).At(0, 1.56f, -0.28f, 0.1f);
         for (var plait = 0; plait < 9; plait++)
         {
-            var size = (plait % 2 == 0 ? 0.105f : 0.066f) - plait * 0.003f;
+            var size = (plait % 2 == 0 ? 0.118f : 0.055f) - plait * 0.003f;
             braid.On(plait < 4 ? Braid : BraidEnd).At(plait % 4 == 0 ? 0.014f : -0.01f, 1.45f - plait * 0.085f, -0.37f, size);
         }
         braid.Dye(Red).At(0, 0.7f, -0.37f, 0.04f).At(0, 0.65f, -0.37f, 0.05f).Dye(Hair).At(0, 0.58f, -0.37f, 0.07f)
-            .At(0, 0.44f, -0.37f, 0.008f).Close();
+            .At(0, 0.44f, -0.37f, 0.008f).Curved().Close(8);
         s.BothSides(_ => s.Strand(Red).On(BraidEnd).At(0.02f, 0.68f, -0.39f, 0.02f).At(0.12f, 0.71f, -0.4f, 0.055f, 0.03f).Close(6));
     }
 
@@ -80,25 +79,24 @@ internal static class Outfits
     {
         var skin = Color.Hex(0xB87748);
         var gamchha = Check(Red, Color.Hex(0xFFD9A8));
-        tailor.Torso(White, White, 0.285f, 0.335f, belly: 0.055f).Arms(skin, 0.098f).Sleeves(skin, skin, 0.128f, 1.04f)
+        tailor.Torso(White, Blue, 0.285f, 0.335f, belly: 0.055f).Arms(skin, 0.105f).Wristbands(Steel, 0.096f)
             .Hands(skin, 0.112f).Legs(skin, 0.12f, 0.088f).Sandals(skin, Blue)
-            .Skirt(0.34f, 0.315f, 0.35f, 6, Check(Blue, Color.Hex(0x9FE0F0)));
-        s.On(Hips).Ball(new(0.03f, 0.73f, 0.29f), new(0.085f, 0.06f, 0.06f), Blue);
-        s.On(Chest).Unlined(() => s.Ball(new(0, 1.21f, 0.06f), new(0.185f, 0.115f, 0.186f), skin));
-        s.Strand(Black).On(RightArm).At(tailor.Shoulder, 0.99f, 0, 0.118f).At(tailor.Shoulder, 1.015f, 0, 0.124f).Close(10, 0);
-        s.On(RightArm).Kit.Box(new(tailor.Shoulder + 0.12f, 1, 0), new(0.035f, 0.05f, 0.075f), Steel);
+            .Skirt(0.25f, 0.315f, 0.335f, 7, Check(Blue, Color.Hex(0x9FE0F0)));
+        s.Strand(Blue).On(Hips).Level(0.72f, 0.335f, 0.29f, 0.025f).Level(0.81f, 0.33f, 0.3f, 0.035f).Close(16, 0.1f);
+        s.Strand(Sky).On(Hips).At(0.03f, 0.8f, 0.33f, 0.055f, 0.04f).At(0.06f, 0.68f, 0.33f, 0.04f, 0.02f).Close(8);
+        s.Strand(skin).On(Chest).Level(1.1f, 0.1f, 0.05f, 0.21f).Level(1.2f, 0.19f, 0.2f, 0.045f).Level(1.29f, 0.2f, 0.18f, 0.01f)
+            .Level(1.35f, 0.14f, 0.13f).Curved().Close(14, 0.3f);
         var towel = s.Strand(Red).On(Chest);
         foreach (var (y, z) in (ReadOnlySpan<(float, float)>)
-            [(0.92f, 0.3f), (1.02f, 0.275f), (1.12f, 0.245f), (1.22f, 0.19f), (1.3f, 0.08f), (1.3f, -0.08f), (1.21f, -0.2f),
+            [(0.92f, 0.3f), (1.02f, 0.275f), (1.12f, 0.245f), (1.23f, 0.21f), (1.315f, 0.08f), (1.315f, -0.08f), (1.21f, -0.22f),
                 (1.1f, -0.235f), (0.98f, -0.24f)])
-            towel.At(-0.19f, y, z, 0.08f, 0.026f);
+            towel.At(-0.215f, y, z, 0.08f, 0.026f);
         towel.Weave(s.Steps(10), gamchha);
 
-        var face = new Face(s, skin).Skull(nose: 0.052f).Eyes(Color.Hex(0x4A2814), 9.5f).Brows(Hair, 0.029f, 4, 15)
-            .Smile(15, 9, pitch: -38).Cover(Hair, 0.02f, (0, 38), (56, 34), (68, -22), (78, -22), (92, 8), (120, -28), (180, -36))
+        var face = new Face(s, skin).Skull(nose: 0.052f).Eyes(Color.Hex(0x4A2814), 9.5f).Brows(Hair, 0.027f, 1.5f, 15)
+            .Smile(19, 12, pitch: -37).Cover(Hair, 0.02f, (0, 38), (56, 34), (68, -22), (78, -22), (92, 8), (120, -28), (180, -36))
             .Band(29, 9, 0.025f, 0.062f, gamchha);
-        s.Ball(Face.Point(0, -54, -0.075f), new(0.17f, 0.1f, 0.11f), skin);
-        s.BothSides(_ => face.Lock(Hair, new(3, -26, 0.012f, 0.028f), new(16, -29, 0.02f, 0.044f), new(32, -29, 0.025f, 0.03f),
+        s.BothSides(_ => face.Lock(Hair, new(3, -26, 0.012f, 0.028f), new(16, -27, 0.02f, 0.046f), new(33, -30, 0.025f, 0.032f),
             new(43, -21, 0.045f, 0.016f), new(43, -13, 0.055f, 0.005f)));
         s.Ball(Face.Point(96, 30, 0.09f), new(0.072f), Red);
         s.Strand(Red).At(0.37f, 1.79f, -0.03f, 0.03f).At(0.44f, 1.88f, -0.03f, 0.03f, 0.06f).At(0.5f, 1.94f, -0.04f, 0.012f, 0.07f)
@@ -117,8 +115,8 @@ internal static class Outfits
             .Hoop(Hips, Leather, 0.79f, 0.07f, 0.21f, 0.172f).Hoop(Chest, White, 0.97f, 0.04f, 0.202f, 0.16f);
         s.On(Hips).Kit.BevelledBox(new(0, 0.79f, 0.172f), new(0.09f, 0.08f, 0.025f), 0.01f, Gold);
         s.BothSides(_ => s.Kit.BevelledBox(new(0.16f, 0.72f, 0.14f), new(0.1f, 0.12f, 0.08f), 0.02f, Leather));
-        s.Strand(Violet).On(Chest).Level(1.07f, 0.03f, 0.02f, 0.155f).Level(1.14f, 0.16f, 0.12f, 0.06f).Level(1.23f, 0.245f, 0.19f)
-            .Level(1.3f, 0.21f, 0.18f).Level(1.38f, 0.16f, 0.15f).Close(14, 0.2f);
+        s.Strand(Violet).On(Chest).Level(1.04f, 0.03f, 0.02f, 0.165f).Level(1.14f, 0.17f, 0.13f, 0.07f).Level(1.23f, 0.275f, 0.2f)
+            .Level(1.31f, 0.23f, 0.18f).Level(1.38f, 0.16f, 0.15f).Curved().Close(14, 0.2f);
 
         s.On(Chest).Kit.BevelledBox(new(0, 0.98f, -0.28f), new(0.42f, 0.42f, 0.24f), 0.05f, Teal)
             .BevelledBox(new(0, 0.92f, -0.41f), new(0.28f, 0.18f, 0.06f), 0.02f, Yellow);
@@ -135,12 +133,10 @@ internal static class Outfits
 
         var face = new Face(s, skin).Skull(hasEars: false, nose: 0.03f).Eyes(Color.Hex(0x2F7A5C), 12.5f, hasLashes: true)
             .Brows(Hair, 0.013f, 0, 18).Smile(12, 4, 2.5f)
-            .Cover((_, up) => up < 0.1f ? Violet.Lighter(0.25f) : Violet, 0.045f, (0, 31), (34, 28), (58, 6), (74, -62), (180, -70))
+            .Hood((_, row) => row == 0 ? Violet.Lighter(0.35f) : Violet, 0.045f, wide: 60, up: 32, down: 54)
             .Band(33, 13, 0.04f, 0.028f, (_, _) => Leather);
         s.BothSides(_ =>
         {
-            face.Lock(Violet, new(64, 0, 0.005f, 0.04f), new(62, -28, 0.005f, 0.044f), new(48, -52, 0.005f, 0.046f),
-                new(0, -66, 0.005f, 0.046f));
             using var lens = s.Kit.At(Face.Point(24, 46, 0.04f), yaw: 14, pitch: 56);
             s.Kit.Cylinder(Vector3.Zero, 0.1f, 0.075f, Gold, s.Steps(14));
             using var glass = s.Kit.Glowing(0.6f);
@@ -154,7 +150,7 @@ internal static class Outfits
     {
         var skin = Color.Hex(0xB57A50);
         tailor.Torso(Sky, Sky, 0.18f, 0.205f).Arms(skin, 0.052f).Sleeves(Sky, White, 0.082f, 0.98f).Hands(skin)
-            .Legs(skin, 0.085f, 0.056f).Sandals(skin, Wood).Skirt(0.43f, 0.195f, 0.25f, 5, Check(Green.Darker(0.25f), Lime))
+            .Legs(skin, 0.085f, 0.056f).Sandals(skin, Wood).Skirt(0.32f, 0.195f, 0.245f, 6, Check(Green.Darker(0.25f), Lime))
             .Hoop(Hips, Red, 0.77f, 0.085f, 0.212f, 0.175f);
         s.Strand(Red).On(Hips).At(0.12f, 0.78f, 0.15f, 0.04f).At(0.15f, 0.66f, 0.2f, 0.045f, 0.02f)
             .Dye(Cream).At(0.16f, 0.6f, 0.21f, 0.05f, 0.02f).Close(6);
@@ -167,15 +163,12 @@ internal static class Outfits
 
         var face = new Face(s, skin).Skull(nose: 0.047f).Eyes(Color.Hex(0x4A2814), 8.5f).Brows(White, 0.028f, -3, 14)
             .Smile(10, 5, pitch: -35).Cover(White, 0.018f, (0, 50), (56, 40), (70, -20), (80, -20), (94, 8), (120, -32), (180, -42));
-        s.BothSides(_ => face
-            .Lock(White, new(3, -25, 0.014f, 0.022f), new(16, -28, 0.02f, 0.034f), new(29, -39, 0.04f, 0.012f))
-            .Lock(White, new(74, -18, -0.005f, 0.036f), new(58, -40, -0.005f, 0.062f), new(22, -60, 0, 0.075f)));
-        s.Strand(White).Level(1.34f, 0.15f, 0.08f, 0.17f).Level(1.25f, 0.14f, 0.075f, 0.215f).Level(1.14f, 0.085f, 0.05f, 0.25f)
-            .Level(1.02f, 0.012f, 0.012f, 0.29f).Close(10, 0.4f);
-        using var hat = s.Kit.At(new(0, 1.79f, -0.05f), pitch: -19);
-        s.Strand(Straw).Level(0, 0.55f, 0.55f).Level(0.025f, 0.56f, 0.56f).Level(0.075f, 0.45f, 0.45f).Level(0.1f, 0.4f, 0.4f)
-            .Level(0.165f, 0.28f, 0.28f).Level(0.25f, 0.14f, 0.14f).Level(0.34f, 0.02f, 0.02f).Weave(s.Steps(24), (column, row) =>
-                row switch { 0 => Wood, 2 => Red, 5 => Wood, _ => (column + row) % 2 == 0 ? Straw : Straw.Darker(0.12f) });
+        face.Beard(White, 0.2f);
+        s.BothSides(_ => face.Lock(White, new(3, -25, 0.014f, 0.022f), new(18, -25, 0.025f, 0.04f), new(32, -38, 0.06f, 0.01f)));
+        using var hat = s.Kit.At(new(0, 1.745f, -0.04f), pitch: -17);
+        s.Strand(Straw).Level(0, 0.55f, 0.55f).Level(0.025f, 0.56f, 0.56f).Level(0.09f, 0.45f, 0.45f).Level(0.122f, 0.4f, 0.4f)
+            .Level(0.2f, 0.28f, 0.28f).Level(0.29f, 0.14f, 0.14f).Level(0.38f, 0.02f, 0.02f).Weave(s.Steps(28), (column, row) =>
+                row switch { 0 => Sand, 2 => Red, 5 => Wood, _ => (column + row) % 2 == 0 ? Straw : Straw.Darker(0.12f) });
     }
 
     /// <summary>The courier.</summary>
@@ -194,15 +187,14 @@ internal static class Outfits
 
         var face = new Face(s, skin).Skull(hasEars: false, nose: 0.03f).Eyes(Color.Hex(0xA8641A), 11, hasLashes: true)
             .Brows(Hair, 0.015f, 5.5f, 16).Smile(14, 7, -3.5f)
-            .Cover((yaw, up) => up < 0.1f || yaw is < 10 or > 170 ? suit : Yellow, 0.075f,
-                (0, 31), (44, 28), (62, 4), (72, -44), (120, -40), (180, -30));
+            .Hood((round, row) => row == 0 || round < 14 ? suit : Yellow, 0.07f, wide: 62, up: 30, down: 95);
         s.BothSides(_ =>
         {
-            face.Lock(Cyan, new(44, 30, 0, 0.04f), new(55, 8, 0.012f, 0.036f), new(54, -20, 0.02f, 0.006f));
+            face.Lock(Cyan, new(34, 30, -0.01f, 0.04f), new(54, 12, 0.012f, 0.042f), new(53, -22, 0.012f, 0.006f));
             s.Ball(Face.Point(90, -4, 0.065f), new(0.05f, 0.11f, 0.11f), suit);
             s.Unlined(() => s.Ball(Face.Point(90, -4, 0.1f), new(0.024f, 0.06f, 0.06f), Cyan));
-            s.Kit.Profile([new(0.02f, 1.62f), new(-0.06f, 1.82f), new(-0.13f, 1.79f), new(-0.3f, 2.02f), new(-0.24f, 1.7f),
-                new(-0.17f, 1.73f), new(-0.1f, 1.56f)], 0.035f, White, centerX: 0.41f);
+            using var wing = s.Kit.At(new(0.47f, 1.76f, -0.1f), yaw: 40, roll: -32);
+            Emblems.Bolt(s.Kit, Vector3.Zero, 0.22f, 0.04f, White);
         });
         var columns = s.Steps(12);
         using (s.Kit.Glowing(0.3f))
@@ -211,10 +203,10 @@ internal static class Outfits
             {
                 var across = 2f * column / columns - 1;
                 var pitch = float.Lerp(31 - 10 * across * across, 58 - 26 * across * across, Math.Max(row - 1, 0) / 2f);
-                return Face.Point(across * 70, pitch, row is 0 or 3 ? 0.07f : 0.125f - 0.035f * across * across);
+                return Face.Point(across * 70, pitch, row is 0 or 3 ? 0.06f : 0.125f - 0.04f * across * across);
             }, Blue);
         }
         s.Strand(Cyan).On(Head).At(0, 1.74f, -0.33f, 0.05f).On(Braid).At(0, 1.79f, -0.47f, 0.085f).At(0, 1.68f, -0.6f, 0.085f)
-            .At(0, 1.5f, -0.66f, 0.01f).Close(8);
+            .At(0, 1.5f, -0.66f, 0.01f).Curved().Close(8);
     }
 }

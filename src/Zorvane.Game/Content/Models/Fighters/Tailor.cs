@@ -15,15 +15,15 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
         s.Strand(hem).On(Hips).Level(0.69f, waist + 0.012f, waist * 0.8f + 0.012f, belly * 0.5f)
             .Level(0.735f, waist + 0.012f, waist * 0.8f + 0.012f + belly * 0.4f, belly * 0.6f).Dye(color)
             .Level(0.86f, waist + belly * 0.5f, waist * 0.8f + belly, belly)
-            .On(Chest).Level(1.06f, chest, chest * 0.76f + belly * 0.3f, belly * 0.4f).Level(1.2f, chest * 0.98f, chest * 0.68f)
-            .Level(1.28f, chest * 0.62f, chest * 0.48f).Close(16, 0.15f);
+            .On(Chest).Level(1.06f, chest, chest * 0.76f + belly * 0.3f, belly * 0.4f).Level(1.2f, chest * 1.08f, chest * 0.68f)
+            .Level(1.262f, chest * 0.92f, chest * 0.54f).Level(1.29f, chest * 0.5f, chest * 0.42f).Close(16, 0.15f);
         return this;
     }
 
     public Tailor Arms(Color color, float radius)
     {
         s.BothSides(side => s.Strand(color).On(Arm(side)).At(Shoulder, ShoulderHeight, 0, radius * 1.1f)
-            .At(Shoulder, ElbowHeight + 0.04f, 0, radius * 0.95f).On(Arm(side) + 1).At(Shoulder, ElbowHeight - 0.05f, 0, radius)
+            .At(Shoulder, ElbowHeight + radius * 0.8f, 0, radius * 0.95f).On(Arm(side) + 1).At(Shoulder, ElbowHeight - radius * 0.8f, 0, radius)
             .At(Shoulder, HandHeight + 0.05f, 0, radius * 0.85f).Close());
         return this;
     }
@@ -31,8 +31,8 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
     /// <summary>Sleeves that end above the elbow.</summary>
     public Tailor Sleeves(Color color, Color cuff, float radius, float end = 1.02f)
     {
-        s.BothSides(side => s.Strand(color).On(Arm(side)).At(Shoulder - 0.015f, ShoulderHeight + 0.06f, 0, radius * 0.62f)
-            .At(Shoulder - 0.005f, ShoulderHeight, 0, radius).At(Shoulder, end + 0.04f, 0, radius)
+        s.BothSides(side => s.Strand(color).On(Arm(side)).At(Shoulder - 0.012f, ShoulderHeight + radius * 0.6f, 0, radius * 0.72f)
+            .At(Shoulder - 0.008f, ShoulderHeight + 0.005f, 0, radius).At(Shoulder, end + 0.04f, 0, radius)
             .Dye(cuff).At(Shoulder, end, 0, radius * 1.04f).Close(10, 0.3f));
         return this;
     }
@@ -52,12 +52,15 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
             s.On(Arm(side) + 2).Strand(color).At(0, 0.45f, 0, 0.72f, 0.85f).At(0, -0.35f, 0, 0.85f, 1).Close(10);
             if (!s.IsNear)
                 return;
+            s.Kit.Joint = side > 0 ? Fist : LeftHand;
             s.Strand(color).At(-0.3f, 0.3f, 0.6f, 0.4f).At(-0.55f, -0.2f, 1.05f, 0.34f).Close(6);
-            for (var finger = -1; finger <= 1; finger++)
-            {
-                var z = finger * 0.58f;
-                s.Strand(color).At(0.3f, -0.5f, z, 0.36f).At(0.05f, -1.05f, z, 0.34f).At(-0.45f, -1, z, 0.3f).Close(6);
-            }
+            for (var z = -0.58f; z < 0.6f; z += 0.58f)
+                s.Unlined(() => s.Strand(color).At(0.3f, -0.5f, z, 0.38f).At(-0.3f, -0.95f, z, 0.36f).Close(6, 1));
+            if (side < 0)
+                return;
+            s.On(Palm).Strand(color).At(-0.1f, 0.1f, 0.6f, 0.4f).At(-0.2f, -0.45f, 1.5f, 0.3f).Close(6);
+            for (var z = -0.58f; z < 0.6f; z += 0.58f)
+                s.Strand(color).At(0, -0.6f, z, 0.36f).At(-0.1f, -1.85f + z * z, z * 1.35f, 0.3f).Close(6);
         });
         return this;
     }
@@ -94,7 +97,7 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
             .Close();
         s.Strand(strap).At(0, 0.078f, 0.055f, 0.09f, 0.064f).At(0, 0.07f, 0.1f, 0.091f, 0.055f).Close(10, 0);
         for (var toe = 0; s.IsNear && toe < 4; toe++)
-            s.Ball(-0.052f + toe * 0.038f, 0.058f, 0.175f - toe * 0.008f, 0.028f - toe * 0.003f, skin);
+            s.Unlined(() => s.Ball(-0.052f + toe * 0.038f, 0.058f, 0.175f - toe * 0.008f, 0.028f - toe * 0.003f, skin));
     });
 
     /// <summary>A wrap or the skirt of a tunic. Its lower rows follow the legs.</summary>
@@ -105,7 +108,7 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
         {
             var up = (float)row / rows;
             var (y, wide) = (float.Lerp(hem, 0.8f, up), float.Lerp(flare, waist, up * up));
-            (y < HipHeight - 0.05f ? strand.On(LeftLeg, Hips, RightLeg) : strand.On(Hips)).Level(y, wide, wide * 0.8f);
+            (y < HipHeight - 0.05f ? strand.On(LeftLeg, Hem, RightLeg) : strand.On(Hips)).Level(y, wide, wide * 0.8f);
         }
         strand.Weave(s.IsNear ? 22 : 10, pattern);
         return this;
@@ -115,6 +118,19 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
     public Tailor Hoop(int joint, Color color, float y, float height, float wide, float deep, float z = 0)
     {
         s.Strand(color).On(joint).Level(y - height / 2, wide, deep, z).Level(y + height / 2, wide, deep, z).Close(16, 0.05f);
+        return this;
+    }
+
+    /// <summary>A round patch on the chest of a torso of this size.</summary>
+    public Tailor Patch(Color color, float chest, float y, float wide, float tall)
+    {
+        var columns = s.Steps(20, 8);
+        s.On(Chest).Unlined(() => s.Sheet(columns, 2, (column, row) =>
+        {
+            var (sin, cos) = float.SinCosPi(2f * column / columns);
+            var (x, up) = (cos * wide * (1 - row / 2f), sin * tall * (1 - row / 2f));
+            return new Vector3(x, y + up, 0.004f + chest * 0.76f * MathF.Sqrt(1 - x * x / (chest * chest)));
+        }, color));
         return this;
     }
 

@@ -22,7 +22,12 @@ public static class ParachuteModels
     ];
 
     public static Mesh Mesh(int index, Detail detail) =>
-        Meshes.TryGetValue((index, detail), out var mesh) ? mesh : Meshes[(index, detail)] = Sculptor.Make(detail, Designs[index]);
+        Meshes.TryGetValue((index, detail), out var mesh) ? mesh : Meshes[(index, detail)] = Sculptor.Make(detail, s =>
+        {
+            // A whole sky of them may be in view, so from afar they go without an outline.
+            if (s.IsNear) Designs[index](s);
+            else s.Unlined(() => Designs[index](s));
+        });
 
     private static void MarigoldFlower(Sculptor s)
     {
@@ -89,9 +94,9 @@ public static class ParachuteModels
             for (var petal = 0; petal < 10; petal++)
             {
                 using var round = s.Kit.At(Vector3.Zero, yaw: petal * 36 + turn);
-                var wide = 0.4f - tip * 0.4f;
+                var wide = 0.48f - tip * 0.42f;
                 s.Strand(color).At(Point(0, 0.92f, lift * 0.3f), 0.05f, 0.03f).At(Point(0, float.Lerp(0.92f, tip, 0.4f), lift * 0.6f), wide * 0.8f, 0.05f)
-                    .At(Point(0, float.Lerp(0.92f, tip, 0.7f), lift), wide, 0.05f).At(Point(0, tip, lift + 0.14f), 0.01f).Close(8);
+                    .At(Point(0, float.Lerp(0.92f, tip, 0.7f), lift), wide, 0.05f).At(Point(0, tip, lift + 0.14f), 0.01f).Curved().Close(8);
             }
         }
         s.Ball(new(0, RimHeight + Rise + 0.14f, 0), new(0.26f, 0.16f, 0.26f), Yellow);

@@ -11,7 +11,7 @@ namespace Halvorn.Zorvane.Content;
 /// <param name="Rock">Degrees by which each cycle pitches the body.</param>
 internal sealed record Beast(float Height, float Length, float Width, Vector3 Neck, float Pace, Vector4 Footfalls, float Hop, float Rock)
 {
-    public const int Root = 0, Trunk = 1, Head = 2, Jaw = 3, Tail = 4, TailEnd = 5, FirstLeg = 6;
+    public const int Root = 0, Trunk = 1, Head = 2, Jaw = 3, Tail = 4, TailEnd = 5, FirstLeg = 6, OpenEyes = 18, Stunned = 19;
 
     private const float Ankle = 0.1f;
 
@@ -21,6 +21,7 @@ internal sealed record Beast(float Height, float Length, float Width, Vector3 Ne
         new(Trunk, new(0, Height + 0.15f, -Length - 0.15f)), new(Tail, new(0, Height + 0.2f, -Length - 0.65f)),
         .. Enumerable.Range(0, 4).SelectMany(leg =>
             Human.Limb(Trunk, FirstLeg + leg * 3, Rest(leg).X, Height, (Height + Ankle) / 2, Ankle, Rest(leg).Z)),
+        new(Head, Neck), new(Head, Neck, IsHidden: true),
     ]);
 
     public void Legs(Sculptor s, Color fur, Color sock, Color paw, float thigh, float shin)
@@ -59,7 +60,7 @@ internal sealed record Beast(float Height, float Length, float Width, Vector3 Ne
     {
         var down = At(time, (0, 0), (0.5f, 1), (0.62f, 0.93f), (0.75f, 1));
         pose.Shift(Trunk, 0, (lyingHeight - Height) * down + At(time, (0, 0), (0.2f, 0.45f), (0.5f, 0)), 0).Turn(Trunk, 0, 0, roll * down)
-            .Turn(Head, roll > 120 ? 35 * down : 0).Turn(Jaw, 28);
+            .Turn(Head, roll > 120 ? 35 * down : 0).Turn(Jaw, 28).Show(OpenEyes, false).Show(Stunned);
         for (var leg = 0; leg < 4; leg++)
         {
             var kick = twitch * Swing(time * 4 + leg * 0.3f) * (1 - Ramp(time, 0.8f, 1.6f));

@@ -13,14 +13,20 @@ internal static class Beasts
 
     public static void SculptTiger(Sculptor s)
     {
-        var body = s.Strand(Orange).On(Trunk);
-        for (var ring = 0; ring <= 13; ring++)
-        {
-            var z = -0.6f + ring / 2 * 0.19f + ring % 2 * 0.125f;
-            body.At(0, 0.85f + z * 0.05f, z, 0.35f + z * 0.05f + z * z * 0.08f);
-        }
         var sides = s.IsNear ? 16 : 8;
-        body.Weave(sides, (column, row) => Math.Min(column, sides - 1 - column) < sides / 8 ? Cream : row % 2 == 1 ? Black : Orange, 0.7f);
+        s.On(Trunk).Strand(Orange).At(0, 0.85f, -0.55f, 0.36f).At(0, 0.85f, 0.55f, 0.38f)
+            .Weave(sides, (column, _) => Math.Min(column, sides - 1 - column) < sides / 8 ? Cream : Orange, 0.75f);
+        for (var stripe = 0; stripe < 6; stripe++)
+        {
+            var (z, reach) = (stripe * 0.2f - 0.5f, stripe % 2 == 0 ? 105 : 70);
+            s.Unlined(() => s.Sheet(1, 8, (column, row) =>
+            {
+                var round = row / 4f - 1;
+                var (sin, cos) = float.SinCosPi(round * reach / 180);
+                var along = z - 0.06f * Math.Abs(round) + (0.5f - column) * 0.13f * (1 - round * round);
+                return new Vector3(sin, cos, 0) * (0.38f + z * 0.018f) + new Vector3(0, 0.85f, along);
+            }, Black));
+        }
         Tiger.Legs(s, Orange, Orange, Cream, 0.19f, 0.125f);
         s.Strand(Orange).On(Tail).At(0, 0.95f, -0.7f, 0.075f).At(0, 0.88f, -0.95f, 0.07f).Dye(Black).At(0, 0.89f, -1.05f, 0.07f)
             .On(TailEnd).Dye(Orange).At(0, 0.98f, -1.24f, 0.07f).Dye(Black).At(0, 1.07f, -1.31f, 0.07f).Dye(Orange)
@@ -42,7 +48,7 @@ internal static class Beasts
                 Stripe(s, new(0, 0.36f, -0.11f), new(0.2f, 0.32f, -0.12f));
                 Stripe(s, new(0.42f, 0.09f, 0.05f), new(0.345f, 0.04f, 0.24f));
             });
-            FierceEye(s, new(0.175f, 0.1f, 0.315f), 0.085f, Yellow);
+            BeastEye(s, new(0.175f, 0.1f, 0.315f), 0.085f, Yellow);
         });
         s.Ball(new(0, -0.01f, 0.45f), new(0.08f, 0.05f, 0.05f), Maroon);
         Jaws(s, new(0, -0.25f, 0.25f), new(0.17f, 0.075f, 0.19f), White);
@@ -51,7 +57,7 @@ internal static class Beasts
     public static void SculptDog(Sculptor s)
     {
         Color fur = Color.Hex(0x9A6238), saddle = Color.Hex(0x4E3540);
-        s.Strand(fur).On(Trunk).At(0, 0.68f, -0.36f, 0.19f).At(0, 0.69f, -0.12f, 0.18f).At(0, 0.68f, 0.14f, 0.24f, 0.26f)
+        s.On(Trunk).Strand(fur).At(0, 0.68f, -0.36f, 0.19f).At(0, 0.69f, -0.12f, 0.18f).At(0, 0.68f, 0.14f, 0.24f, 0.26f)
             .At(0, 0.72f, 0.34f, 0.24f, 0.27f).Close(12);
         for (var tuft = 0; tuft < 4; tuft++)
             s.Strand(saddle).Level(0.84f - tuft * 0.015f, 0.11f, 0.11f, 0.2f - tuft * 0.17f).Level(1.1f - tuft * 0.045f, 0.01f, 0.01f, 0.08f - tuft * 0.17f).Close(6);
@@ -68,7 +74,7 @@ internal static class Beasts
         {
             s.Strand(saddle).At(0.15f, 0.15f, -0.04f, 0.11f, 0.06f).At(0.21f, 0.31f, -0.04f, 0.09f, 0.04f).At(0.27f, 0.5f, -0.02f, 0.008f).Close(8);
             s.Strand(White).At(0.07f, -0.11f, 0.39f, 0.022f).At(0.07f, -0.21f, 0.395f, 0.003f).Close(6);
-            FierceEye(s, new(0.115f, 0.085f, 0.205f), 0.062f, Red);
+            BeastEye(s, new(0.115f, 0.085f, 0.205f), 0.062f, Red);
         });
         Jaws(s, new(0, -0.175f, 0.24f), new(0.1f, 0.045f, 0.19f), Cream);
     }
@@ -76,7 +82,7 @@ internal static class Beasts
     public static void SculptGoat(Sculptor s)
     {
         var coat = Color.Hex(0x4B4463);
-        s.Strand(coat).On(Trunk).At(0, 0.8f, -0.36f, 0.25f).At(0, 0.79f, -0.15f, 0.31f).Dye(White).At(0, 0.78f, 0.1f, 0.32f).Dye(coat)
+        s.On(Trunk).Strand(coat).At(0, 0.8f, -0.36f, 0.25f).At(0, 0.79f, -0.15f, 0.31f).Dye(White).At(0, 0.78f, 0.1f, 0.32f).Dye(coat)
             .At(0, 0.82f, 0.32f, 0.27f).Close(12);
         s.Strand(coat).At(0, 0.88f, 0.36f, 0.19f).At(0, 1.2f, 0.52f, 0.14f).Close();
         s.Strand(Marigold).At(0, 1, 0.42f, 0.2f).At(0, 1.06f, 0.45f, 0.19f).Close(10, 0.1f);
@@ -97,7 +103,7 @@ internal static class Beasts
             }
             horn.Close(8);
             s.Strand(White).At(0.2f, 0.03f, 0, 0.04f).At(0.31f, -0.06f, 0.02f, 0.03f, 0.07f).At(0.37f, -0.22f, 0.03f, 0.015f, 0.03f).Close(6);
-            FierceEye(s, new(0.125f, 0.07f, 0.17f), 0.06f, Yellow);
+            BeastEye(s, new(0.125f, 0.07f, 0.17f), 0.06f, Yellow);
         });
         Jaws(s, new(0, -0.19f, 0.2f), new(0.08f, 0.04f, 0.13f), White);
         s.Strand(White).At(0, -0.22f, 0.22f, 0.06f).At(0, -0.45f, 0.2f, 0.008f).Close(6);
@@ -138,6 +144,14 @@ internal static class Beasts
         using var shine = s.Kit.Glowing();
         s.Ball(Vector3.Zero, new(1.1f, 0.85f, 0.45f), color).Ball(new(-0.15f, 0, 0.3f), new(0.34f, 0.56f, 0.25f), Sculptor.Ink);
     });
+
+    private static void BeastEye(Sculptor s, Vector3 center, float size, Color color)
+    {
+        FierceEye(s.On(OpenEyes), center, size, color);
+        using (s.Kit.At(center, yaw: 26, roll: 45))
+            s.On(Stunned).Unlined(() => Emblems.Cross(s.Kit, Vector3.Zero, size * 1.1f, size * 0.6f, Sculptor.Ink));
+        s.On(Head);
+    }
 
     private static float Lunge(float time, float hit, float seconds, float reach) =>
         At(time, (hit - seconds, 0), (hit, reach), (hit + 0.1f, reach), (hit + MonsterModels.Recovery, 0));

@@ -15,7 +15,7 @@ internal static class FireSpirit
 
     public static void Sculpt(Sculptor s)
     {
-        s.On(Ash).Strand(Gunmetal).Level(0, 0.5f, 0.5f).Level(0.16f, 0.25f, 0.25f).Dye(Orange).Level(0.22f, 0.1f, 0.1f).Close();
+        s.On(Ash).Strand(Gunmetal).Level(0, 0.5f, 0.5f).Level(0.16f, 0.25f, 0.25f).Dye(Orange).Level(0.22f, 0.1f, 0.1f).Close(10, 0);
         using var shine = s.Kit.Glowing(0.75f);
         s.Strand(Yellow).On(Trail).Level(0.2f, 0.02f, 0.02f, -0.2f).Level(0.45f, 0.12f, 0.12f, -0.04f).On(Body).Level(0.72f, 0.34f, 0.32f)
             .Level(0.98f, 0.5f, 0.46f).Dye(Marigold).Level(1.25f, 0.51f, 0.46f).On(Crest).Dye(Orange).Level(1.55f, 0.38f, 0.35f, -0.03f)

@@ -17,7 +17,7 @@ public static class MonsterModels
     [
         Monster("Tiger", Beasts.Tiger.Skeleton(), Beasts.SculptTiger, size: 1, height: 1.7f, girth: 1.3f,
             Walk(Beasts.Tiger), Beasts.Pounce, Beasts.Tiger.Die(88, 0.4f, 12), new(BlowTimes.Tiger, Paints.Orange)),
-        Monster("Dog", Beasts.Dog.Skeleton(), Beasts.SculptDog, size: 1, height: 1.5f, girth: 0.9f,
+        Monster("Dog", Beasts.Dog.Skeleton(), Beasts.SculptDog, size: 1.1f, height: 1.5f, girth: 0.9f,
             Walk(Beasts.Dog), Beasts.Snap, Beasts.Dog.Die(172, 0.32f, 35), new(BlowTimes.Dog, Paints.White)),
         Monster("Fire Spirit", FireSpirit.Skeleton, FireSpirit.Sculpt, size: 0.95f, height: 2.3f, girth: 0.8f,
             FireSpirit.Drift, FireSpirit.Hurl, Death(FireSpirit.GutterOut), new(BlowTimes.Fire, Paints.Marigold, Effects.Flames)),

@@ -32,12 +32,12 @@ internal static class Shakchunni
 
         var face = new Face(s, skin).Skull(hasEars: false, nose: 0.024f).Brows(Hair, 0.016f, 8, 17).Smile(20, 11)
             .Cover(Hair, 0.025f, (0, 44), (30, 28), (58, 4), (76, -56), (180, -60))
-            .Cover((_, up) => up < 0.25f ? Red : White, 0.06f, (0, 56), (50, 42), (84, -30), (180, -48));
+            .Hood((_, row) => row < (s.IsNear ? 2 : 1) ? Red : White, 0.06f, wide: 80, up: 54, down: 110);
         s.Unlined(() => face.Spot(0, 22, 4.5f, 4.5f, 0.004f, Red));
         s.BothSides(_ =>
         {
             s.Strand(Hair).On(Head).At(0.27f, 1.66f, 0.14f, 0.05f).At(0.3f, 1.4f, 0.14f, 0.07f).On(Chest).At(0.2f, 1.12f, 0.17f, 0.06f)
-                .At(0.21f, 0.85f, 0.17f, 0.006f).Close(8);
+                .At(0.21f, 0.85f, 0.17f, 0.006f).Curved().Close(8);
             s.On(Head).Unlined(() =>
             {
                 face.Spot(24, -2, 14, 13, 0.004f, Sculptor.Ink);
@@ -58,7 +58,7 @@ internal static class Shakchunni
         for (var side = -1; side <= 1; side += 2)
         {
             var wave = Swing(clock * 0.7f + side * 0.2f + 1);
-            pose.Hand(side, 0.14f, 0.05f * wave - 0.12f + 0.2f * run, 0.4f).Turn(Arm(side) + 2, 45).Turn(Leg(side), 12 * run + 5 * wave, 0, 3 * wave);
+            pose.Hand(side, 0.14f, 0.05f * wave - 0.12f + 0.2f * run, 0.4f).Turn(Arm(side) + 2, 45).Turn(Leg(side), 12 * run + 5 * wave, 0, 3 * wave).Drape();
         }
     }
 
