@@ -25,14 +25,19 @@ public sealed class LineRenderer(float width, Color color, int pointCount = 2) :
         for (var i = 1; i < Points.Length; i++)
         {
             Vector3 from = Vector3.Transform(Points[i - 1], world), to = Vector3.Transform(Points[i], world);
-            var side = Vector3.Cross(to - from, facing);
-            if (side.LengthSquared() < 1e-8f)
+            if (Vector3.Cross(to - from, facing).LengthSquared() < 1e-8f)
                 continue;
-            side = Vector3.Normalize(side) / 2;
             float start = (i - 1f) / (Points.Length - 1), end = (float)i / (Points.Length - 1);
-            Vector3 near = side * WidthAt(start), far = side * WidthAt(end);
+            Vector3 near = SideAt(i - 1, world, facing) * WidthAt(start), far = SideAt(i, world, facing) * WidthAt(end);
             batch.Add(from - near, from + near, to + far, to - far, SpriteShape.Square, InkAt(start), InkAt(end));
         }
+    }
+
+    /// <summary>Neighbouring pieces share this edge, so a bend leaves no crack.</summary>
+    private Vector3 SideAt(int point, in Matrix4x4 world, Vector3 facing)
+    {
+        var along = Points[Math.Min(point + 1, Points.Length - 1)] - Points[Math.Max(point - 1, 0)];
+        return Vector3.Cross(Vector3.TransformNormal(along, world), facing).Normalized() / 2;
     }
 
     private float WidthAt(float share) => float.Lerp(Width, EndWidth ?? Width, share);

@@ -39,7 +39,7 @@ public static class MeshPainter
     }
 
     private static Vector3 Light(Vector3 normal) =>
-        new Vector3(0.68f, 0.67f, 0.76f) + new Vector3(0.48f, 0.45f, 0.33f) * Math.Max(0, Vector3.Dot(normal, ToLamp));
+        new Vector3(0.72f, 0.7f, 0.78f) + new Vector3(0.48f, 0.47f, 0.37f) * Math.Max(0, Vector3.Dot(normal, ToLamp));
 
     private static void Fill(in Corner a, in Corner b, in Corner c, Color[] pixels, float[] depths, int columns)
     {

@@ -10,13 +10,13 @@ public static class Effects
 {
     public static readonly ParticleStyle MuzzleFlash = new()
     {
-        Burst = 3, Seconds = 0.09f, Speed = 7, Direction = Vector3.UnitZ, Spread = 10, StartSize = 1.25f, EndSize = 0.6f,
-        StartColor = Color.Hex(0xFFF6B0), EndColor = Orange, Shape = SpriteShape.Star, FollowsEmitter = true,
+        Burst = 3, Seconds = 0.09f, Speed = 7, Direction = Vector3.UnitZ, Spread = 10, StartSize = 1.7f, EndSize = 0.9f,
+        StartColor = Color.Hex(0xFFFDE0), EndColor = Yellow, Shape = SpriteShape.Star, FollowsEmitter = true,
     };
 
     public static readonly ParticleStyle Sparks = new()
     {
-        Burst = 6, Seconds = 0.28f, Speed = 9, Spread = 70, Gravity = 14, Drag = 3, StartSize = 0.15f, EndSize = 0.05f,
+        Burst = 6, Seconds = 0.28f, Speed = 11, Spread = 100, Gravity = 14, Drag = 3, StartSize = 0.15f, EndSize = 0.05f,
         StartColor = Yellow, EndColor = Orange, Shape = SpriteShape.Disc, Stretch = 0.045f,
     };
 
@@ -48,14 +48,19 @@ public static class Effects
     public static readonly ParticleStyle Flames = new()
     {
         Burst = 16, Seconds = 0.5f, Speed = 8, Drag = 5, Gravity = -5, StartSize = 1.7f, EndSize = 0.6f,
-        StartColor = Yellow, EndColor = Red.WithAlpha(0.3f), Shape = SpriteShape.Puff,
+        StartColor = Orange, EndColor = Red.WithAlpha(0.3f), Shape = SpriteShape.Puff,
+    };
+
+    private static readonly ParticleStyle FlameCore = Flames with
+    {
+        Burst = 7, Seconds = 0.35f, Speed = 4.5f, StartSize = 1.5f, StartColor = Yellow.Lighter(0.35f), EndColor = Marigold,
     };
 
     public static readonly ParticleStyle RocketSmoke = Dust with { Rate = 90, Radius = 0.08f, StartColor = White.WithAlpha(0.8f) };
 
     private static readonly ParticleStyle Smoke = DustCloud with
     {
-        Burst = 10, Seconds = 1.3f, Gravity = -2.5f, StartSize = 1.2f, EndSize = 2.8f, StartColor = Gunmetal.WithAlpha(0.7f),
+        Burst = 10, Seconds = 1.3f, Speed = 9, Gravity = -2.5f, StartSize = 1.2f, EndSize = 2.8f, StartColor = Gunmetal.WithAlpha(0.7f),
     };
 
     private static readonly ParticleStyle ShockWave = new()
@@ -86,7 +91,7 @@ public static class Effects
 
     public static void Explode(Vector3 position)
     {
-        foreach (var style in (ReadOnlySpan<ParticleStyle>)[Smoke, ShockWave, Flames, Shrapnel])
+        foreach (var style in (ReadOnlySpan<ParticleStyle>)[Smoke, ShockWave, Flames, FlameCore, Shrapnel])
             ParticleEmitter.Burst(style, position);
     }
 }

@@ -20,7 +20,7 @@ public static class ModelPictures
 
     /// <summary>From the side with the muzzle to the right, twice as wide as tall.</summary>
     public static Picture Weapon(WeaponModel model) => Keep("Weapon", (int)model, _ =>
-        new MeshPicture(new(160, 80), () => WeaponModels.Mesh(model, Detail.Near), Maths.Euler(-8, 82, 0)));
+        new MeshPicture(new(160, 80), () => WeaponModels.Mesh(model, Detail.Near), Maths.Euler(-8, 82, 0)) { Border = Paints.Cream });
 
     public static Picture Weapon(WeaponType type, int id) => Weapon(WeaponModels.Of(type, id));
 

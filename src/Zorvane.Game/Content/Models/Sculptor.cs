@@ -89,14 +89,20 @@ internal sealed class Sculptor(Detail detail)
     public void Sheet(
         int columns, int rows, Func<int, int, Vector3> point, Func<int, int, Color> paint, Func<int, int, int>? joint = null)
     {
+        var grid = new Vertex[columns + 1, rows + 1];
+        for (var i = 0; i < grid.Length; i++)
+        {
+            var (row, column) = Math.DivRem(i, columns + 1);
+            grid[column, row] = new Vertex { Position = point(column, row), Joint = (byte)(joint?.Invoke(column, row) ?? Kit.Joint) };
+        }
+
         var surface = new SmoothSurface();
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
                 var color = paint(column, row);
-                Vertex Corner(int c, int r) =>
-                    new() { Position = point(c, r), Color = color, Joint = (byte)(joint?.Invoke(c, r) ?? Kit.Joint) };
+                Vertex Corner(int c, int r) => grid[c, r] with { Color = color };
                 Vertex first = Corner(column, row), opposite = Corner(column + 1, row + 1);
                 surface.Add(first, Corner(column + 1, row), opposite);
                 surface.Add(first, opposite, Corner(column, row + 1));
@@ -114,9 +120,12 @@ internal sealed class Sculptor(Detail detail)
         var model = Kit.Build();
         var hull = new SmoothSurface();
         Vertex Inked(int index) => model.Vertices[model.Indices[index]] with { Color = Ink, Glow = 255 };
+        var isUnlined = new bool[model.TriangleCount];
+        foreach (var (from, to) in _unlined)
+            isUnlined.AsSpan(from..to).Fill(true);
         for (var triangle = 0; triangle < model.TriangleCount; triangle++)
         {
-            if (!_unlined.Exists(range => range.From <= triangle && triangle < range.To))
+            if (!isUnlined[triangle])
                 hull.Add(Inked(triangle * 3), Inked(triangle * 3 + 2), Inked(triangle * 3 + 1));
         }
         return new MeshBuilder().Append(model, keepJoints: true)

@@ -16,17 +16,17 @@ public sealed class AimRigs
         [
             Melee, Hands(new(0, 0, -0.13f)), new(RestOnShoulder),
             Carry(new(0.2f, 0.02f, 0.3f), 30, -14), Light, Hands(new(-0.06f, -0.03f, 0)),
-            Carry(new(0.17f, 0.04f, 0.27f), 6, -38), Heavy, Hands(new(-0.02f, 0, 0.27f)),
-            Carry(new(0.4f, 0.2f, 0.2f), -24, 0), VeryHeavy, Hands(new(-0.04f, 0, 0.2f)),
+            Carry(new(0.17f, 0.04f, 0.27f), 6, -38), Heavy, Hands(new(-0.03f, 0.02f, 0.22f)),
+            Carry(new(0.45f, 0.05f, 0.2f), -22, 0), VeryHeavy, Hands(new(-0.04f, 0, 0.2f)),
         ];
         Builder = new RigBuilder([.. rigs.Select(rig => new RigLayer(rig))]);
     }
 
     public RigBuilder Builder { get; }
     public Rig Melee { get; } = new((pose, _) => pose.Turn(Head, 7)) { Weight = 0 };
-    public Rig Light { get; } = Aim(new(0.05f, 1.08f, 0.48f), twist: 6, kick: 0.07f, climb: 22);
-    public Rig Heavy { get; } = Aim(new(0.17f, 1.02f, 0.3f), twist: 36, kick: 0.08f, climb: 4);
-    public Rig VeryHeavy { get; } = Aim(new(0.38f, 1.12f, 0.12f), twist: 48, kick: 0.18f, climb: 10);
+    public Rig Light { get; } = Aim(new(0.07f, 1.06f, 0.5f), twist: 6, kick: 0.07f, climb: 22);
+    public Rig Heavy { get; } = Aim(new(0.2f, 0.98f, 0.36f), twist: 40, kick: 0.08f, climb: 4);
+    public Rig VeryHeavy { get; } = Aim(new(0.42f, 1, 0.16f), twist: 48, kick: 0.18f, climb: 10);
 
     private static Rig Carry(Vector3 fromChest, float pitch, float yaw) => new((pose, _) => pose.Turn(Chest, 0, 10)
         .Turn(Head, 0, -10).Place(Grip, pose.Beside(Chest, fromChest), pose.Locate(Chest).Rotation * Maths.Euler(pitch, yaw, 0)));

@@ -86,11 +86,7 @@ internal sealed class Face(Sculptor s, Color skin)
     }
 
     /// <summary>Covers the head from the crown down to a rim, whose pitch is given for each yaw from 0 to 180.</summary>
-    public Face Cover(Color color, float thickness, params (float Yaw, float Pitch)[] rim) =>
-        Cover((_, _) => color, thickness, rim);
-
-    /// <param name="paint">The colour at a yaw from 0 to 180 and a height from 0, at the rim, to 1.</param>
-    public Face Cover(Func<float, float, Color> paint, float thickness, params (float Yaw, float Pitch)[] rim)
+    public Face Cover(Color color, float thickness, params (float Yaw, float Pitch)[] rim)
     {
         int columns = s.IsNear ? 36 : 14, rows = s.Steps(8);
         float Yaw(float column) => 360 * column / columns - 180;
@@ -101,7 +97,7 @@ internal sealed class Face(Sculptor s, Color skin)
             return row == 0
                 ? Point(Yaw(column), edge - 1, -0.02f)
                 : Point(Yaw(column), float.Lerp(edge, 90, (row - 1f) / rows), thickness);
-        }, (column, row) => paint(Math.Abs(Yaw(column + 0.5f)), (row - 0.5f) / rows));
+        }, color);
         return this;
     }
 

@@ -25,11 +25,11 @@ internal static class Outfits
 
         var face = new Face(s, skin).Skull().Eyes(BrownEyes).Brows(Hair, 0.018f, 4).Smile(18, 10, 2)
             .Cover(Hair, 0.014f, (0, 34), (52, 30), (68, -8), (78, -8), (92, 8), (120, -30), (180, -40))
-            .Cover((yaw, _) => yaw < 50 ? White : Red, 0.04f, (0, 36), (90, 24), (180, 10));
-        s.Ball(Face.Point(0, 90, 0.045f), new(0.04f, 0.022f, 0.04f), Green);
+            .Cover(Green, 0.04f, (0, 36), (90, 24), (180, 10));
+        s.Ball(Face.Point(0, 90, 0.045f), new(0.04f, 0.022f, 0.04f), Red);
         using (s.Kit.At(Face.Point(0, 38, 0.02f), pitch: -3, roll: 4))
-            s.Ball(new(0, 0, 0.02f), new(0.275f, 0.03f, 0.245f), Green);
-        s.Fine(() => face.Spot(0, 54, 15, 8.5f, 0.044f, Green));
+            s.Ball(new(0, 0, 0.02f), new(0.275f, 0.03f, 0.245f), Red);
+        s.Unlined(() => face.Spot(0, 55, 17, 9.5f, 0.046f, Yellow));
         s.BothSides(_ => face.Lock(Hair, new(50, 30, -0.01f, 0.05f), new(62, 17, 0.02f, 0.04f), new(68, 8, 0.06f, 0.006f))
             .Lock(Hair, new(140, 0, -0.01f, 0.07f), new(132, -12, 0.1f, 0.008f))
             .Lock(Hair, new(168, -6, -0.01f, 0.07f), new(166, -22, 0.1f, 0.008f)));

@@ -59,7 +59,7 @@ public static class PickupModels
             new Entity("Model") { LocalPosition = new(0, HoverHeight, 0), LocalScale = new(scale) }
                 .With(new MeshRenderer(mesh) { Skin = animator }),
             new Entity("Ring").With(
-                new GroundSprite(SpriteShape.Blob, RingRadius * 1.1f, ring.WithAlpha(0.4f)),
+                new GroundSprite(SpriteShape.Blob, RingRadius * 1.1f, ring.Darker(0.35f).WithAlpha(0.55f)),
                 new GroundSprite(SpriteShape.Ring, RingRadius, ring.Lighter(0.2f)) { Lift = 0.1f }));
     }
 

@@ -8,6 +8,9 @@ public sealed record HeldWeapon(Entity Root, Entity Nozzle, IReadOnlyList<Entity
 
 public static class WeaponModels
 {
+    /// <summary>Seen from above, a weapon of its true size would hide under its holder's head.</summary>
+    private const float HeldScale = 1.25f;
+
     private static readonly Action<WeaponShapes>[] Shapes =
     [
         w => w.Bamboo(), w => w.Broom(), w => w.Butcher(), w => w.P92(), w => w.Revolver(), w => w.Ak47(), w => w.M416(), w => w.ScarL(),
@@ -38,7 +41,7 @@ public static class WeaponModels
     public static HeldWeapon Held(WeaponModel model)
     {
         var mesh = Mesh(model, Detail.Far);
-        var root = new Entity(model.ToString()).With(new MeshRenderer(mesh));
+        var root = new Entity(model.ToString()) { LocalScale = new(HeldScale) }.With(new MeshRenderer(mesh));
         var reach = mesh.Bounds.Max.Z;
         return model switch
         {

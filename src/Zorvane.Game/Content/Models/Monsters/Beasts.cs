@@ -23,7 +23,7 @@ internal static class Beasts
             {
                 var round = row / 4f - 1;
                 var (sin, cos) = float.SinCosPi(round * reach / 180);
-                var along = z - 0.06f * Math.Abs(round) + (0.5f - column) * 0.13f * (1 - round * round);
+                var along = z - 0.06f * Math.Abs(round) + (column - 0.5f) * 0.13f * (1 - round * round);
                 return new Vector3(sin, cos, 0) * (0.38f + z * 0.018f) + new Vector3(0, 0.85f, along);
             }, Black));
         }

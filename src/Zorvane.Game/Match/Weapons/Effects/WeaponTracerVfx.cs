@@ -12,9 +12,9 @@ public sealed class WeaponTracerVfx(LineRenderer[] streaks) : TimedWeaponVfx
     {
         LineRenderer[] streaks =
         [
-            .. Enumerable.Range(0, pellets).Select(_ => new LineRenderer(0.05f, Paints.Orange.WithAlpha(0.15f))
+            .. Enumerable.Range(0, pellets).Select(_ => new LineRenderer(0.06f, Paints.Red.WithAlpha(0.5f))
             {
-                EndWidth = pellets > 1 ? 0.1f : 0.16f, EndColor = Paints.Yellow.Lighter(0.55f), IsInWorldSpace = true, IsEnabled = false,
+                EndWidth = pellets > 1 ? 0.13f : 0.22f, EndColor = Paints.Yellow.Lighter(0.6f), IsInWorldSpace = true, IsEnabled = false,
             }),
         ];
         return new Entity("Tracer").With([.. streaks, new WeaponTracerVfx(streaks)]);
