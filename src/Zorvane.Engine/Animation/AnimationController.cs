@@ -1,6 +1,8 @@
 namespace Zorvane.Engine.Animation;
 
-/// <summary>Says which clip an <see cref="Animator"/>'s parameters call for. It keeps no state, so every figure shares it.</summary>
+/// <summary>
+/// Says which clip an <see cref="Animator"/>'s parameters call for. It keeps no state, so every figure shares it.
+/// </summary>
 public sealed class AnimationController(AnimationClip resting)
 {
     private readonly List<(string Flag, AnimationClip Clip)> _flagged = [];

@@ -23,7 +23,8 @@ public sealed class Animator(Skeleton skeleton, AnimationController controller) 
 
     private readonly Dictionary<string, Parameter> _parameters = [];
     private readonly List<(int Joint, Entity Entity)> _sockets = [];
-    private readonly Pose _pose = new(skeleton), _scratch = new(skeleton), _lastClipPose = new(skeleton), _fadingOut = new(skeleton);
+    private readonly Pose _pose = new(skeleton), _scratch = new(skeleton), _lastClipPose = new(skeleton),
+        _fadingOut = new(skeleton);
     private readonly Matrix4x4[] _matrices = new Matrix4x4[skeleton.Count];
     private double _origin = Time.Elapsed;
     private float _posedAt = float.NegativeInfinity;
@@ -40,7 +41,9 @@ public sealed class Animator(Skeleton skeleton, AnimationController controller) 
     public AnimatorCulling Culling { get; set; }
     public RigBuilder? Rigs { get; set; }
 
-    /// <summary>Where its <see cref="Clock"/> starts. By default each differs, so that a crowd does not breathe in step.</summary>
+    /// <summary>
+    /// Where its <see cref="Clock"/> starts. By default each differs, so that a crowd does not breathe in step.
+    /// </summary>
     public float Phase { get; init; } = _made++ * 0.618f % 1 * 7;
 
     /// <summary>Seconds that never start again, for cycles that must carry on from one clip into the next.</summary>
@@ -86,7 +89,9 @@ public sealed class Animator(Skeleton skeleton, AnimationController controller) 
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 
-    /// <summary>Makes an entity that follows a joint, to hold things. It belongs under the entity that draws the figure.</summary>
+    /// <summary>
+    /// Makes an entity that follows a joint, to hold things. It belongs under the entity that draws the figure.
+    /// </summary>
     public Entity Socket(int joint)
     {
         var socket = new Entity("Socket") { LocalPosition = skeleton[joint].Position };

@@ -66,7 +66,8 @@ public sealed class Pose
         if (joint < 0)
             return (Vector3.Zero, Quaternion.Identity);
         var (position, rotation) = Locate(Skeleton[joint].Parent);
-        return (position + Vector3.Transform(Skeleton.Bone(joint) + _joints[joint].Shift, rotation), rotation * _joints[joint].Turn);
+        return (position + Vector3.Transform(Skeleton.Bone(joint) + _joints[joint].Shift, rotation),
+            rotation * _joints[joint].Turn);
     }
 
     /// <summary>The point at an offset from a joint, along the joint's own axes.</summary>

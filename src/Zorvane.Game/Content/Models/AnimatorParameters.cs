@@ -11,5 +11,6 @@ public static class AnimatorParameters
     public const string Attack = "attack";
 
     /// <summary>Where a figure is going, in its own space; the length is 1 at a full run.</summary>
-    internal static Vector3 Travel(this Animator animator) => new(animator.Eased(VelocityHorizontal), 0, animator.Eased(VelocityVertical));
+    internal static Vector3 Travel(this Animator animator) =>
+        new(animator.Eased(VelocityHorizontal), 0, animator.Eased(VelocityVertical));
 }

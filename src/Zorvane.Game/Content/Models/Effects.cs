@@ -56,11 +56,13 @@ public static class Effects
         Burst = 7, Seconds = 0.35f, Speed = 4.5f, StartSize = 1.5f, StartColor = Yellow.Lighter(0.35f), EndColor = Marigold,
     };
 
-    public static readonly ParticleStyle RocketSmoke = Dust with { Rate = 90, Radius = 0.08f, StartColor = White.WithAlpha(0.8f) };
+    public static readonly ParticleStyle RocketSmoke =
+        Dust with { Rate = 90, Radius = 0.08f, StartColor = White.WithAlpha(0.8f) };
 
     private static readonly ParticleStyle Smoke = DustCloud with
     {
-        Burst = 10, Seconds = 1.3f, Speed = 9, Gravity = -2.5f, StartSize = 1.2f, EndSize = 2.8f, StartColor = Gunmetal.WithAlpha(0.7f),
+        Burst = 10, Seconds = 1.3f, Speed = 9, Gravity = -2.5f, StartSize = 1.2f, EndSize = 2.8f,
+        StartColor = Gunmetal.WithAlpha(0.7f),
     };
 
     private static readonly ParticleStyle ShockWave = new()

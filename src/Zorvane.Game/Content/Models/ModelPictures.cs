@@ -1,6 +1,8 @@
 namespace Halvorn.Zorvane.Content;
 
-/// <summary>Flat pictures of the models, for buttons, avatars and cards. An index outside the catalogue shows its first item.</summary>
+/// <summary>
+/// Flat pictures of the models, for buttons, avatars and cards. An index outside the catalogue shows its first item.
+/// </summary>
 public static class ModelPictures
 {
     private static readonly Dictionary<(string Kind, int Index), Picture> Made = [];
@@ -20,7 +22,8 @@ public static class ModelPictures
 
     /// <summary>From the side with the muzzle to the right, twice as wide as tall.</summary>
     public static Picture Weapon(WeaponModel model) => Keep("Weapon", (int)model, _ =>
-        new MeshPicture(new(160, 80), () => WeaponModels.Mesh(model, Detail.Near), Maths.Euler(-8, 82, 0)) { Border = Paints.Cream });
+        new MeshPicture(new(160, 80), () =>
+            WeaponModels.Mesh(model, Detail.Near), Maths.Euler(-8, 82, 0)) { Border = Paints.Cream });
 
     public static Picture Weapon(WeaponType type, int id) => Weapon(WeaponModels.Of(type, id));
 

@@ -16,11 +16,13 @@ public static class Previews
         [.. MonsterModels.All.Select(monster => Template(() => Stand(monster.Figure, monster.Controller)))];
 
     public static readonly IReadOnlyList<Func<Entity>> Weapons =
-        [.. WeaponModels.Catalogue.Select(model => Template(() => Fit(WeaponModels.Mesh(model, Detail.Near), Maths.Euler(-20, -90, 0))))];
+        [.. WeaponModels.Catalogue.Select(model =>
+            Template(() => Fit(WeaponModels.Mesh(model, Detail.Near), Maths.Euler(-20, -90, 0))))];
 
     public static readonly IReadOnlyList<Func<Entity>> Parachutes =
     [
-        .. ParachuteModels.Templates.Select((_, index) => Template(() => Fit(ParachuteModels.Mesh(index, Detail.Near), Maths.Euler(20, 0, 0)))),
+        .. ParachuteModels.Templates.Select((_, index) =>
+            Template(() => Fit(ParachuteModels.Mesh(index, Detail.Near), Maths.Euler(20, 0, 0)))),
     ];
 
     public static IReadOnlyList<AnimationClip> Celebrations => Content.Celebrations.All;
@@ -41,6 +43,7 @@ public static class Previews
         var scale = Height / Math.Max(bounds.Size.X, bounds.Size.Y);
         var middle = new Vector3(0, Height / 2, 0) - bounds.Center * scale;
         return new Entity("Preview").Holding(
-            new Entity("Model") { LocalPosition = middle, LocalRotation = turn, LocalScale = new(scale) }.With(new MeshRenderer(mesh)));
+            new Entity("Model") { LocalPosition = middle, LocalRotation = turn,
+                LocalScale = new(scale) }.With(new MeshRenderer(mesh)));
     }
 }

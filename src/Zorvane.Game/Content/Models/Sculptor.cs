@@ -85,7 +85,9 @@ internal sealed class Sculptor(Detail detail)
     public void Sheet(int columns, int rows, Func<int, int, Vector3> point, Color color) =>
         Sheet(columns, rows, point, (_, _) => color);
 
-    /// <summary>A smooth surface through a grid of points. Seen from its front, columns run to the left and rows upwards.</summary>
+    /// <summary>
+    /// A smooth surface through a grid of points. Seen from its front, columns run to the left and rows upwards.
+    /// </summary>
     public void Sheet(
         int columns, int rows, Func<int, int, Vector3> point, Func<int, int, Color> paint, Func<int, int, int>? joint = null)
     {
@@ -93,7 +95,8 @@ internal sealed class Sculptor(Detail detail)
         for (var i = 0; i < grid.Length; i++)
         {
             var (row, column) = Math.DivRem(i, columns + 1);
-            grid[column, row] = new Vertex { Position = point(column, row), Joint = (byte)(joint?.Invoke(column, row) ?? Kit.Joint) };
+            grid[column, row] = new Vertex { Position = point(column, row),
+                Joint = (byte)(joint?.Invoke(column, row) ?? Kit.Joint) };
         }
 
         var surface = new SmoothSurface();
@@ -114,7 +117,9 @@ internal sealed class Sculptor(Detail detail)
             _unlined.Add((from, Kit.TriangleCount));
     }
 
-    /// <summary>The outline is a slightly larger copy turned inside out: only its far side shows, and only round the edges.</summary>
+    /// <summary>
+    /// The outline is a slightly larger copy turned inside out: only its far side shows, and only round the edges.
+    /// </summary>
     public Mesh Build()
     {
         var model = Kit.Build();

@@ -46,8 +46,10 @@ internal sealed class Strand(Sculptor sculptor, Color color)
         _rings.RemoveRange(1, _rings.Count - 1);
         for (var i = 1; i < corners.Length - 1; i++)
         {
-            Ring corner = corners[i], before = corner.Towards(corners[i - 1], 0.36f), after = corner.Towards(corners[i + 1], 0.36f);
-            _rings.AddRange(before, corner.Towards(before.Towards(after, 0.5f), 0.5f), after with { Color = corners[i + 1].Color });
+            Ring corner = corners[i], before = corner.Towards(corners[i - 1], 0.36f),
+                after = corner.Towards(corners[i + 1], 0.36f);
+            _rings.AddRange(before, corner.Towards(before.Towards(after, 0.5f), 0.5f),
+                after with { Color = corners[i + 1].Color });
         }
         _rings.Add(corners[^1]);
         return this;
@@ -81,7 +83,8 @@ internal sealed class Strand(Sculptor sculptor, Color color)
         };
 
         sculptor.Sheet(sides, frames.Count - 1, Point,
-            (column, row) => pattern?.Invoke(column, Math.Clamp(row - capRings, 0, _rings.Count - 2)) ?? frames[row + 1].Ring.Color,
+            (column, row) => pattern?.Invoke(column,
+                Math.Clamp(row - capRings, 0, _rings.Count - 2)) ?? frames[row + 1].Ring.Color,
             JointAt);
     }
 
@@ -108,7 +111,8 @@ internal sealed class Strand(Sculptor sculptor, Color color)
         return end with { Ring = ring with { Center = center, Wide = ring.Wide * size, Deep = ring.Deep * size } };
     });
 
-    private readonly record struct Ring(Vector3 Center, float Wide, float Deep, Color Color, (int Left, int Middle, int Right) Joints)
+    private readonly record struct Ring(Vector3 Center, float Wide, float Deep, Color Color,
+        (int Left, int Middle, int Right) Joints)
     {
         public Ring Towards(Ring other, float share) => this with
         {

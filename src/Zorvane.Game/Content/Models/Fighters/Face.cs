@@ -12,7 +12,9 @@ internal sealed class Face(Sculptor s, Color skin)
     private static readonly Vector3 Radii = new(0.325f, 0.305f, 0.295f);
     private static readonly Color Mouth = Color.Hex(0x5A1622);
 
-    /// <summary>A point on the head, or some way above it. The head is a little squarer than a ball, which gives it cheeks.</summary>
+    /// <summary>
+    /// A point on the head, or some way above it. The head is a little squarer than a ball, which gives it cheeks.
+    /// </summary>
     public static Vector3 Point(float yaw, float pitch, float lift = 0)
     {
         var (sin, cos) = float.SinCosPi(pitch / 180);

@@ -7,7 +7,8 @@ namespace Halvorn.Zorvane.Content;
 /// <summary>How fighters move in a match. The aim rigs then put the weapon in their hands.</summary>
 internal static class FighterClips
 {
-    private static readonly AnimationClip Move = AnimationClip.Endless("Move", (pose, _, animator) => Guard(pose.Stride(animator)));
+    private static readonly AnimationClip Move =
+        AnimationClip.Endless("Move", (pose, _, animator) => Guard(pose.Stride(animator)));
 
     private static readonly AnimationClip StandAndFire =
         AnimationClip.Endless("StandAndFire", (pose, _, animator) => pose.Stride(animator, crouch: 0.07f).Expression(false));
@@ -15,7 +16,8 @@ internal static class FighterClips
     private static readonly AnimationClip RunAndFire =
         AnimationClip.Endless("RunAndFire", (pose, _, animator) => pose.Stride(animator, crouch: 0.02f).Expression(false));
 
-    private static readonly AnimationClip Strike = new("Strike", BlowTimes.Fighter + 0.4f, ClipEnd.Return, (pose, time, animator) =>
+    private static readonly AnimationClip Strike =
+        new("Strike", BlowTimes.Fighter + 0.4f, ClipEnd.Return, (pose, time, animator) =>
     {
         const float Hit = BlowTimes.Fighter;
         var twist = At(time, (0, 0), (Hit - 0.2f, 62), (Hit - 0.12f, 66), (Hit + 0.08f, -62), (Hit + 0.4f, -10));
@@ -24,7 +26,8 @@ internal static class FighterClips
             .Expression(false, shouts: Math.Abs(time - Hit) < 0.2f);
         var blade = Along(time, (0, GuardAngles), (Hit - 0.2f, new(-48, 95, 0)), (Hit - 0.1f, new(-30, 105, 40)),
             (Hit + 0.1f, new(8, -62, 85)), (Hit + 0.4f, GuardAngles));
-        var hands = Along(time, (0, GuardHands), (Hit - 0.2f, new(0.2f, 0.32f, 0.3f)), (Hit, new(0, 0.2f, 0.44f)), (Hit + 0.4f, GuardHands));
+        var hands = Along(time, (0, GuardHands), (Hit - 0.2f, new(0.2f, 0.32f, 0.3f)), (Hit, new(0, 0.2f, 0.44f)),
+            (Hit + 0.4f, GuardHands));
         pose.Place(Grip, pose.Beside(Chest, hands), pose.Locate(Chest).Rotation * Maths.Euler(blade.X, blade.Y, blade.Z));
     }) { FadeIn = 0.08f };
 
@@ -36,7 +39,8 @@ internal static class FighterClips
         for (var side = -1; side <= 1; side += 2)
         {
             var flap = Swing(clock * 1.9f + side * 0.2f);
-            pose.Hand(side, 0.44f, 0.14f + 0.03f * flap, -0.06f).Turn(Leg(side), 8 + 5 * flap, 0, 24 * side).Turn(Leg(side) + 1, 58 - 12 * flap);
+            pose.Hand(side, 0.44f, 0.14f + 0.03f * flap, -0.06f).Turn(Leg(side), 8 + 5 * flap, 0, 24 * side)
+                .Turn(Leg(side) + 1, 58 - 12 * flap);
         }
     });
 
@@ -48,7 +52,8 @@ internal static class FighterClips
         {
             var kick = Swing(clock * 0.8f + side * 0.25f + 1);
             pose.HandAt(side, ParachuteModels.Handle with { X = ParachuteModels.Handle.X * side })
-                .Turn(Leg(side), -24 - 13 * kick, 0, 5 * side).Turn(Leg(side) + 1, 38 - 14 * kick).Turn(Leg(side) + 2, 20).Drape();
+                .Turn(Leg(side), -24 - 13 * kick, 0, 5 * side).Turn(Leg(side) + 1, 38 - 14 * kick).Turn(Leg(side) + 2, 20)
+                .Drape();
         }
     }) with { FadeIn = 0.3f };
 

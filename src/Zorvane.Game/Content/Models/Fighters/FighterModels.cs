@@ -44,7 +44,8 @@ public static class FighterModels
                 .Dye(Cream).Level(0.295f, 0.15f, 0.15f).Close(16, 0);
             for (var cord = 0; cord < 16; cord++)
             {
-                Vector3 Round(float step, float radius, float y) => Sculptor.Direction(step * 22.5f, 0) * radius + new Vector3(0, y, 0);
+                Vector3 Round(float step, float radius, float y) =>
+                    Sculptor.Direction(step * 22.5f, 0) * radius + new Vector3(0, y, 0);
                 var way = cord % 2 == 0 ? 0.26f : -0.26f;
                 s.Unlined(() => s.Kit.Tube([Round(cord, 0.18f, way), Round(cord + 0.5f, 0.215f, 0), Round(cord + 1, 0.18f, -way)],
                     0.007f, Cream, 4));

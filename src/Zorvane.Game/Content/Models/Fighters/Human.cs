@@ -43,7 +43,8 @@ internal static class Human
         new(Head, Face.Center), new(Head, Face.Center, IsHidden: true),
         new(Head, Face.Center, IsHidden: true), new(Root, Vector3.Zero, IsHidden: true),
         new(Hips, new(0, 0.82f, 0.36f), IsHidden: true),
-        new(LeftHand, new(-shoulder, HandHeight, 0), IsHidden: true), new(RightHand, new(shoulder, HandHeight, 0), IsHidden: true),
+        new(LeftHand, new(-shoulder, HandHeight, 0), IsHidden: true),
+        new(RightHand, new(shoulder, HandHeight, 0), IsHidden: true),
         new(RightHand, new(shoulder, HandHeight, 0)), new(RightHand, new(shoulder, HandHeight, 0), IsHidden: true),
         new(Hips, new(0, HipHeight, 0)),
     ]);

@@ -3,7 +3,9 @@ using static Zorvane.Engine.Animation.Keys;
 
 namespace Halvorn.Zorvane.Content;
 
-/// <summary>The building blocks of upright movement. A side is -1 for left and 1 for right, and x counts outwards on either.</summary>
+/// <summary>
+/// The building blocks of upright movement. A side is -1 for left and 1 for right, and x counts outwards on either.
+/// </summary>
 internal static class HumanPosing
 {
     /// <summary>Plants a foot some way from where it stands at rest. Pose the hips first.</summary>
@@ -11,7 +13,8 @@ internal static class HumanPosing
     {
         var (origin, facing) = pose.Locate(Root);
         var spot = pose.Skeleton[Leg(side) + 2].Position + new Vector3(x * side, y, z);
-        return pose.Reach(Leg(side), origin + Vector3.Transform(spot, facing), Vector3.Transform(new(0.2f * side, 0.2f, 1), facing))
+        return pose.Reach(Leg(side), origin + Vector3.Transform(spot, facing),
+            Vector3.Transform(new(0.2f * side, 0.2f, 1), facing))
             .Orient(Leg(side) + 2, facing * Maths.Euler(tip, 10 * side, 0)).Drape();
     }
 
@@ -40,8 +43,7 @@ internal static class HumanPosing
 
     /// <summary>Lets hair and loose cloth stream back by some degrees and flutter.</summary>
     public static Pose Stream(this Pose pose, float clock, float back, float flutter) => pose
-        .Turn(Braid, back * 0.7f, 0, flutter * Swing(clock))
-        .Turn(BraidEnd, back * 0.5f, 0, flutter * 1.4f * Swing(clock + 0.8f))
+        .Turn(Braid, back * 0.7f, 0, flutter * Swing(clock)).Turn(BraidEnd, back * 0.5f, 0, flutter * 1.4f * Swing(clock + 0.8f))
         .Turn(Cloth, back + flutter * 0.6f * Swing(clock * 2), 0, flutter * 0.5f * Swing(clock + 0.3f));
 
     /// <summary>Stands, breathes, and runs in whatever direction the animator says, at so many strides a second.</summary>
@@ -53,8 +55,7 @@ internal static class HumanPosing
         var bounce = run * (0.05f * Swing(cycle * 2 + 0.75f) - 0.045f);
         pose.Shift(Hips, 0, bounce + 0.01f * breath - 0.025f - crouch, 0)
             .Turn(Hips, 7 * travel.Z, 11 * swing * travel.Z + 24 * travel.X * (travel.Z < -0.3f ? -1 : 1) * 0.5f, -6 * travel.X)
-            .Turn(Chest, 5 * travel.Z + 1.5f * breath, -22 * swing * travel.Z)
-            .Orient(Head, Maths.Euler(-5 - 1.5f * breath, 0, 0))
+            .Turn(Chest, 5 * travel.Z + 1.5f * breath, -22 * swing * travel.Z).Orient(Head, Maths.Euler(-5 - 1.5f * breath, 0, 0))
             .Stream(animator.Clock * 0.4f, 2, 3 * (1 - run)).Stream(cycle, 48 * run, 12 * run).Expression(animator.IsBlinking());
         for (var side = -1; side <= 1; side += 2)
         {

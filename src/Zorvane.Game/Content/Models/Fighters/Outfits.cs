@@ -45,8 +45,8 @@ internal static class Outfits
             .Skirt(0.38f, 0.172f, 0.285f, 7, (column, row) => row == 0 ? Gold : row == 1 && column % 2 == 0 ? Maroon : Pink)
             .Hoop(Hips, Teal, 0.81f, 0.06f, 0.182f, 0.15f);
         s.Strand(Teal).On(Chest).At(-0.13f, 1.22f, -0.15f, 0.06f, 0.02f).At(-0.135f, 1.32f, 0, 0.062f, 0.025f)
-            .At(-0.09f, 1.21f, 0.15f, 0.062f, 0.025f).At(0.02f, 1.03f, 0.165f, 0.055f, 0.022f)
-            .On(Hips).At(0.15f, 0.84f, 0.1f, 0.04f, 0.025f).Curved().Close(8);
+            .At(-0.09f, 1.21f, 0.15f, 0.062f, 0.025f).At(0.02f, 1.03f, 0.165f, 0.055f, 0.022f).On(Hips)
+            .At(0.15f, 0.84f, 0.1f, 0.04f, 0.025f).Curved().Close(8);
         s.Strand(Teal).On(Chest).At(-0.13f, 1.24f, -0.14f, 0.06f, 0.02f).On(Cloth).At(-0.19f, 1.05f, -0.22f, 0.085f, 0.018f)
             .At(-0.27f, 0.74f, -0.29f, 0.115f, 0.018f).Dye(Gold).At(-0.29f, 0.67f, -0.3f, 0.12f, 0.018f).Close(8);
         s.On(Hips).Ball(0.175f, 0.81f, 0.08f, 0.048f, Teal);
@@ -62,7 +62,8 @@ internal static class Outfits
             s.Ball(Face.Point(88, -27, 0.035f), new(0.026f), Gold);
         });
         for (var yaw = 60; yaw <= 300; yaw += 24)
-            s.Ball(Face.Point(yaw, 36 - 14 * float.SinPi((yaw - 60) / 240f), 0.055f), new(0.064f), yaw % 48 == 12 ? Marigold : Orange);
+            s.Ball(Face.Point(yaw, 36 - 14 * float.SinPi((yaw - 60) / 240f), 0.055f), new(0.064f),
+                yaw % 48 == 12 ? Marigold : Orange);
         var braid = s.Strand(Hair).On(Head).At(0, 1.56f, -0.28f, 0.1f);
         for (var plait = 0; plait < 9; plait++)
         {
@@ -71,7 +72,8 @@ internal static class Outfits
         }
         braid.Dye(Red).At(0, 0.7f, -0.37f, 0.04f).At(0, 0.65f, -0.37f, 0.05f).Dye(Hair).At(0, 0.58f, -0.37f, 0.07f)
             .At(0, 0.44f, -0.37f, 0.008f).Curved().Close(8);
-        s.BothSides(_ => s.Strand(Red).On(BraidEnd).At(0.02f, 0.68f, -0.39f, 0.02f).At(0.12f, 0.71f, -0.4f, 0.055f, 0.03f).Close(6));
+        s.BothSides(_ => s.Strand(Red).On(BraidEnd).At(0.02f, 0.68f, -0.39f, 0.02f).At(0.12f, 0.71f, -0.4f, 0.055f, 0.03f)
+            .Close(6));
     }
 
     /// <summary>The rickshaw puller.</summary>
@@ -94,15 +96,16 @@ internal static class Outfits
         towel.Weave(s.Steps(10), gamchha);
 
         var face = new Face(s, skin).Skull(nose: 0.052f).Eyes(Color.Hex(0x4A2814), 9.5f).Brows(Hair, 0.027f, 1.5f, 15)
-            .Smile(19, 12, pitch: -37).Cover(Hair, 0.02f, (0, 38), (56, 34), (68, -22), (78, -22), (92, 8), (120, -28), (180, -36))
+            .Smile(19, 12, pitch: -37)
+            .Cover(Hair, 0.02f, (0, 38), (56, 34), (68, -22), (78, -22), (92, 8), (120, -28), (180, -36))
             .Band(29, 9, 0.025f, 0.062f, gamchha);
         s.BothSides(_ => face.Lock(Hair, new(3, -26, 0.012f, 0.028f), new(16, -27, 0.02f, 0.046f), new(33, -30, 0.025f, 0.032f),
             new(43, -21, 0.045f, 0.016f), new(43, -13, 0.055f, 0.005f)));
         s.Ball(Face.Point(96, 30, 0.09f), new(0.072f), Red);
-        s.Strand(Red).At(0.37f, 1.79f, -0.03f, 0.03f).At(0.44f, 1.88f, -0.03f, 0.03f, 0.06f).At(0.5f, 1.94f, -0.04f, 0.012f, 0.07f)
-            .Weave(6, gamchha);
-        s.Strand(Red).At(0.37f, 1.75f, -0.05f, 0.03f).At(0.45f, 1.66f, -0.09f, 0.025f, 0.06f).At(0.47f, 1.53f, -0.12f, 0.014f, 0.075f)
-            .Weave(6, gamchha);
+        s.Strand(Red).At(0.37f, 1.79f, -0.03f, 0.03f).At(0.44f, 1.88f, -0.03f, 0.03f, 0.06f)
+            .At(0.5f, 1.94f, -0.04f, 0.012f, 0.07f).Weave(6, gamchha);
+        s.Strand(Red).At(0.37f, 1.75f, -0.05f, 0.03f).At(0.45f, 1.66f, -0.09f, 0.025f, 0.06f)
+            .At(0.47f, 1.53f, -0.12f, 0.014f, 0.075f).Weave(6, gamchha);
     }
 
     /// <summary>The engineer.</summary>
@@ -156,13 +159,14 @@ internal static class Outfits
             .Dye(Cream).At(0.16f, 0.6f, 0.21f, 0.05f, 0.02f).Close(6);
         using (s.Kit.At(new(-0.06f, 0.7f, -0.29f), roll: 14))
         {
-            s.Strand(Straw).Level(0, 0.1f, 0.09f).Level(0.08f, 0.16f, 0.13f).Level(0.17f, 0.16f, 0.13f).Level(0.26f, 0.085f, 0.08f)
-                .Level(0.32f, 0.115f, 0.1f).Weave(s.Steps(12), Check(Straw, Wood));
+            s.Strand(Straw).Level(0, 0.1f, 0.09f).Level(0.08f, 0.16f, 0.13f).Level(0.17f, 0.16f, 0.13f)
+                .Level(0.26f, 0.085f, 0.08f).Level(0.32f, 0.115f, 0.1f).Weave(s.Steps(12), Check(Straw, Wood));
             s.Strand(Steel).Level(0.3f, 0.06f, 0.03f).Level(0.43f, 0.02f, 0.015f).Level(0.52f, 0.09f, 0.008f).Close(6, 0);
         }
 
         var face = new Face(s, skin).Skull(nose: 0.047f).Eyes(Color.Hex(0x4A2814), 8.5f).Brows(White, 0.028f, -3, 14)
-            .Smile(10, 5, pitch: -35).Cover(White, 0.018f, (0, 50), (56, 40), (70, -20), (80, -20), (94, 8), (120, -32), (180, -42));
+            .Smile(10, 5, pitch: -35)
+            .Cover(White, 0.018f, (0, 50), (56, 40), (70, -20), (80, -20), (94, 8), (120, -32), (180, -42));
         face.Beard(White, 0.2f);
         s.BothSides(_ => face.Lock(White, new(3, -25, 0.014f, 0.022f), new(18, -25, 0.025f, 0.04f), new(32, -38, 0.06f, 0.01f)));
         using var hat = s.Kit.At(new(0, 1.745f, -0.04f), pitch: -17);

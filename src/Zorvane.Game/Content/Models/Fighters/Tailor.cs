@@ -14,8 +14,8 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
     {
         s.Strand(hem).On(Hips).Level(0.69f, waist + 0.012f, waist * 0.8f + 0.012f, belly * 0.5f)
             .Level(0.735f, waist + 0.012f, waist * 0.8f + 0.012f + belly * 0.4f, belly * 0.6f).Dye(color)
-            .Level(0.86f, waist + belly * 0.5f, waist * 0.8f + belly, belly)
-            .On(Chest).Level(1.06f, chest, chest * 0.76f + belly * 0.3f, belly * 0.4f).Level(1.2f, chest * 1.08f, chest * 0.68f)
+            .Level(0.86f, waist + belly * 0.5f, waist * 0.8f + belly, belly).On(Chest)
+            .Level(1.06f, chest, chest * 0.76f + belly * 0.3f, belly * 0.4f).Level(1.2f, chest * 1.08f, chest * 0.68f)
             .Level(1.262f, chest * 0.92f, chest * 0.54f).Level(1.29f, chest * 0.5f, chest * 0.42f).Close(16, 0.15f);
         return this;
     }
@@ -23,8 +23,8 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
     public Tailor Arms(Color color, float radius)
     {
         s.BothSides(side => s.Strand(color).On(Arm(side)).At(Shoulder, ShoulderHeight, 0, radius * 1.1f)
-            .At(Shoulder, ElbowHeight + radius * 0.8f, 0, radius * 0.95f).On(Arm(side) + 1).At(Shoulder, ElbowHeight - radius * 0.8f, 0, radius)
-            .At(Shoulder, HandHeight + 0.05f, 0, radius * 0.85f).Close());
+            .At(Shoulder, ElbowHeight + radius * 0.8f, 0, radius * 0.95f).On(Arm(side) + 1)
+            .At(Shoulder, ElbowHeight - radius * 0.8f, 0, radius).At(Shoulder, HandHeight + 0.05f, 0, radius * 0.85f).Close());
         return this;
     }
 
@@ -32,8 +32,8 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
     public Tailor Sleeves(Color color, Color cuff, float radius, float end = 1.02f)
     {
         s.BothSides(side => s.Strand(color).On(Arm(side)).At(Shoulder - 0.012f, ShoulderHeight + radius * 0.6f, 0, radius * 0.72f)
-            .At(Shoulder - 0.008f, ShoulderHeight + 0.005f, 0, radius).At(Shoulder, end + 0.04f, 0, radius)
-            .Dye(cuff).At(Shoulder, end, 0, radius * 1.04f).Close(10, 0.3f));
+            .At(Shoulder - 0.008f, ShoulderHeight + 0.005f, 0, radius).At(Shoulder, end + 0.04f, 0, radius).Dye(cuff)
+            .At(Shoulder, end, 0, radius * 1.04f).Close(10, 0.3f));
         return this;
     }
 
@@ -70,8 +70,8 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
     {
         s.BothSides(side => s.Strand(color).On(Hips).At(Hip * 0.8f, HipHeight + 0.04f, 0, thigh)
             .On(Leg(side)).At(Hip, HipHeight - 0.1f, 0, thigh).At(Hip, KneeHeight + 0.04f, 0, (thigh + calf) / 2)
-            .On(Leg(side) + 1).At(Hip, KneeHeight - 0.05f, 0, calf * 1.08f).At(Hip, 0.21f, 0, calf)
-            .Dye(cuff ?? color).At(Hip, AnkleHeight + 0.02f, 0, calf * 0.8f).Close(10, 0.2f));
+            .On(Leg(side) + 1).At(Hip, KneeHeight - 0.05f, 0, calf * 1.08f).At(Hip, 0.21f, 0, calf).Dye(cuff ?? color)
+            .At(Hip, AnkleHeight + 0.02f, 0, calf * 0.8f).Close(10, 0.2f));
         return this;
     }
 
@@ -85,8 +85,8 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
 
     public Tailor Shoes(Color upper, Color toe, Color sole) => Feet(sole, 0.055f, () =>
     {
-        s.Strand(upper).At(0, 0.1f, -0.04f, 0.088f, 0.075f).At(0, 0.1f, 0.04f, 0.094f, 0.085f).At(0, 0.085f, 0.11f, 0.094f, 0.068f)
-            .Dye(toe).At(0, 0.078f, 0.15f, 0.086f, 0.058f).Close();
+        s.Strand(upper).At(0, 0.1f, -0.04f, 0.088f, 0.075f).At(0, 0.1f, 0.04f, 0.094f, 0.085f)
+            .At(0, 0.085f, 0.11f, 0.094f, 0.068f).Dye(toe).At(0, 0.078f, 0.15f, 0.086f, 0.058f).Close();
         s.Fine(() => s.Kit.Box(new(0, 0.178f, 0.07f), new(0.085f, 0.014f, 0.018f), sole)
             .Box(new(0, 0.16f, 0.102f), new(0.085f, 0.014f, 0.018f), sole));
     });
@@ -137,9 +137,9 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
     /// <summary>The straps of something carried on the back.</summary>
     public Tailor Straps(Color color, float front)
     {
-        s.BothSides(_ => s.Strand(color).On(Chest).At(0.13f, 1.2f, -0.2f, 0.032f, 0.014f).At(0.135f, 1.275f, -0.04f, 0.032f, 0.016f)
-            .At(0.135f, 1.245f, front * 0.62f, 0.032f, 0.016f).At(0.135f, 1.08f, front * 0.9f, 0.032f, 0.016f)
-            .At(0.17f, 0.92f, front * 0.6f, 0.032f, 0.014f).Close(6));
+        s.BothSides(_ => s.Strand(color).On(Chest).At(0.13f, 1.2f, -0.2f, 0.032f, 0.014f)
+            .At(0.135f, 1.275f, -0.04f, 0.032f, 0.016f).At(0.135f, 1.245f, front * 0.62f, 0.032f, 0.016f)
+            .At(0.135f, 1.08f, front * 0.9f, 0.032f, 0.016f).At(0.17f, 0.92f, front * 0.6f, 0.032f, 0.014f).Close(6));
         return this;
     }
 

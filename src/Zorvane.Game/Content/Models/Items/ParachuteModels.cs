@@ -32,7 +32,8 @@ public static class ParachuteModels
     private static void MarigoldFlower(Sculptor s)
     {
         Canopy(s, (_, _) => Orange.Darker(0.1f));
-        ReadOnlySpan<(float Up, int Count, Color Color)> whorls = [(0.1f, 16, Orange), (0.36f, 13, Marigold), (0.6f, 9, Gold), (0.82f, 5, Yellow)];
+        ReadOnlySpan<(float Up, int Count, Color Color)> whorls =
+            [(0.1f, 16, Orange), (0.36f, 13, Marigold), (0.6f, 9, Gold), (0.82f, 5, Yellow)];
         foreach (var (up, count, color) in whorls)
         {
             for (var petal = 0; petal < count; petal++)
@@ -57,7 +58,8 @@ public static class ParachuteModels
         });
         for (var gore = 0; gore < 8; gore++)
         {
-            s.Strand(Marigold).At(Point(gore * 45 + 22.5f, 0), 0.03f).At(Point(gore * 45 + 22.5f, 0) - new Vector3(0, 0.22f, 0), 0.08f).Close(6);
+            s.Strand(Marigold).At(Point(gore * 45 + 22.5f, 0), 0.03f)
+                .At(Point(gore * 45 + 22.5f, 0) - new Vector3(0, 0.22f, 0), 0.08f).Close(6);
             using var place = OnCanopy(s, gore * 45 + 22.5f, 0.37f);
             s.Unlined(() => Flower(s, 0.27f, White, Marigold));
         }
@@ -70,12 +72,14 @@ public static class ParachuteModels
         {
             var top = yaw % 4 == 0 ? 0.62f : 0.88f;
             s.Unlined(() => s.Sheet(1, 8, (column, row) =>
-                Point(yaw + 3 * (row % 2) + (column * 2 - 1) * 6.5f * float.SinPi(row / 8f), float.Lerp(0.06f, top, row / 8f), 0.035f), Black));
+                Point(yaw + 3 * (row % 2) + (column * 2 - 1) * 6.5f * float.SinPi(row / 8f), float.Lerp(0.06f, top, row / 8f),
+                    0.035f), Black));
         }
         s.BothSides(_ =>
         {
             using (OnCanopy(s, 50, 0.56f))
-                s.Ball(new(0, 0, 0.2f), new(0.28f, 0.11f, 0.32f), Orange).Ball(new(0, -0.07f, 0.22f), new(0.17f, 0.07f, 0.2f), Black);
+                s.Ball(new(0, 0, 0.2f), new(0.28f, 0.11f, 0.32f), Orange)
+                    .Ball(new(0, -0.07f, 0.22f), new(0.17f, 0.07f, 0.2f), Black);
             using (OnCanopy(s, 9, 0.12f))
                 s.Ball(Vector3.Zero, new(0.3f, 0.22f, 0.16f), White);
             using (OnCanopy(s, 23, 0.37f))
@@ -88,15 +92,18 @@ public static class ParachuteModels
     private static void Shapla(Sculptor s)
     {
         Canopy(s, (column, row) => row > 8 ? Yellow : column / 2 % 2 == 0 ? Green : Teal);
-        ReadOnlySpan<(float Tip, float Lift, float Turn, Color Color)> whorls = [(0.06f, 0.08f, 0, White), (0.36f, 0.2f, 18, Rose), (0.62f, 0.34f, 0, Pink)];
+        ReadOnlySpan<(float Tip, float Lift, float Turn, Color Color)> whorls =
+            [(0.06f, 0.08f, 0, White), (0.36f, 0.2f, 18, Rose), (0.62f, 0.34f, 0, Pink)];
         foreach (var (tip, lift, turn, color) in whorls)
         {
             for (var petal = 0; petal < 10; petal++)
             {
                 using var round = s.Kit.At(Vector3.Zero, yaw: petal * 36 + turn);
                 var wide = 0.48f - tip * 0.42f;
-                s.Strand(color).At(Point(0, 0.92f, lift * 0.3f), 0.05f, 0.03f).At(Point(0, float.Lerp(0.92f, tip, 0.4f), lift * 0.6f), wide * 0.8f, 0.05f)
-                    .At(Point(0, float.Lerp(0.92f, tip, 0.7f), lift), wide, 0.05f).At(Point(0, tip, lift + 0.14f), 0.01f).Curved().Close(8);
+                s.Strand(color).At(Point(0, 0.92f, lift * 0.3f), 0.05f, 0.03f)
+                    .At(Point(0, float.Lerp(0.92f, tip, 0.4f), lift * 0.6f), wide * 0.8f, 0.05f)
+                    .At(Point(0, float.Lerp(0.92f, tip, 0.7f), lift), wide, 0.05f).At(Point(0, tip, lift + 0.14f), 0.01f).Curved()
+                    .Close(8);
             }
         }
         s.Ball(new(0, RimHeight + Rise + 0.14f, 0), new(0.26f, 0.16f, 0.26f), Yellow);
@@ -117,7 +124,8 @@ public static class ParachuteModels
             using var place = OnCanopy(s, motif * 30, 0.37f);
             s.Unlined(() =>
             {
-                Emblems.Cut(s.Kit, Vector3.Zero, 0.33f, 0.06f, threads[motif % 3], [new(0, 1), new(0.9f, 0), new(0, -1), new(-0.9f, 0)]);
+                Emblems.Cut(s.Kit, Vector3.Zero, 0.33f, 0.06f, threads[motif % 3],
+                    [new(0, 1), new(0.9f, 0), new(0, -1), new(-0.9f, 0)]);
                 Emblems.Star(s.Kit, Vector3.Zero, 0.17f, 0.09f, motif % 2 == 0 ? Marigold : Cream, points: 8);
             });
         }
@@ -154,7 +162,8 @@ public static class ParachuteModels
         {
             // The match camera never sees the underside.
             if (s.IsNear)
-                s.Sheet(Columns, Rows, (column, row) => Cloth(Columns - column, row, -0.01f), (column, row) => pattern(Columns - 1 - column, row).Darker(0.3f));
+                s.Sheet(Columns, Rows, (column, row) => Cloth(Columns - column, row, -0.01f), (column, row) =>
+                    pattern(Columns - 1 - column, row).Darker(0.3f));
             for (var line = 0; line < 8; line++)
             {
                 var hand = new Vector3(line < 4 ? Handle.X : -Handle.X, 0, 0);

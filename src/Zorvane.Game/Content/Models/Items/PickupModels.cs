@@ -16,8 +16,10 @@ public static class PickupModels
     private static readonly (Action<Sculptor> Sculpt, Color Ring)[] Looks =
     [
         (PickupShapes.Ammo, Marigold), (PickupShapes.Armor, Sky), (PickupShapes.Medkit, Lime), (PickupShapes.Scope, Violet),
-        (PickupShapes.SpeedBoost, Cyan), (PickupShapes.GemBox, Pink), (PickupShapes.CoinBox, Gold), (PickupShapes.TreasureBox, Gold),
-        (PickupShapes.Burger, Gold), (PickupShapes.DataPack, Gold), (PickupShapes.Chocolate, Gold), (PickupShapes.FriedChicken, Gold),
+        (PickupShapes.SpeedBoost, Cyan), (PickupShapes.GemBox, Pink), (PickupShapes.CoinBox, Gold),
+        (PickupShapes.TreasureBox, Gold),
+        (PickupShapes.Burger, Gold), (PickupShapes.DataPack, Gold), (PickupShapes.Chocolate, Gold),
+        (PickupShapes.FriedChicken, Gold),
         (s => PickupShapes.Taka(s, 16, Green), Gold), (s => PickupShapes.Taka(s, 20, Blue), Gold),
         (s => PickupShapes.Taka(s, 26, Violet), Gold), (s => PickupShapes.Taka(s, 50, Red), Gold),
     ];
@@ -33,9 +35,12 @@ public static class PickupModels
         ? mesh
         : Meshes[(model, detail)] = Sculptor.Make(detail, Looks[(int)model].Sculpt);
 
-    /// <summary>Adds the model, its ring, and an animator with the clip "PickUp", to an entity that stands on the ground.</summary>
+    /// <summary>
+    /// Adds the model, its ring, and an animator with the clip "PickUp", to an entity that stands on the ground.
+    /// </summary>
     public static void Dress(Entity root, PickupModel model) =>
-        Dress(root, Mesh(model, Detail.Far), Looks[(int)model].Ring, model < PickupModel.TreasureBox ? 1.05f : 1.3f, sideOn: false);
+        Dress(root, Mesh(model, Detail.Far), Looks[(int)model].Ring, model < PickupModel.TreasureBox ? 1.05f : 1.3f,
+            sideOn: false);
 
     /// <inheritdoc cref="Dress(Entity, PickupModel)"/>
     public static void Dress(Entity root, WeaponModel model)
@@ -46,7 +51,8 @@ public static class PickupModels
             WeaponModel.Awm or WeaponModel.Slr or WeaponModel.Rocket => Red,
             _ => Orange,
         };
-        Dress(root, WeaponModels.Mesh(model, Detail.Far), ring, model is WeaponModel.P92 or WeaponModel.Revolver ? 2.1f : 1.45f, sideOn: true);
+        Dress(root, WeaponModels.Mesh(model, Detail.Far), ring, model is WeaponModel.P92 or WeaponModel.Revolver ? 2.1f : 1.45f,
+            sideOn: true);
     }
 
     private static void Dress(Entity root, Mesh mesh, Color ring, float scale, bool sideOn)
@@ -63,7 +69,9 @@ public static class PickupModels
                 new GroundSprite(SpriteShape.Ring, RingRadius, ring.Lighter(0.2f)) { Lift = 0.1f }));
     }
 
-    /// <summary>The camera always looks the same way, so a model that sways towards it reads better than one that spins.</summary>
+    /// <summary>
+    /// The camera always looks the same way, so a model that sways towards it reads better than one that spins.
+    /// </summary>
     private static void Hover(Pose pose, Animator animator, float liveliness)
     {
         const float TowardsCamera = 135;
@@ -72,6 +80,7 @@ public static class PickupModels
             * Maths.Euler(sideOn ? -42 : -24, TowardsCamera + 24 * liveliness * Keys.Swing(animator.Clock * 0.3f), 0)
             * (sideOn ? Maths.Euler(-16, -90, 0) : Quaternion.Identity);
         var middle = new Vector3(0, animator.GetFloat("middle_y"), animator.GetFloat("middle_z"));
-        pose.Place(0, new Vector3(0, 0.1f * liveliness * Keys.Swing(animator.Clock * 0.7f), 0) - Vector3.Transform(middle, turn), turn);
+        pose.Place(0, new Vector3(0, 0.1f * liveliness * Keys.Swing(animator.Clock * 0.7f), 0) - Vector3.Transform(middle, turn),
+            turn);
     }
 }

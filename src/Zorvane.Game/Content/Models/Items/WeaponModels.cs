@@ -1,6 +1,7 @@
 namespace Halvorn.Zorvane.Content;
 
-public enum WeaponModel { Bamboo, Broom, Butcher, P92, Revolver, Ak47, M416, ScarL, S12K, Win1300, Ump9, Awm, Slr, EmptyLauncher, Rocket }
+public enum WeaponModel { Bamboo, Broom, Butcher, P92, Revolver, Ak47, M416, ScarL, S12K, Win1300, Ump9, Awm, Slr, EmptyLauncher,
+    Rocket }
 
 /// <summary>A weapon as a character carries it.</summary>
 /// <param name="VfxHolders">Children of the root, each with one <see cref="IWeaponVfx"/>.</param>
@@ -13,7 +14,8 @@ public static class WeaponModels
 
     private static readonly Action<WeaponShapes>[] Shapes =
     [
-        w => w.Bamboo(), w => w.Broom(), w => w.Butcher(), w => w.P92(), w => w.Revolver(), w => w.Ak47(), w => w.M416(), w => w.ScarL(),
+        w => w.Bamboo(), w => w.Broom(), w => w.Butcher(), w => w.P92(), w => w.Revolver(), w => w.Ak47(), w => w.M416(), w =>
+            w.ScarL(),
         w => w.S12K(), w => w.Win1300(), w => w.Ump9(), w => w.Awm(), w => w.Slr(), w => w.Launcher(), w => w.LoadedLauncher(),
     ];
 
@@ -46,7 +48,8 @@ public static class WeaponModels
         return model switch
         {
             <= WeaponModel.Butcher => Assemble(root, new(0, 0, reach), WeaponBlowVfx.Build(Swipe)),
-            >= WeaponModel.EmptyLauncher => Assemble(root, new(0, WeaponShapes.TubeHeight, reach), Flash(), WeaponRocketVfx.Build(Missile.Value)),
+            >= WeaponModel.EmptyLauncher =>
+                Assemble(root, new(0, WeaponShapes.TubeHeight, reach), Flash(), WeaponRocketVfx.Build(Missile.Value)),
             _ => Assemble(root, new(0, WeaponShapes.BoreHeight, reach), Flash(),
                 WeaponTracerVfx.Build(pellets: model is WeaponModel.S12K or WeaponModel.Win1300 ? 4 : 1)),
         };
@@ -56,7 +59,8 @@ public static class WeaponModels
     public static HeldWeapon Claws(MonsterModel monster) =>
         Assemble(new Entity("Claws"), Vector3.Zero, WeaponBlowVfx.Build(MonsterModels.All[(int)monster].Blow));
 
-    private static Entity Flash() => new Entity("Muzzle flash").With(new ParticleEmitter(Effects.MuzzleFlash), new WeaponParticleVfx());
+    private static Entity Flash() =>
+        new Entity("Muzzle flash").With(new ParticleEmitter(Effects.MuzzleFlash), new WeaponParticleVfx());
 
     private static HeldWeapon Assemble(Entity root, Vector3 muzzle, params Entity[] effects) =>
         new(root.Holding(effects), root.AddChild(new Entity("Nozzle") { LocalPosition = muzzle }), effects);

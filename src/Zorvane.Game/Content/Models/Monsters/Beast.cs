@@ -9,7 +9,8 @@ namespace Halvorn.Zorvane.Content;
 /// <param name="Footfalls">When in the cycle each leg steps: front left, front right, hind left, hind right.</param>
 /// <param name="Hop">How high each cycle throws the body.</param>
 /// <param name="Rock">Degrees by which each cycle pitches the body.</param>
-internal sealed record Beast(float Height, float Length, float Width, Vector3 Neck, float Pace, Vector4 Footfalls, float Hop, float Rock)
+internal sealed record Beast(float Height, float Length, float Width, Vector3 Neck, float Pace, Vector4 Footfalls, float Hop,
+    float Rock)
 {
     public const int Root = 0, Trunk = 1, Head = 2, Jaw = 3, Tail = 4, TailEnd = 5, FirstLeg = 6, OpenEyes = 18, Stunned = 19;
 
@@ -41,9 +42,11 @@ internal sealed record Beast(float Height, float Length, float Width, Vector3 Ne
         var travel = animator.Travel();
         float run = Math.Min(1, travel.Length()), clock = animator.Clock, cycle = clock * Pace;
         var hop = Hop * run * (1 + Swing(cycle + 0.25f)) / 2;
-        pose.Shift(Root, 0, hop, 0).Shift(Trunk, 0, 0.012f * Swing(clock * 0.6f) - 0.05f - 0.04f * run, 0).Turn(Trunk, -Rock * run * Swing(cycle))
-            .Turn(Head, Rock * run * Swing(cycle) - 10, 14 * (1 - run) * Swing(clock * 0.17f)).Turn(Jaw, 12 + 5 * Swing(clock * Pace / 2))
-            .Turn(Tail, 0, 20 * Swing(clock * Pace / 3)).Turn(TailEnd, 0, 30 * Swing(clock * Pace / 3 + 0.8f));
+        pose.Shift(Root, 0, hop, 0).Shift(Trunk, 0, 0.012f * Swing(clock * 0.6f) - 0.05f - 0.04f * run, 0)
+            .Turn(Trunk, -Rock * run * Swing(cycle))
+            .Turn(Head, Rock * run * Swing(cycle) - 10, 14 * (1 - run) * Swing(clock * 0.17f))
+            .Turn(Jaw, 12 + 5 * Swing(clock * Pace / 2)).Turn(Tail, 0, 20 * Swing(clock * Pace / 3))
+            .Turn(TailEnd, 0, 30 * Swing(clock * Pace / 3 + 0.8f));
         var origin = pose.Locate(Root).Position;
         for (var leg = 0; leg < 4; leg++)
         {
@@ -59,8 +62,9 @@ internal sealed record Beast(float Height, float Length, float Width, Vector3 Ne
     public AnimationClip Die(float roll, float lyingHeight, float twitch) => new("Die", 1.6f, ClipEnd.Hold, (pose, time, _) =>
     {
         var down = At(time, (0, 0), (0.5f, 1), (0.62f, 0.93f), (0.75f, 1));
-        pose.Shift(Trunk, 0, (lyingHeight - Height) * down + At(time, (0, 0), (0.2f, 0.45f), (0.5f, 0)), 0).Turn(Trunk, 0, 0, roll * down)
-            .Turn(Head, roll > 120 ? 35 * down : 0).Turn(Jaw, 28).Show(OpenEyes, false).Show(Stunned);
+        pose.Shift(Trunk, 0, (lyingHeight - Height) * down + At(time, (0, 0), (0.2f, 0.45f), (0.5f, 0)), 0)
+            .Turn(Trunk, 0, 0, roll * down).Turn(Head, roll > 120 ? 35 * down : 0).Turn(Jaw, 28).Show(OpenEyes, false)
+            .Show(Stunned);
         for (var leg = 0; leg < 4; leg++)
         {
             var kick = twitch * Swing(time * 4 + leg * 0.3f) * (1 - Ramp(time, 0.8f, 1.6f));

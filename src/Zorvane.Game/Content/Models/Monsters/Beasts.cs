@@ -36,7 +36,8 @@ internal static class Beasts
         s.On(Head).Ball(Vector3.Zero, new(0.44f, 0.38f, 0.38f), Orange);
         s.BothSides(_ =>
         {
-            s.Ball(new(0.3f, 0.33f, -0.04f), new(0.13f, 0.14f, 0.07f), Orange).Ball(new(0.105f, -0.1f, 0.35f), new(0.15f, 0.115f, 0.14f), White);
+            s.Ball(new(0.3f, 0.33f, -0.04f), new(0.13f, 0.14f, 0.07f), Orange)
+                .Ball(new(0.105f, -0.1f, 0.35f), new(0.15f, 0.115f, 0.14f), White);
             s.Strand(White).At(0.27f, -0.1f, 0.08f, 0.17f).At(0.58f, -0.15f, 0, 0.01f).Close(6);
             s.Strand(White).At(0.22f, -0.2f, 0.08f, 0.14f).At(0.45f, -0.36f, 0.02f, 0.01f).Close(6);
             s.Strand(White).At(0.13f, -0.17f, 0.41f, 0.035f).At(0.125f, -0.33f, 0.42f, 0.004f).Close(6);
@@ -60,7 +61,8 @@ internal static class Beasts
         s.On(Trunk).Strand(fur).At(0, 0.68f, -0.36f, 0.19f).At(0, 0.69f, -0.12f, 0.18f).At(0, 0.68f, 0.14f, 0.24f, 0.26f)
             .At(0, 0.72f, 0.34f, 0.24f, 0.27f).Close(12);
         for (var tuft = 0; tuft < 4; tuft++)
-            s.Strand(saddle).Level(0.84f - tuft * 0.015f, 0.11f, 0.11f, 0.2f - tuft * 0.17f).Level(1.1f - tuft * 0.045f, 0.01f, 0.01f, 0.08f - tuft * 0.17f).Close(6);
+            s.Strand(saddle).Level(0.84f - tuft * 0.015f, 0.11f, 0.11f, 0.2f - tuft * 0.17f)
+                .Level(1.1f - tuft * 0.045f, 0.01f, 0.01f, 0.08f - tuft * 0.17f).Close(6);
         s.Strand(Red).At(0, 0.84f, 0.4f, 0.23f).At(0, 0.9f, 0.48f, 0.22f).Close(12, 0.1f);
         s.BothSides(_ => s.Strand(Steel).At(0.2f, 0.87f, 0.44f, 0.045f).At(0.35f, 0.88f, 0.43f, 0.004f).Close(6));
         Dog.Legs(s, fur, Cream, Cream, 0.115f, 0.06f);
@@ -68,11 +70,13 @@ internal static class Beasts
             .At(0, 1.17f, -0.46f, 0.03f).Close(8);
 
         using var head = s.Kit.At(new(0, 1.04f, 0.6f));
-        s.On(Head).Ball(Vector3.Zero, new(0.27f, 0.25f, 0.26f), fur).Ball(new(0, -0.015f, 0.48f), new(0.065f, 0.05f, 0.05f), Black);
+        s.On(Head).Ball(Vector3.Zero, new(0.27f, 0.25f, 0.26f), fur)
+            .Ball(new(0, -0.015f, 0.48f), new(0.065f, 0.05f, 0.05f), Black);
         s.Strand(Cream).At(0, -0.06f, 0.16f, 0.15f, 0.1f).At(0, -0.065f, 0.42f, 0.1f, 0.07f).Close();
         s.BothSides(_ =>
         {
-            s.Strand(saddle).At(0.15f, 0.15f, -0.04f, 0.11f, 0.06f).At(0.21f, 0.31f, -0.04f, 0.09f, 0.04f).At(0.27f, 0.5f, -0.02f, 0.008f).Close(8);
+            s.Strand(saddle).At(0.15f, 0.15f, -0.04f, 0.11f, 0.06f).At(0.21f, 0.31f, -0.04f, 0.09f, 0.04f)
+                .At(0.27f, 0.5f, -0.02f, 0.008f).Close(8);
             s.Strand(White).At(0.07f, -0.11f, 0.39f, 0.022f).At(0.07f, -0.21f, 0.395f, 0.003f).Close(6);
             BeastEye(s, new(0.115f, 0.085f, 0.205f), 0.062f, Red);
         });
@@ -82,8 +86,8 @@ internal static class Beasts
     public static void SculptGoat(Sculptor s)
     {
         var coat = Color.Hex(0x4B4463);
-        s.On(Trunk).Strand(coat).At(0, 0.8f, -0.36f, 0.25f).At(0, 0.79f, -0.15f, 0.31f).Dye(White).At(0, 0.78f, 0.1f, 0.32f).Dye(coat)
-            .At(0, 0.82f, 0.32f, 0.27f).Close(12);
+        s.On(Trunk).Strand(coat).At(0, 0.8f, -0.36f, 0.25f).At(0, 0.79f, -0.15f, 0.31f).Dye(White).At(0, 0.78f, 0.1f, 0.32f)
+            .Dye(coat).At(0, 0.82f, 0.32f, 0.27f).Close(12);
         s.Strand(coat).At(0, 0.88f, 0.36f, 0.19f).At(0, 1.2f, 0.52f, 0.14f).Close();
         s.Strand(Marigold).At(0, 1, 0.42f, 0.2f).At(0, 1.06f, 0.45f, 0.19f).Close(10, 0.1f);
         s.Ball(0, 0.88f, 0.62f, 0.07f, Gold);
@@ -91,7 +95,8 @@ internal static class Beasts
         s.Strand(White).On(Tail).At(0, 0.92f, -0.52f, 0.07f).At(0, 1.16f, -0.68f, 0.02f).Close(6);
 
         using var head = s.Kit.At(new(0, 1.32f, 0.6f));
-        s.On(Head).Ball(Vector3.Zero, new(0.23f, 0.23f, 0.24f), coat).Ball(new(0, -0.07f, 0.385f), new(0.055f, 0.035f, 0.03f), Rose);
+        s.On(Head).Ball(Vector3.Zero, new(0.23f, 0.23f, 0.24f), coat)
+            .Ball(new(0, -0.07f, 0.385f), new(0.055f, 0.035f, 0.03f), Rose);
         s.Strand(White).At(0, -0.04f, 0.13f, 0.145f).At(0, -0.1f, 0.3f, 0.105f, 0.09f).Close();
         s.BothSides(_ =>
         {
@@ -99,10 +104,12 @@ internal static class Beasts
             for (var ring = 0; ring <= 9; ring++)
             {
                 var (sin, cos) = float.SinCosPi(ring * 0.175f - 0.25f);
-                horn.Dye(ring % 2 == 0 ? Straw : Sand).At(0.1f + ring * 0.042f, 0.1f + 0.26f * cos, -0.14f - 0.26f * sin, 0.105f - ring * 0.01f);
+                horn.Dye(ring % 2 == 0 ? Straw : Sand)
+                    .At(0.1f + ring * 0.042f, 0.1f + 0.26f * cos, -0.14f - 0.26f * sin, 0.105f - ring * 0.01f);
             }
             horn.Close(8);
-            s.Strand(White).At(0.2f, 0.03f, 0, 0.04f).At(0.31f, -0.06f, 0.02f, 0.03f, 0.07f).At(0.37f, -0.22f, 0.03f, 0.015f, 0.03f).Close(6);
+            s.Strand(White).At(0.2f, 0.03f, 0, 0.04f).At(0.31f, -0.06f, 0.02f, 0.03f, 0.07f)
+                .At(0.37f, -0.22f, 0.03f, 0.015f, 0.03f).Close(6);
             BeastEye(s, new(0.125f, 0.07f, 0.17f), 0.06f, Yellow);
         });
         Jaws(s, new(0, -0.19f, 0.2f), new(0.08f, 0.04f, 0.13f), White);
@@ -112,8 +119,10 @@ internal static class Beasts
     public static void Pounce(Pose pose, float time, Animator animator)
     {
         const float Hit = BlowTimes.Tiger;
-        float crouch = At(time, (0, 0), (Hit - 0.3f, 1), (Hit - 0.18f, 0)), leap = At(time, (Hit - 0.3f, 0), (Hit - 0.1f, 1), (Hit + 0.12f, 0));
-        pose.Shift(Root, 0, 0.4f * leap, Lunge(time, Hit, 0.3f, 1.5f)).Shift(Trunk, 0, -0.22f * crouch, 0).Turn(Trunk, 9 * crouch - 30 * leap);
+        float crouch = At(time, (0, 0), (Hit - 0.3f, 1), (Hit - 0.18f, 0)),
+            leap = At(time, (Hit - 0.3f, 0), (Hit - 0.1f, 1), (Hit + 0.12f, 0));
+        pose.Shift(Root, 0, 0.4f * leap, Lunge(time, Hit, 0.3f, 1.5f)).Shift(Trunk, 0, -0.22f * crouch, 0)
+            .Turn(Trunk, 9 * crouch - 30 * leap);
         Tiger.Walk(pose, animator).Turn(Head, 24 * leap).Turn(Jaw, 30 * leap).Turn(FirstLeg, -95 * leap, 0, -20 * leap)
             .Turn(FirstLeg + 3, -95 * leap, 0, 20 * leap);
     }
@@ -121,7 +130,8 @@ internal static class Beasts
     public static void Snap(Pose pose, float time, Animator animator)
     {
         const float Hit = BlowTimes.Dog;
-        float gape = At(time, (0, 0), (Hit * 0.6f, 1), (Hit, -0.3f), (Hit + 0.3f, 0)), shake = At(time, (Hit, 0), (Hit + 0.1f, 1), (Hit + 0.4f, 0));
+        float gape = At(time, (0, 0), (Hit * 0.6f, 1), (Hit, -0.3f), (Hit + 0.3f, 0)),
+            shake = At(time, (Hit, 0), (Hit + 0.1f, 1), (Hit + 0.4f, 0));
         pose.Shift(Root, 0, 0.15f * Math.Max(0, gape), Lunge(time, Hit, Hit, 1.3f)).Turn(Trunk, 12 * shake);
         Dog.Walk(pose, animator).Turn(Head, -18 * gape, 26 * shake * Swing(time * 8)).Turn(Jaw, 40 * gape);
     }
@@ -129,8 +139,10 @@ internal static class Beasts
     public static void Butt(Pose pose, float time, Animator animator)
     {
         const float Hit = BlowTimes.Goat;
-        float rear = At(time, (0, 0), (Hit - 0.35f, 1), (Hit - 0.1f, 0)), ram = At(time, (Hit - 0.25f, 0), (Hit - 0.05f, 1), (Hit + 0.4f, 0));
-        pose.Shift(Root, 0, 0, Lunge(time, Hit, 0.2f, 1.6f)).Shift(Trunk, 0, 0.22f * rear, -0.2f * rear).Turn(Trunk, 14 * ram - 46 * rear);
+        float rear = At(time, (0, 0), (Hit - 0.35f, 1), (Hit - 0.1f, 0)),
+            ram = At(time, (Hit - 0.25f, 0), (Hit - 0.05f, 1), (Hit + 0.4f, 0));
+        pose.Shift(Root, 0, 0, Lunge(time, Hit, 0.2f, 1.6f)).Shift(Trunk, 0, 0.22f * rear, -0.2f * rear)
+            .Turn(Trunk, 14 * ram - 46 * rear);
         Goat.Walk(pose, animator).Turn(Head, 55 * ram + 30 * rear);
         for (var leg = FirstLeg; leg <= FirstLeg + 3; leg += 3)
             pose.Turn(leg, -70 * rear).Turn(leg + 1, 80 * rear);

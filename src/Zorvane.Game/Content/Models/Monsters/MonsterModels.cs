@@ -22,7 +22,8 @@ public static class MonsterModels
         Monster("Fire Spirit", FireSpirit.Skeleton, FireSpirit.Sculpt, size: 0.95f, height: 2.3f, girth: 0.8f,
             FireSpirit.Drift, FireSpirit.Hurl, Death(FireSpirit.GutterOut), new(BlowTimes.Fire, Paints.Marigold, Effects.Flames)),
         Monster("Goat", Beasts.Goat.Skeleton(), Beasts.SculptGoat, size: 1, height: 1.8f, girth: 1,
-            Walk(Beasts.Goat), Beasts.Butt, Beasts.Goat.Die(-115, 0.36f, 0), new(BlowTimes.Goat, Paints.Cream, Effects.DustCloud)),
+            Walk(Beasts.Goat), Beasts.Butt, Beasts.Goat.Die(-115, 0.36f, 0),
+            new(BlowTimes.Goat, Paints.Cream, Effects.DustCloud)),
         Monster("Shakchunni", Shakchunni.Skeleton, Shakchunni.Sculpt, size: 1.05f, height: 2.25f, girth: 0.7f,
             Shakchunni.Glide, Shakchunni.Snatch, Death(Shakchunni.Vanish), new(BlowTimes.Shakchunni, Paints.Lime)),
         Monster("Stone Giant", StoneGiant.Skeleton, StoneGiant.Sculpt, size: 1.55f, height: 1.8f, girth: 1.4f,
@@ -33,11 +34,13 @@ public static class MonsterModels
 
     private static AnimationClip Death(Motion motion) => new("Die", 1.2f, ClipEnd.Hold, motion);
 
-    private static MonsterLook Monster(string name, Skeleton skeleton, Action<Sculptor> sculpt, float size, float height, float girth,
+    private static MonsterLook Monster(string name, Skeleton skeleton, Action<Sculptor> sculpt, float size, float height,
+        float girth,
         Motion gait, Motion attack, AnimationClip death, BlowStyle blow)
     {
         var controller = new AnimationController(AnimationClip.Endless("Move", gait))
-            .On(AnimatorParameters.Attack, new AnimationClip("Blow", blow.Delay + Recovery, ClipEnd.Return, attack) { FadeIn = 0.08f })
+            .On(AnimatorParameters.Attack,
+                new AnimationClip("Blow", blow.Delay + Recovery, ClipEnd.Return, attack) { FadeIn = 0.08f })
             .On(AnimatorParameters.Died, death);
         return new(new Figure(name, skeleton, size, height, detail => Sculptor.Make(detail, sculpt)), controller, girth, blow);
     }

@@ -25,8 +25,8 @@ internal static class Shakchunni
         {
             for (var claw = -1; claw <= 1; claw++)
             {
-                s.Strand(Red).On(Arm(side) + 2).At(Shoulder, 0.6f, claw * 0.04f, 0.02f).At(Shoulder - 0.03f, 0.42f, claw * 0.09f, 0.003f)
-                    .Close(4);
+                s.Strand(Red).On(Arm(side) + 2).At(Shoulder, 0.6f, claw * 0.04f, 0.02f)
+                    .At(Shoulder - 0.03f, 0.42f, claw * 0.09f, 0.003f).Close(4);
             }
         });
 
@@ -36,8 +36,8 @@ internal static class Shakchunni
         s.Unlined(() => face.Spot(0, 22, 4.5f, 4.5f, 0.004f, Red));
         s.BothSides(_ =>
         {
-            s.Strand(Hair).On(Head).At(0.27f, 1.66f, 0.14f, 0.05f).At(0.3f, 1.4f, 0.14f, 0.07f).On(Chest).At(0.2f, 1.12f, 0.17f, 0.06f)
-                .At(0.21f, 0.85f, 0.17f, 0.006f).Curved().Close(8);
+            s.Strand(Hair).On(Head).At(0.27f, 1.66f, 0.14f, 0.05f).At(0.3f, 1.4f, 0.14f, 0.07f).On(Chest)
+                .At(0.2f, 1.12f, 0.17f, 0.06f).At(0.21f, 0.85f, 0.17f, 0.006f).Curved().Close(8);
             s.On(Head).Unlined(() =>
             {
                 face.Spot(24, -2, 14, 13, 0.004f, Sculptor.Ink);
@@ -53,24 +53,28 @@ internal static class Shakchunni
     {
         var (clock, travel) = (animator.Clock, animator.Travel());
         var run = Math.Min(1, travel.Length());
-        pose.Shift(Root, 0, 0.25f + 0.08f * Swing(clock * 0.55f), 0).Turn(Hips, 20 * travel.Z, 0, 4 * Swing(clock * 0.4f) - 18 * travel.X)
+        pose.Shift(Root, 0, 0.25f + 0.08f * Swing(clock * 0.55f), 0)
+            .Turn(Hips, 20 * travel.Z, 0, 4 * Swing(clock * 0.4f) - 18 * travel.X)
             .Turn(Head, -12 - 16 * travel.Z, 0, 14 * Swing(clock * 0.23f)).Stream(clock * 0.9f, 12 + 35 * run, 12);
         for (var side = -1; side <= 1; side += 2)
         {
             var wave = Swing(clock * 0.7f + side * 0.2f + 1);
-            pose.Hand(side, 0.14f, 0.05f * wave - 0.12f + 0.2f * run, 0.4f).Turn(Arm(side) + 2, 45).Turn(Leg(side), 12 * run + 5 * wave, 0, 3 * wave).Drape();
+            pose.Hand(side, 0.14f, 0.05f * wave - 0.12f + 0.2f * run, 0.4f).Turn(Arm(side) + 2, 45)
+                .Turn(Leg(side), 12 * run + 5 * wave, 0, 3 * wave).Drape();
         }
     }
 
     public static void Snatch(Pose pose, float time, Animator animator)
     {
         const float Hit = BlowTimes.Shakchunni;
-        float loom = At(time, (0, 0), (Hit - 0.3f, 1), (Hit - 0.08f, 0)), reach = At(time, (Hit - 0.22f, 0), (Hit, 1), (Hit + 0.45f, 0));
+        float loom = At(time, (0, 0), (Hit - 0.3f, 1), (Hit - 0.08f, 0)),
+            reach = At(time, (Hit - 0.22f, 0), (Hit, 1), (Hit + 0.45f, 0));
         Glide(pose, time, animator);
         pose.Shift(Root, 0, 0.35f * loom, 0.5f * reach).Turn(Chest, 12 * reach - 18 * loom).Expression(false, shouts: true);
         for (var side = -1; side <= 1; side += 2)
         {
-            pose.Hand(side, 0.14f + 0.3f * loom - 0.16f * reach, 0.4f * loom + 0.14f * reach - 0.1f, 0.4f - 0.4f * loom + 0.2f * reach)
+            pose.Hand(side, 0.14f + 0.3f * loom - 0.16f * reach, 0.4f * loom + 0.14f * reach - 0.1f,
+                0.4f - 0.4f * loom + 0.2f * reach)
                 .Shift(Arm(side) + 1, 0, -1.6f * reach, 0).Resize(Arm(side) + 2, new(1 + 1.4f * reach));
         }
     }

@@ -40,7 +40,8 @@ internal static class StoneGiant
             using var shine = s.Kit.Glowing(0.8f);
             s.On(Head).Unlined(() => s.Kit.Box(new(0.085f, 1.525f, 0.315f), new(0.09f, 0.05f, 0.03f), Cyan));
             using var crystal = s.Kit.At(new(0.18f, 1.3f, -0.25f), pitch: -32, roll: -20 - 6 * side);
-            s.On(Chest).Kit.Lathe(Vector3.Zero, [new(0.06f, 0), new(0.09f, 0.3f + 0.05f * side), new(0, 0.46f + 0.06f * side)], Cyan, 5);
+            s.On(Chest).Kit.Lathe(Vector3.Zero, [new(0.06f, 0), new(0.09f, 0.3f + 0.05f * side), new(0, 0.46f + 0.06f * side)],
+                Cyan, 5);
         });
         using var core = s.Kit.Glowing();
         s.On(Chest).Unlined(() => Emblems.Star(s.Kit, new(0, 1.08f, 0.245f), 0.17f, 0.07f, Cyan, points: 4));
@@ -55,10 +56,12 @@ internal static class StoneGiant
     public static void Slam(Pose pose, float time, Animator animator)
     {
         const float Hit = BlowTimes.Stone;
-        float raise = At(time, (0, 0), (Hit - 0.7f, 1), (Hit - 0.2f, 1.1f), (Hit, 0)), slam = At(time, (Hit - 0.18f, 0), (Hit, 1), (Hit + 0.2f, 1), (Hit + 0.5f, 0));
+        float raise = At(time, (0, 0), (Hit - 0.7f, 1), (Hit - 0.2f, 1.1f), (Hit, 0)),
+            slam = At(time, (Hit - 0.18f, 0), (Hit, 1), (Hit + 0.2f, 1), (Hit + 0.5f, 0));
         pose.Shift(Root, 0, 0, 0.4f * slam).Stride(animator, pace: 1.15f, crouch: 0.04f + 0.17f * slam)
             .Turn(Chest, 58 * slam - 22 * raise, 0, 1.5f * raise * Swing(time * 9)).Turn(Head, -30 * slam);
-        var fists = Along(time, (0, new(0.11f, -0.48f, 0.06f)), (0.6f, new(0.1f, 0, 0.5f)), (Hit - 0.7f, new(-0.12f, 0.52f, 0.04f)),
+        var fists = Along(time, (0, new(0.11f, -0.48f, 0.06f)), (0.6f, new(0.1f, 0, 0.5f)),
+            (Hit - 0.7f, new(-0.12f, 0.52f, 0.04f)),
             (Hit - 0.18f, new(-0.14f, 0.52f, -0.06f)), (Hit, new(-0.22f, -0.16f, 0.5f)), (Hit + 0.2f, new(-0.22f, -0.16f, 0.5f)),
             (Hit + 0.5f, new(0.11f, -0.48f, 0.06f)));
         pose.Hand(-1, fists).Hand(1, fists);
@@ -70,7 +73,8 @@ internal static class StoneGiant
         {
             var rest = Skeleton[joint].Position;
             var fallen = Ease.In(Maths.InverseLerp(0.1f + rest.Y * 0.1f, 0.45f + rest.Y * 0.3f, time));
-            var spot = Sculptor.Direction(joint * 137, 0) * (joint <= Chest ? 0.15f : 0.55f) + new Vector3(rest.X * 0.5f, 0.14f, 0);
+            var spot = Sculptor.Direction(joint * 137, 0) * (joint <= Chest ? 0.15f : 0.55f) + new Vector3(rest.X * 0.5f, 0.14f,
+                0);
             pose.Place(joint, Vector3.Lerp(rest, spot, fallen), Maths.Euler(-75 * fallen, joint * 47 % 180 * fallen, 0));
         }
     }

@@ -1,6 +1,8 @@
 namespace Halvorn.Zorvane.Weapons;
 
-/// <summary>The arc that sweeps ahead of a blow as it lands. Blows reach further than arms do, and the arc shows how far.</summary>
+/// <summary>
+/// The arc that sweeps ahead of a blow as it lands. Blows reach further than arms do, and the arc shows how far.
+/// </summary>
 public sealed class WeaponBlowVfx(BlowStyle style, LineRenderer arc) : TimedWeaponVfx
 {
     private const float SecondsEitherSide = 0.13f, HalfSweep = 50;

@@ -14,7 +14,8 @@ public sealed class WeaponTracerVfx(LineRenderer[] streaks) : TimedWeaponVfx
         [
             .. Enumerable.Range(0, pellets).Select(_ => new LineRenderer(0.06f, Paints.Red.WithAlpha(0.5f))
             {
-                EndWidth = pellets > 1 ? 0.13f : 0.22f, EndColor = Paints.Yellow.Lighter(0.6f), IsInWorldSpace = true, IsEnabled = false,
+                EndWidth = pellets > 1 ? 0.13f : 0.22f, EndColor = Paints.Yellow.Lighter(0.6f), IsInWorldSpace = true,
+                IsEnabled = false,
             }),
         ];
         return new Entity("Tracer").With([.. streaks, new WeaponTracerVfx(streaks)]);
