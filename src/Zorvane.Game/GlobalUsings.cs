@@ -24,3 +24,4 @@ global using Zorvane.Engine.Ui;
 global using Zorvane.Engine.Audio;
 global using Zorvane.Engine.Animation;
 global using Zorvane.Engine.Voice;
+global using Halvorn.Zorvane.Accounts;

@@ -1,0 +1,3 @@
+namespace Halvorn.Zorvane.Frame;
+
+public enum AlertType { Information, Warning, Error }
