@@ -21,7 +21,11 @@ internal sealed unsafe class SceneRenderer
     private Shot _shot;
     private ulong _preparedShaders;
 
-    public SceneRenderer() => _shadows = new ShadowMap(_meshes);
+    public SceneRenderer()
+    {
+        _shadows = new ShadowMap(_meshes);
+        Visual.AreDrawn = true;
+    }
 
     /// <summary>How many meshes and triangles the last picture held.</summary>
     public (int Meshes, int Triangles) Drawn { get; private set; }

@@ -6,6 +6,9 @@ public abstract class Visual : Behaviour
     private static readonly List<Visual> Shown = [];
     private int _place;
 
+    /// <summary>Whether there is a renderer at all. Without one, meshes that take long to build may be left unbuilt.</summary>
+    public static bool AreDrawn { get; set; }
+
     public static IReadOnlyList<Visual> All => Shown;
 
     protected override void OnEnabled()

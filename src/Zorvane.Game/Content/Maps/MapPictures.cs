@@ -67,7 +67,7 @@ public static class MapPictures
     {
         PropKind.Tree or PropKind.FlameTree or PropKind.Palm or PropKind.TeaBush or PropKind.MarketStall or PropKind.DyeVat
             or PropKind.BrickStack or PropKind.Deckchair => true,
-        PropKind.Alpona or PropKind.RiverSteps or PropKind.Foreshore or PropKind.QuayWall or PropKind.Hoarding => false,
+        PropKind.Alpona or PropKind.PaintedBay or PropKind.RiverSteps or PropKind.Foreshore or PropKind.QuayWall or PropKind.Hoarding => false,
         _ => MathF.Max(prop.Size.X, prop.Size.Z) >= 4.5f || prop.Height >= 4 && prop.Size.X > 2,
     };
 

@@ -22,7 +22,7 @@ public static class MapWorld
         Baked.GetOrAdd(plan, _ => NavigationMesh.Bake(MapPlan.Bounds.At(0, 0), MapPlan.Bounds.At(1, 1), Walls(plan)));
 
     /// <summary>Everything that is only seen. A match without a window does without it.</summary>
-    public static Entity Scenery(MapPlan plan) => MapScenery.Build(plan);
+    public static Entity Scenery(MapPlan plan) => Visual.AreDrawn ? MapScenery.Build(plan) : new Entity("Scenery");
 
     static IEnumerable<Obstacle> Walls(MapPlan plan) =>
         plan.Solids.Concat(MapPlan.Boundary).Select(solid => Shape(solid, 0, Layers.Scene));

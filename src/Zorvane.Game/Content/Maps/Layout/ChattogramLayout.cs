@@ -19,10 +19,10 @@ static class ChattogramLayout
         map.Line(QuayWall, land.At(1, 0), land.At(1, 1), Facing.East);
 
         map.Street(RoadKind.Avenue, 11, new(10, -108), new(10, 230));
-        map.Street(RoadKind.Street, 8, new(-230, -84), new(-120, -84), new(-70, -108), new(88, -108));
+        map.Street(RoadKind.Street, 8, new(-230, -84), new(-120, -84), new(-70, -108), new(93, -108));
         map.Street(RoadKind.Avenue, 10, new(-230, 0), new(10, 0));
         map.Street(RoadKind.Street, 8, new(-72, -107), new(-72, 110), new(-40, 150), new(-40, 230));
-        map.Street(RoadKind.Street, 7, new(-72, 110), new(88, 110));
+        map.Street(RoadKind.Street, 7, new(-72, 110), new(93, 110));
         map.Roundabout(new(-72, 0), AnchorMonument);
         map.Billboards(new(-88, 16), new(-1, 11), new(-82, -88), new(-1, -98), new(-1, 119), new(-83, 100), new(-140, 11),
             new(40, 8));
@@ -32,7 +32,7 @@ static class ChattogramLayout
         OilDepot(map, map.District("Oil Depot", new Plot(17.5f, 115.5f, Quay, 195), Surface.Gravel));
         RailYard(map, map.District("Rail Yard", new Plot(-195, 7, -78, 104), Surface.Dust));
         Khatunganj(map, map.District("Khatunganj", new Plot(-66, 7, 2.5f, 104.5f), Surface.Paving));
-        Port(map, map.District("The Port", new Plot(17.5f, -102, Quay, 104.5f), Surface.Concrete));
+        Port(map, map.District("The Port", new Plot(17.5f, -104, Quay, 106), Surface.Concrete));
         Agrabad(map, map.District("Agrabad", new Plot(-195, -78, -78, -7), Surface.Paving));
         Godowns(map, map.District("Godowns", new Plot(-66, -102, 2.5f, -7), Surface.Clay));
         Shipbreakers(map, map.District("Shipbreakers", new Plot(-195, Shore, -85, -110), Surface.Sand));
@@ -63,12 +63,14 @@ static class ChattogramLayout
 
     static void OilDepot(Planner map, Plot plot)
     {
-        foreach (var centre in Patterns.Grid(plot.Inset(4), 21, 21))
+        map.Mottle(plot, 12, Surface.Grass);
+        foreach (var centre in Patterns.Grid(plot.Inset(3), 17.5f, 17.5f))
         {
+            map.CoverOval(centre, new(7.1f), Surface.Kerb);
             map.CoverOval(centre, new(6.8f), Surface.Concrete);
             map.Try(map.Dice.Chance(0.85f) ? OilTank : TinShed, centre);
         }
-        map.Scatter(plot, 7.5f, Barrels, Barrels, Barrels, Pipes, Truck, Barricade, Palm);
+        map.Scatter(plot, 7.5f, Barrels, Barrels, Barrels, Pipes, Pipes, Truck, Barricade, Palm, Palm);
         map.Scatter(plot, 8, Cones, Pallet, Tyres, Bush, Lamp);
         QuayEdge(map, plot);
     }
@@ -76,13 +78,12 @@ static class ChattogramLayout
     static void RailYard(Planner map, Plot plot)
     {
         map.Mottle(plot, 13, Surface.Grass);
-        map.Cover(plot with { South = 24, North = 72 }, Surface.Gravel);
-        map.Cover(new Plot(-178, 72, -95, 94), Surface.Tiles);
+        map.Edged(new Plot(-178, 72, -95, 94), Surface.Tiles);
         map.Put(RedHall, new(-140, 86), size: new(32, 2 * Prop.Storey, 8));
         map.Put(ClockTower, new(-112, 85));
         for (var z = 29f; z < 70; z += 9.5f)
         {
-            map.Road(RoadKind.Railway, 3, new(-240, z), new(z is > 40 and < 50 ? 30 : -82, z));
+            map.Road(RoadKind.Railway, 3.8f, new(-240, z), new(z is > 40 and < 50 ? 30 : -82, z));
             for (var x = plot.West + map.Dice.Range(8, 22); x < -92; x += map.Dice.Range(15, 27))
                 map.Try(map.Dice.Pick(Locomotive, Carriage, Carriage, Wagon, Wagon, Wagon), new(x, z), Facing.East, onRoad: true);
         }
@@ -121,7 +122,8 @@ static class ChattogramLayout
     {
         var size = PropSpec.Of(Container).Size;
         var frame = new Footprint(bay, Vector2.One, map.Dice.Pick(Facing.South, Facing.East, Facing.East));
-        var count = map.Dice.Pick(1, 2, 2, 3, 3);
+        var count = map.Dice.Pick(2, 2, 3, 3, 3);
+        map.Mark(PaintedBay, bay, frame.Yaw, new(8.6f, 0, 8.4f));
         map.TryTogether([.. Enumerable.Range(0, count).Select(i => map.Make(
             Container, frame.At((i - (count - 1) / 2f) * size.X, map.Dice.Spread(0.7f)), frame.Yaw,
             size with { Y = size.Y * map.Dice.Pick(1, 1, 2) }))]);
@@ -132,7 +134,7 @@ static class ChattogramLayout
 
     static void Agrabad(Planner map, Plot plot)
     {
-        map.Road(RoadKind.Lane, 4.6f, new(-136, plot.South - 3), new(-136, plot.North + 3));
+        map.Road(RoadKind.Drive, 4.6f, new(-136, plot.South - 3), new(-136, plot.North + 3));
         map.Blocks(plot with { East = -138.3f }, TownStyle.Garden);
         map.Blocks(plot with { West = -133.7f }, TownStyle.Business);
     }
@@ -142,7 +144,7 @@ static class ChattogramLayout
         map.Mottle(plot, 13, Surface.Dust);
         foreach (var yard in Patterns.Grid(plot, 32, 23))
         {
-            map.Cover(Plot.Around(yard, 25, 18), Surface.Concrete);
+            map.Edged(Plot.Around(yard, 25, 18), Surface.Concrete);
             map.Try(Warehouse, yard + new Vector2(map.Dice.Spread(2), 3), size: new(map.Dice.Range(15, 20), 4.2f, 9));
         }
         map.Scatter(plot, 7, Sacks, Sacks, Crates, Truck, Cart, Forklift, Barrels, Palm, TeaStall);
@@ -153,10 +155,10 @@ static class ChattogramLayout
     {
         map.Mottle(plot, 11, Surface.Mud);
         map.Put(Hull, plot.At(0.16f, 0.3f), 160);
-        map.Put(Hull, plot.At(0.45f, 0.24f), 195, new(10, 5, 30));
+        map.Put(Hull, plot.At(0.45f, 0.24f), 195, new(10, 3.8f, 30));
         map.Put(Hull, plot.At(0.8f, 0.33f), 150);
-        map.Put(Hull, plot.At(0.33f, 0.72f), 100, new(8, 4, 21));
-        map.Put(Hull, plot.At(0.72f, 0.76f), 75, new(8, 4, 21));
+        map.Put(Hull, plot.At(0.33f, 0.72f), 100, new(8, 3.2f, 21));
+        map.Put(Hull, plot.At(0.72f, 0.76f), 75, new(8, 3.2f, 21));
         map.Scatter(plot with { South = -140 }, 20, TinShed, Container);
         map.Scatter(plot, 8, Scrap, Scrap, Scrap, Pipes, Barrels, Boat, Rock, Palm);
         map.Scatter(plot, 8.5f, Tyres, Pallet, Bush, Bollard);

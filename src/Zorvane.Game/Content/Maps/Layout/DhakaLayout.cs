@@ -48,8 +48,11 @@ static class DhakaLayout
     {
         var ground = plot with { East = -127.5f };
         var pitch = ground.At(0.52f, 0.42f);
+        map.Mottle(ground, 12, Surface.Lawn);
         map.CoverOval(pitch, new(25, 27), Surface.Clay);
-        map.CoverOval(pitch, new(23, 25), Surface.Lawn);
+        map.CoverOval(pitch, new(23.3f, 25.3f), Surface.Kerb);
+        for (var ring = 0; ring < 6; ring++)
+            map.CoverOval(pitch, new Vector2(23, 25) - new Vector2(ring * 3), ring % 2 == 0 ? Surface.Lawn : Surface.Grass);
         map.Cover(Plot.Around(pitch, 3.2f, 15), Surface.Sand);
         map.Put(Wicket, pitch + new Vector2(0, 6));
         map.Put(Wicket, pitch - new Vector2(0, 6));
@@ -66,8 +69,14 @@ static class DhakaLayout
 
     static void Dhanmondi(Planner map, Plot plot)
     {
-        map.Put(Pond, plot.At(0.5f, 0.5f), size: new(16, 0.8f, 9));
-        map.Blocks(plot, TownStyle.Garden);
+        var lakeside = plot with { South = 40, North = 62 };
+        map.Edged(Plot.Around(lakeside.Centre, 50, 15), Surface.Sandstone);
+        map.Put(Pond, lakeside.At(0.32f, 0.5f), size: new(17, 0.8f, 8));
+        map.Put(Pond, lakeside.At(0.68f, 0.5f), size: new(17, 0.8f, 8));
+        map.Blocks(plot with { North = lakeside.South }, TownStyle.Garden);
+        map.Blocks(plot with { South = lakeside.North }, TownStyle.Garden);
+        map.Scatter(lakeside, 7, FlameTree, Palm, TeaStall);
+        map.Scatter(lakeside, 5, Bench, Parasol, Flowers, Lamp);
     }
 
     static void RamnaPark(Planner map, Plot plot)
@@ -85,7 +94,7 @@ static class DhakaLayout
         map.Try(Pond, plot.At(0.2f, 0.62f), Facing.East, new(15, 0.8f, 9));
         map.Try(FairWheel, plot.At(0.8f, 0.75f), Facing.Camera);
         map.Try(FairWheel, plot.At(0.3f, 0.12f), Facing.Camera);
-        map.Scatter(plot, 8, Tree, Tree, Tree, FlameTree, FlameTree, Palm, Hedge, Hedge, TeaStall, Rock);
+        map.Scatter(plot, 6.5f, Tree, Tree, Tree, FlameTree, FlameTree, Palm, Hedge, Hedge, TeaStall, Rock);
         map.Scatter(plot, 5.5f, Flowers, Flowers, Bush, Bush, Banana);
     }
 
@@ -124,14 +133,15 @@ static class DhakaLayout
                 map.Put(FortWall, gate + along * sign * length / 2, Facing.Along(along) + 90, new(length, 2.6f, 1.4f));
             }
         }
-        map.Cover(Plot.Around(plot.Centre, 21, 21), Surface.Sandstone);
+        map.Cover(walls.Inset(-2), Surface.Sandstone);
+        foreach (var quarter in Patterns.Grid(walls.Inset(-1), walls.Width / 2, walls.Depth / 2))
+            map.Edged(Plot.Around(quarter, walls.Width / 2 - 7, walls.Depth / 2 - 4), Surface.Grass);
+        map.Edged(Plot.Around(plot.Centre, 21, 21), Surface.Brick);
         map.Put(Pavilion, plot.Centre);
         map.Put(Pond, plot.At(0.5f, 0.27f), Facing.East, new(14, 0.8f, 3));
         map.Put(Pond, plot.At(0.5f, 0.73f), Facing.East, new(14, 0.8f, 3));
-        map.Cover(Plot.Around(plot.Centre, 8, plot.Depth), Surface.Sandstone);
         map.KeepClear(Plot.Around(plot.Centre, 8, plot.Depth).Footprint);
-        map.Road(RoadKind.Path, 4, plot.At(0, 0.5f), plot.At(0.35f, 0.5f));
-        map.Road(RoadKind.Path, 4, plot.At(0.65f, 0.5f), plot.At(1, 0.5f));
+        map.KeepClear(Plot.Around(plot.Centre, plot.Width, 5).Footprint);
         map.Ring(plot.Centre, new(12.5f), 4, Planter);
         map.Rows(walls.Inset(3), new(7.8f, 7.2f), Facing.South, 0.8f, Hedge, Hedge, Palm, Flowers, FlameTree);
         map.Scatter(plot, 6, Flowers, Flowers, Bush);
@@ -140,7 +150,9 @@ static class DhakaLayout
     static void Shahbag(Planner map, Plot plot)
     {
         var campus = plot with { South = -52 };
-        map.Cover(campus, Surface.Lawn);
+        map.Cover(campus, Surface.Grass);
+        map.Mottle(campus, 12, Surface.Lawn);
+        map.Edged(Plot.Around(campus.At(0.42f, 0.65f), 37, 18), Surface.Sandstone);
         map.Put(RedHall, campus.At(0.42f, 0.7f));
         var court = campus.At(0.42f, 0.28f);
         map.Plaza(court, 9, Surface.Sandstone);
@@ -156,10 +168,10 @@ static class DhakaLayout
     static void Gulistan(Planner map, Plot plot)
     {
         var depot = plot with { South = -48 };
-        map.Cover(depot.Inset(2), Surface.Asphalt);
+        map.Edged(depot.Inset(1), Surface.Cobbles);
         map.Terrace(depot.At(0.05f, 0.78f), depot.At(0.95f, 0.78f), Facing.South, TownStyle.OldBrick);
         map.Rows(depot.Inset(3) with { North = -19 }, new(6, 12.5f), Facing.South - 12, 0.6f, Bus, Bus, Bus, AutoRickshaw);
-        map.Scatter(depot, 9, TeaStall, Barricade, Rickshaw, AutoRickshaw, Barrels);
+        map.Scatter(depot, 6.5f, TeaStall, Barricade, Rickshaw, AutoRickshaw, Barrels);
         map.Scatter(depot, 8, Cones, Tyres, Parasol);
         map.Blocks(plot with { North = -48 }, TownStyle.Pastel);
     }
@@ -182,6 +194,8 @@ static class DhakaLayout
     static void Palace(Planner map, Plot plot)
     {
         var court = plot.At(0.5f, 0.42f);
+        map.Mottle(plot, 12, Surface.Grass);
+        map.Edged(Plot.Around(plot.At(0.5f, 0.68f), 42, 19), Surface.Tiles);
         map.Put(PinkPalace, plot.At(0.5f, 0.72f), size: new(34, 2 * Prop.Storey, 9));
         map.Plaza(court, 9, Surface.Tiles);
         map.Put(Pond, court, size: new(6, 0.8f, 6));
@@ -199,8 +213,10 @@ static class DhakaLayout
         map.Rows(new Plot(-230, Shore - 24, 130, Shore - 14), new(30, 10), Facing.East, 0.8f, Ferry);
         map.Scatter(new Plot(-260, -290, 160, Shore - 26), 26, Boat, Boat, Ferry);
         map.Rows(plot with { North = Shore + 1.4f }, new(6, 1), Facing.South, 1, Bollard, Bollard, Lamp);
-        map.Scatter(plot, 7.5f, Sacks, Sacks, Crates, MarketStall, TeaStall, Cart, Rickshaw, Barrels, Tree);
-        map.Scatter(plot, 7, Baskets, Baskets, Parasol, Pots);
+        map.Cover(plot with { North = Shore + 7 }, Surface.Brick);
+        map.Scatter(plot with { South = -184 }, 12, TinShed, BrickHouse);
+        map.Scatter(plot, 6.5f, Sacks, Sacks, Crates, MarketStall, TeaStall, Cart, Rickshaw, Barrels, Tree);
+        map.Scatter(plot, 5.5f, Baskets, Baskets, Parasol, Pots, DryingMat);
     }
 
     /// <summary>Tall blocks close the view to the north and west; the east, which is nearer the camera, stays low.</summary>

@@ -51,16 +51,28 @@ static class Patterns
     /// <summary>Blots of another surface, so that open ground is never one flat colour.</summary>
     public static void Mottle(this Planner map, Plot plot, float spacing, Surface surface)
     {
-        foreach (var centre in Grid(plot.Inset(4), spacing, spacing))
+        foreach (var cell in Grid(plot.Inset(4), spacing, spacing))
         {
-            var radii = new Vector2(map.Dice.Range(2, 5), map.Dice.Range(2, 5));
-            map.CoverOval(map.Dice.Within(Plot.Around(centre, spacing - 6, spacing - 6)), radii, surface, sides: 9);
+            var centre = map.Dice.Within(Plot.Around(cell, spacing - 6, spacing - 6));
+            Vector2[] lobes = [.. Enumerable.Range(0, 3).Select(_ => map.Dice.Within(Plot.Around(centre, 4.5f, 4.5f)))];
+            var radius = map.Dice.Range(1.6f, 2.8f);
+            if (surface == Surface.Grass)
+                Array.ForEach(lobes, lobe => map.CoverOval(lobe, new Vector2(radius + 0.7f), Surface.Scrub, sides: 10));
+            Array.ForEach(lobes, lobe => map.CoverOval(lobe, new Vector2(radius), surface, sides: 10));
         }
+    }
+
+    /// <summary>A rectangle of another surface inside a stone edging.</summary>
+    public static void Edged(this Planner map, Plot plot, Surface surface)
+    {
+        map.Cover(plot, Surface.Kerb);
+        map.Cover(plot.Inset(0.28f), surface);
     }
 
     /// <summary>A paved circle that nothing is scattered on.</summary>
     public static void Plaza(this Planner map, Vector2 centre, float radius, Surface surface)
     {
+        map.CoverOval(centre, new Vector2(radius + 0.3f), Surface.Kerb);
         map.CoverOval(centre, new Vector2(radius), surface);
         map.KeepClear(new Footprint(centre, new Vector2(radius * 1.5f), 0));
         map.KeepClear(new Footprint(centre, new Vector2(radius * 1.5f), 45));

@@ -96,6 +96,9 @@ sealed class Planner(string name, int seed)
             _solids.Add(new Solid(shape, prop.Footprint, prop.Height));
     }
 
+    /// <summary>Paints something on the ground, where it is in nothing's way.</summary>
+    public void Mark(PropKind kind, Vector2 position, float yaw, Vector3? size = null) => _props.Add(Make(kind, position, yaw, size));
+
     /// <summary>Places a prop if there is room. Only with <paramref name="onRoad"/> may it stand on ground kept clear.</summary>
     public bool Try(PropKind kind, Vector2 position, float yaw = Facing.South, Vector3? size = null, bool onRoad = false) =>
         TryTogether([Make(kind, position, yaw, size)], onRoad);

@@ -17,7 +17,7 @@ static class Quarters
         map.Terrace(new(plot.West + 1, plot.North - 7.5f), new(plot.East - 1, plot.North - 7.5f), Facing.South, TownStyle.OldBrick);
         map.Terrace(new(plot.West + 7.5f, plot.North - 11), new(plot.West + 7.5f, plot.South + 1), Facing.East, TownStyle.OldBrick);
         map.Ring(square, new(8), 8, MarketStall, Parasol);
-        foreach (var pitch in Patterns.Grid(new Plot(plot.West + 10, plot.South + 1, plot.East, plot.North - 10), 9.4f, 7))
+        foreach (var pitch in Patterns.Grid(new Plot(plot.West + 10, plot.South + 1, plot.East, plot.North - 10), 8.6f, 6.2f))
         {
             var side = new Vector2(1.5f, 0);
             var neighbour = map.Dice.Pick(MarketStall, MarketStall, MarketStall, Parasol, Baskets);

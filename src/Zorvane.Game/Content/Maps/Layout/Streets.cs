@@ -38,12 +38,13 @@ static class Streets
                 map.Verge(road, -road.Width / 2 - 0.6f, 19, Lamp);
                 map.Verge(road, -road.Width / 2 - 1.1f, 13, Tree, FlameTree, Palm, Parasol, Planter);
                 map.Verge(road, road.Width / 2 + 1.1f, 17, Parasol, Baskets, Pots, Cones, Bench);
-                map.Traffic(road, traffic, 8.5f);
+                map.Traffic(road, traffic, road.Kind == RoadKind.Avenue ? 4.6f : 6.5f);
             }
-            else if (road.Kind == RoadKind.Lane)
+            else if (road.IsLane)
             {
-                map.Bunting(road);
-                map.Traffic(road, laneTraffic, 24);
+                if (road.Kind == RoadKind.Lane)
+                    map.Bunting(road);
+                map.Traffic(road, road.Kind == RoadKind.Lane ? laneTraffic : [Car, AutoRickshaw, Rickshaw], 15);
             }
             else if (road.Kind == RoadKind.Path)
             {

@@ -21,7 +21,7 @@ public sealed record Billboard(BillboardSlot Slot, Vector2 Position)
     public static Vector2 SizeOf(BillboardSlot slot) => slot switch
     {
         BillboardSlot.NinthSquare => new(3.6f, 3.6f),
-        BillboardSlot.NinthVertical => new(2.4f, 4.2f),
+        BillboardSlot.NinthVertical => new(2.4f, 4),
         BillboardSlot.FifthSmall or BillboardSlot.EighthSmall => new(4.4f, 2.2f),
         BillboardSlot.EighthMedium => new(5.2f, 2.6f),
         _ => new(6.4f, 3.2f),

@@ -2,7 +2,9 @@ namespace Halvorn.Zorvane.Content;
 
 public enum Surface
 {
-    Dust, Clay, Grass, Lawn, Paddy, Paving, Brick, Tiles, Sandstone, Concrete, Asphalt, Gravel, Sand, Mud, Shallows, Water,
+    Dust, Clay, Gravel, Sand, Mud, Scrub, Grass, Lawn, Paddy,
+    Paving, Brick, Cobbles, Tiles, Sandstone, Kerb, Concrete, Asphalt,
+    Shallows, Water,
 }
 
 /// <summary>A convex piece of flat ground, its outline anticlockwise seen from above.</summary>

@@ -18,7 +18,7 @@ public enum PropKind
 
     // Things to walk through or under
     Parasol, Bench, Lamp, Pole, Washing, ClothRack, FishRack, Nets, Baskets, Pots, Tyres, Pallet, Cones, Bollard, Wicket,
-    Alpona, DryingMat, Deckchair, Hoarding,
+    Alpona, PaintedBay, DryingMat, Deckchair, Hoarding,
 
     // Plants
     Tree, FlameTree, Palm, Banana, Bush, Flowers, TeaBush,

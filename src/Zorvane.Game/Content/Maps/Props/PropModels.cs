@@ -84,6 +84,7 @@ static class PropModels
         Cones => StreetFurniture.Cones,
         Bollard => StreetFurniture.Bollard,
         Wicket => StreetFurniture.Wicket,
+        PaintedBay => StreetFurniture.PaintedBay,
         Hoarding => StreetFurniture.Hoarding,
 
         Tree => Plants.Tree,

@@ -72,6 +72,22 @@ static class StreetFurniture
             s.Post(x, 0, 0, 0.8f, Red, 0.05f);
     }
 
+    /// <summary>Lines on the ground that show where to stack or park.</summary>
+    public static void PaintedBay(SceneryKit s)
+    {
+        const float level = 0.025f;
+        foreach (var side in SceneryKit.BothSides)
+        {
+            s.Floor(side * s.W / 2, level, 0, 0.18f, s.L + 0.18f, Marigold);
+            s.Floor(0, level, side * s.L / 2, s.W, 0.18f, Marigold);
+        }
+        foreach (var x in SceneryKit.Bays(s.W, 1.2f))
+        {
+            using var hatch = s.At(x, level, s.L / 2 + 0.55f, 35);
+            s.Floor(0, 0, 0, 0.3f, 0.8f, Chalk);
+        }
+    }
+
     /// <summary>The frame of a billboard. Its picture is a renderer of its own, so that a campaign can change it.</summary>
     public static void Hoarding(SceneryKit s)
     {

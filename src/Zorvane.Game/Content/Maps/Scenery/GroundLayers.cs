@@ -8,8 +8,10 @@ sealed class GroundLayers(IReadOnlyList<GroundPatch> patches)
     public static GroundLayers Of(MapPlan plan) => new(
     [
         .. plan.Ground,
+        .. plan.Roads.Where(road => road.IsLane || road.Kind == RoadKind.Path).Select(road => Border(road, 0.3f, Surface.Kerb)),
         .. plan.Roads.Where(road => road.Kind < RoadKind.Street).Select(Carriageway),
-        .. plan.Roads.Where(road => road.IsTarred).Select(Pavement),
+        .. plan.Roads.Where(road => road.IsTarred).Select(road => Border(road, Streets.Pavement + 0.25f, Surface.Kerb)),
+        .. plan.Roads.Where(road => road.IsTarred).Select(road => Border(road, Streets.Pavement, Surface.Paving)),
         .. plan.Roads.Where(road => road.Kind >= RoadKind.Street).Select(Carriageway),
     ]);
 
@@ -75,14 +77,15 @@ sealed class GroundLayers(IReadOnlyList<GroundPatch> patches)
         return deepest > 0.002f ? [.. kept[..count]] : [];
     }
 
-    static GroundPatch Pavement(Road road) =>
-        new(Surface.Tiles, new Footprint(road.Footprint.Centre, road.Footprint.Size + new Vector2(2 * Streets.Pavement, 2), road.Footprint.Yaw).Corners());
+    static GroundPatch Border(Road road, float width, Surface surface) =>
+        new(surface, (road.Footprint with { Size = road.Footprint.Size + new Vector2(2 * width, width * 0.54f) }).Corners());
 
     static GroundPatch Carriageway(Road road) => new(road.Kind switch
     {
         RoadKind.Track => Surface.Mud,
         RoadKind.Path => Surface.Sandstone,
         RoadKind.Lane => Surface.Brick,
+        RoadKind.Drive => Surface.Cobbles,
         RoadKind.Railway => Surface.Gravel,
         _ => Surface.Asphalt,
     }, road.Footprint.Corners());

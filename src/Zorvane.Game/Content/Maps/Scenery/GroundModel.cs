@@ -25,7 +25,7 @@ static class GroundModel
     {
         foreach (var centre in Patterns.Grid(chunk, Cell, Cell))
         {
-            if (!s.Dice.Chance(0.42f))
+            if (!s.Dice.Chance(0.55f))
                 continue;
             var surface = ground.At(centre);
             if (!IsAll(ground, surface, centre))
@@ -50,11 +50,11 @@ static class GroundModel
             case Surface.Paving or Surface.Tiles or Surface.Sandstone:
                 s.Floor(0, 0, 0, Cell - 0.1f, Cell - 0.1f, color.Shade(dice.Pick(-0.07f, -0.04f, 0.1f)));
                 break;
-            case Surface.Brick:
+            case Surface.Brick or Surface.Cobbles:
                 for (var row = -1; row <= 1; row++)
                     s.Floor(dice.Spread(0.28f), 0, row * 0.4f, 0.66f, 0.32f, color.Shade(dice.Pick(-0.1f, -0.05f, 0.1f)));
                 break;
-            case Surface.Grass or Surface.Lawn or Surface.Paddy when luck < 0.5f:
+            case Surface.Grass or Surface.Lawn or Surface.Paddy or Surface.Scrub when luck < 0.5f:
                 Tuft(s, color.Shade(dice.Pick(-0.16f, 0.16f)));
                 break;
             case Surface.Grass or Surface.Lawn when luck < 0.6f:
