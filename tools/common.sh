@@ -1,4 +1,4 @@
-# Shared by the commands at the top of the repository. Source it; it sets `root` to the checkout.
+# Shared by the repository's commands. Source it; it sets `root` to the checkout.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
@@ -45,7 +45,7 @@ run_project() {
         mkdir -p "$output"
         # Stamped before the build, so that a file saved during it counts as changed.
         touch "$stamp.next"
-        if ! report=$(dotnet build "$root/$folder" -c Release -v quiet 2>&1); then
+        if ! report=$(dotnet build "$root/$folder" -c Release -v quiet 2>&1 </dev/null); then
             echo "$report" >&2
             exit 1
         fi

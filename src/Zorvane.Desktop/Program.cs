@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Halvorn.Zorvane.Content;
 using Halvorn.Zorvane.Frame;
 using Zorvane.Desktop.Hosting;
 using Zorvane.Engine.Platform;
@@ -26,7 +27,8 @@ internal static class Program
 
         ZorvaneGame.Configure(settings, profile);
         using var log = new LogFile(profile);
-        using var window = GameWindow.Open();
+        using var window = GameWindow.Open(new WindowOptions { AntiAliasing = settings.AntiAliasing });
+        if (Mixer.HasOutput) Sounds.PrepareAll();
         Device.Current = new DesktopDevice(window, isServerLocal: new Uri(settings.BackendOrigin).IsLoopback);
         Scenes.Load("Loading");
         window.Run();

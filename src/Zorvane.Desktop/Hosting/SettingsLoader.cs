@@ -47,6 +47,12 @@ public static class SettingsLoader
                 ? (int)port
                 : throw new UsageException($"The setting {setting.Name} must be a port number."));
         }
+        else if (setting.PropertyType == typeof(bool?))
+        {
+            setting.SetValue(settings, bool.TryParse(value, out var isOn)
+                ? isOn
+                : throw new UsageException($"The setting {setting.Name} must be true or false."));
+        }
         else if (setting.Name.EndsWith("Origin") && !Addresses.TryParseWeb(value, out _))
         {
             throw new UsageException($"The setting {setting.Name} must be an http or https address.");

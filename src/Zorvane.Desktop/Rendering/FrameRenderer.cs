@@ -6,11 +6,11 @@ namespace Zorvane.Desktop.Rendering;
 internal sealed unsafe class FrameRenderer : IDisposable
 {
     private const uint Window = 0;
-    private const int WarmUpDelay = 20;
+    private const int RehearsalFrame = 20;
 
     private readonly SceneRenderer _scene = new();
     private readonly InterfacePass _interface;
-    private readonly bool _isAntiAliased;
+    private readonly SmoothingGovernor _smoothing;
     private RenderTarget? _multisampled;
     private Camera? _camera;
     private int _framesOfCamera;
@@ -18,35 +18,20 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private int _width;
     private int _height;
 
-    public FrameRenderer(bool isAntiAliased)
+    public FrameRenderer(SmoothingGovernor smoothing)
     {
-        _isAntiAliased = isAntiAliased;
+        _smoothing = smoothing;
         _interface = new InterfacePass(_scene);
     }
 
     public (int Meshes, int Triangles) Drawn => _scene.Drawn;
 
     /// <summary>Returns false, leaving the back buffer unfit to show, when the frame would equal the last one.</summary>
-    public bool Draw(bool force)
-    {
-        Resize((int)Input.ViewportSize.X, (int)Input.ViewportSize.Y);
-        var hasChanged = _interface.Paint() || _showedWorld || force;
-        (_camera, _framesOfCamera) = (Camera.Main, _camera == Camera.Main ? _framesOfCamera + 1 : 0);
-        _showedWorld = _camera is not null && !Canvas.CoversScreen;
-
-        // A hidden world is still drawn once, so that its uploads and shadows are done before the player sees it move.
-        if (_camera is not null && (_showedWorld || _framesOfCamera == WarmUpDelay))
-            DrawWorld(_camera);
-        if (_showedWorld)
-            _interface.DrawOverWorld();
-        else if (hasChanged)
-            _interface.CopyTo(Window);
-        return hasChanged || _showedWorld;
-    }
+    public bool Draw(bool force) => Draw(force, _smoothing.IsOn);
 
     public SKBitmap Capture()
     {
-        Draw(force: true);
+        Draw(force: true, _smoothing.IsOnForStills);
         using var upsideDown = new SKBitmap(_width, _height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         Gl.ReadPixels(0, 0, _width, _height, Gl.Rgba, Gl.UnsignedByte, upsideDown.GetPixels());
         var picture = new SKBitmap(upsideDown.Info);
@@ -60,29 +45,57 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     public void Dispose() => _interface.Dispose();
 
+    private bool Draw(bool force, bool isSmooth)
+    {
+        Resize((int)Input.ViewportSize.X, (int)Input.ViewportSize.Y);
+        var hasChanged = _interface.Paint() || _showedWorld || force;
+        if (_camera != Camera.Main)
+        {
+            (_camera, _framesOfCamera) = (Camera.Main, 0);
+            _smoothing.Restart();
+        }
+
+        // Early in a scene, even behind a lobby, get the shadows and shaders made, which would otherwise stall the action.
+        if (_camera is not null && ++_framesOfCamera == RehearsalFrame)
+        {
+            DrawWorld(_camera, isSmooth: false, isRehearsal: true);
+            if (isSmooth)
+                DrawWorld(_camera, isSmooth: true, isRehearsal: true);
+            hasChanged = true;
+        }
+
+        _showedWorld = _camera is not null && !Canvas.CoversScreen;
+        if (_showedWorld)
+        {
+            DrawWorld(_camera!, isSmooth);
+            _interface.DrawOverWorld();
+        }
+        else if (hasChanged)
+        {
+            _interface.CopyTo(Window);
+        }
+        return hasChanged || _showedWorld;
+    }
+
     private void Resize(int width, int height)
     {
         if ((width, height) == (_width, _height))
             return;
         (_width, _height) = (width, height);
         _multisampled?.Dispose();
-        _multisampled = _isAntiAliased ? new RenderTarget(width, height, isMultisampled: true) : null;
+        _multisampled = null;
+        _smoothing.Restart();
         _interface.Resize(width, height);
     }
 
-    private void DrawWorld(Camera camera)
+    private void DrawWorld(Camera camera, bool isSmooth, bool isRehearsal = false)
     {
         _scene.Prepare(camera.Atmosphere);
-        BindWindow();
-        _multisampled?.Bind();
-        var subject = camera.Subject is { IsLive: true } followed ? followed.Position : (Vector3?)null;
-        _scene.Draw(new Shot(camera.Lens, camera.Atmosphere, Input.ViewportSize, subject));
-        _multisampled?.CopyTo(Window, _width, _height);
-    }
-
-    private void BindWindow()
-    {
-        Gl.BindFramebuffer(Gl.Framebuffer, Window);
+        var target = isSmooth ? _multisampled ??= new RenderTarget(_width, _height, isMultisampled: true) : null;
+        Gl.BindFramebuffer(Gl.Framebuffer, target?.Framebuffer ?? Window);
         Gl.Viewport(0, 0, _width, _height);
+        var subject = camera.Subject is { IsLive: true } followed ? followed.Position : (Vector3?)null;
+        _scene.Draw(new Shot(camera.Lens, camera.Atmosphere, Input.ViewportSize, subject, IsRehearsal: isRehearsal));
+        target?.CopyTo(Window, _width, _height);
     }
 }

@@ -7,6 +7,7 @@ internal sealed unsafe class SceneRenderer
 {
     private const float HoleRadius = 3.6f;
     private const float SubjectHeight = 1;
+    private const int TrianglesPerFlush = 15000;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
@@ -20,6 +21,7 @@ internal sealed unsafe class SceneRenderer
     private readonly List<Matrix4x4> _poses = [];
     private Shot _shot;
     private ulong _preparedShaders;
+    private int _flushedTriangles;
 
     public SceneRenderer()
     {
@@ -40,7 +42,7 @@ internal sealed unsafe class SceneRenderer
 
     public void Draw(in Shot shot)
     {
-        (_shot, _preparedShaders, Drawn) = (shot, 0, default);
+        (_shot, _preparedShaders, _flushedTriangles, Drawn) = (shot, 0, 0, default);
         Collect();
 
         var backdrop = shot.IsCutOut ? default : shot.Air.Haze;
@@ -88,8 +90,27 @@ internal sealed unsafe class SceneRenderer
             else if (visuals[i] is SpriteVisual sprite)
                 _sprites.Add(sprite);
         }
+        if (_shot.IsRehearsal)
+            AddOneOfEachKind();
         _solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         _translucent.Sort(static (a, b) => b.Order.CompareTo(a.Order));
+    }
+
+    /// <summary>Adds, shrunk to nothing, a mesh for each shader that this scene may come to need.</summary>
+    private void AddOneOfEachKind()
+    {
+        var kinds = Visual.All.OfType<MeshRenderer>().Where(renderer => renderer.Mesh is { TriangleCount: > 0 })
+            .DistinctBy(renderer => (renderer.Texture is null, renderer.IsTranslucent, renderer.FadesOverSubject));
+        _poses.Add(default);
+        foreach (var renderer in kinds)
+        {
+            var items = renderer.IsTranslucent ? _translucent : _solid;
+            items.Add(new Item(renderer, default, default, 0, HidesSubject: false));
+            if (renderer.FadesOverSubject)
+                items.Add(new Item(renderer, default, default, 0, HidesSubject: true));
+            if (renderer.Texture is null)
+                items.Add(new Item(renderer, default, ^1.., 0, HidesSubject: false));
+        }
     }
 
     private void Consider(MeshRenderer renderer)
@@ -151,6 +172,12 @@ internal sealed unsafe class SceneRenderer
         Gl.FrontFace(item.World.GetDeterminant() < 0 ? Gl.Clockwise + 1 : Gl.Clockwise);
         _meshes[renderer.Mesh!].Draw();
         Drawn = (Drawn.Meshes + 1, Drawn.Triangles + renderer.Mesh!.TriangleCount);
+
+        // Software OpenGL places corners on this thread and fills pixels on others, which idle until they are handed work.
+        if (Drawn.Triangles - _flushedTriangles < TrianglesPerFlush)
+            return;
+        _flushedTriangles = Drawn.Triangles;
+        Gl.Flush();
     }
 
     /// <summary>Switches to a shader, and gives it what holds for the whole picture the first time.</summary>

@@ -4,4 +4,6 @@ namespace Zorvane.Desktop.Rendering;
 /// <param name="Size">In pixels.</param>
 /// <param name="Subject">The feet of whoever must not be hidden.</param>
 /// <param name="IsCutOut">A model on a transparent ground, without sky or scenery shadows.</param>
-internal readonly record struct Shot(Lens Lens, Atmosphere Air, Vector2 Size, Vector3? Subject = null, bool IsCutOut = false);
+/// <param name="IsRehearsal">Also runs the shaders that nothing in view needs yet, because a shader's first use is slow.</param>
+internal readonly record struct Shot(
+    Lens Lens, Atmosphere Air, Vector2 Size, Vector3? Subject = null, bool IsCutOut = false, bool IsRehearsal = false);

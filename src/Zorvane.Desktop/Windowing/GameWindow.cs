@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputDevices _devices = new();
     private readonly FrameRenderer _renderer;
+    private readonly SmoothingGovernor _smoothing;
     private readonly SoundOutput? _sound;
     private readonly bool _isPaced;
     private double _nextFrame;
@@ -30,7 +31,9 @@ public sealed class GameWindow : IDisposable
         _isPaced = options.IsPaced;
         _sound = options.IsPaced ? SoundOutput.TryOpen() : null;
         VoiceRecorder.OpenMicrophone = SdlMicrophone.TryOpen;
-        _renderer = new FrameRenderer(options.AntiAliasing ?? !Gl.IsSoftware);
+        // A graphics card always keeps up, and there the time a frame takes says more about the display than about the work.
+        _smoothing = new SmoothingGovernor(options.AntiAliasing ?? (Gl.IsSoftware ? null : true));
+        _renderer = new FrameRenderer(_smoothing);
         MeasureViewport();
     }
 
@@ -84,11 +87,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws and shows one frame, then waits for the next one's turn if the window is paced.</summary>
     public void Draw()
     {
-        var isOverdue = _clock.Elapsed.TotalSeconds - _lastShown > LongestUnshown;
+        var began = _clock.Elapsed;
+        var isOverdue = began.TotalSeconds - _lastShown > LongestUnshown;
         if (!Raylib.IsWindowMinimized() && _renderer.Draw(force: isOverdue))
         {
             Raylib.SwapScreenBuffer();
             _lastShown = _clock.Elapsed.TotalSeconds;
+            if (!Canvas.CoversScreen)
+                _smoothing.Report(_clock.Elapsed - began);
         }
         if (!_isPaced)
             return;

@@ -8,6 +8,6 @@ public sealed record WindowOptions
     /// <summary>Runs in real time, with sound, at 60 frames a second at most. Off for measuring and for scripted runs.</summary>
     public bool IsPaced { get; init; } = true;
 
-    /// <summary>Smooths the edges of the 3D world. Left unset, it is on unless the processor has to do the drawing.</summary>
+    /// <summary>Smooths the edges of the 3D world. Left unset, it is on for as long as the machine keeps up.</summary>
     public bool? AntiAliasing { get; init; }
 }

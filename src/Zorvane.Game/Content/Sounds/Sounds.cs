@@ -73,6 +73,9 @@ public static class Sounds
 
     public static IReadOnlyList<AudioClip> All => Made;
 
+    /// <summary>Starts making them all in the background, so that none is late the first time it plays.</summary>
+    public static void PrepareAll() => Made.ForEach(clip => clip.Prepare());
+
     private static AudioClip Clip(string name, Func<float[]> make, float pitchVariety = 0)
     {
         Made.Add(new AudioClip(name, make) { PitchVariety = pitchVariety });

@@ -51,6 +51,9 @@ public sealed class GameSettings
 
     public string FeedbackEmail { get; set; } = "feedback@zorvane.example";
 
+    /// <summary>Smooths the edges of the 3D world. Left unset, it is on wherever the machine keeps up.</summary>
+    public bool? AntiAliasing { get; set; }
+
     // The guard phrases keep destructive calls from being made by accident. They are not secrets.
     public string PartyGuardPhrase { get; set; } = "DisbandThisPartyForGood";
 

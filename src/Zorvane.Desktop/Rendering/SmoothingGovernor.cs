@@ -1,0 +1,26 @@
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>
+/// Decides on anti-aliasing when the player has not: each scene starts with it, and gives it up for good once most frames leave
+/// the game too little of their sixtieth of a second.
+/// </summary>
+internal sealed class SmoothingGovernor(bool? choice)
+{
+    private const int Patience = 12;
+    private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(12);
+
+    private int _strikes;
+
+    public bool IsOn => choice ?? _strikes < Patience;
+
+    /// <summary>A still picture has all the time it needs.</summary>
+    public bool IsOnForStills => choice ?? true;
+
+    public void Restart() => _strikes = 0;
+
+    public void Report(TimeSpan drawing)
+    {
+        if (_strikes < Patience)
+            _strikes = Math.Max(0, _strikes + (drawing > Allowance ? 1 : -1));
+    }
+}
