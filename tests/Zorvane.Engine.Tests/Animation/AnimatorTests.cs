@@ -12,7 +12,9 @@ public class AnimatorTests
     private readonly Entity _socket;
     private int _posed;
 
-    /// <summary>Each clip stands at an x of its own and rises a metre a second, so the socket's place tells what is playing.</summary>
+    /// <summary>
+    /// Each clip stands at an x of its own and rises a metre a second, so the socket's place tells what is playing.
+    /// </summary>
     public AnimatorTests()
     {
         Runtime.Reset();
@@ -95,7 +97,8 @@ public class AnimatorTests
     public void Only_active_rig_layers_apply_in_order_and_by_their_weight()
     {
         RigLayer Layer(float x, float weight, bool isActive) =>
-            new(new Rig((pose, _) => pose.Place(0, new(x, 0, 0), Quaternion.Identity)) { Weight = weight }) { IsActive = isActive };
+            new(new Rig((pose, _) => pose.Place(0, new(x, 0, 0), Quaternion.Identity)) { Weight = weight }) { IsActive =
+                isActive };
         _animator.Rigs = new RigBuilder(Layer(8, 1, true), Layer(4, 0.25f, true), Layer(100, 1, false));
 
         AssertShows(7, 0);
@@ -108,7 +111,8 @@ public class AnimatorTests
     [InlineData(0, 2, 0, true)]
     public void A_limb_ends_on_its_target_or_stretches_towards_it_and_keeps_its_length(float x, float y, float z, bool isInReach)
     {
-        var pose = new Pose(new Skeleton(new(-1, new(0, 2, 0)), new(0, new(0, 2, 0)), new(1, new(0, 1, 0)), new(2, Vector3.Zero)));
+        var pose = new Pose(new Skeleton(new(-1, new(0, 2, 0)), new(0, new(0, 2, 0)), new(1, new(0, 1, 0)),
+            new(2, Vector3.Zero)));
         Vector3 target = new(x, y, z), shoulder = new(0, 2, 0);
         var matrices = new Matrix4x4[4];
 

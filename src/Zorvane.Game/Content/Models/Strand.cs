@@ -7,15 +7,12 @@ internal sealed class Strand(Sculptor sculptor, Color color)
 {
     private readonly List<Ring> _rings = [];
     private Color _color = color;
-    private (int Left, int Middle, int Right) _joints = (sculptor.Kit.Joint, sculptor.Kit.Joint, sculptor.Kit.Joint);
+    private int _joint = sculptor.Kit.Joint;
 
     /// <summary>The rings that follow move with a joint.</summary>
-    public Strand On(int joint) => On(joint, joint, joint);
-
-    /// <summary>The two sides of the rings that follow move with different joints, as a hem does with the legs.</summary>
-    public Strand On(int left, int middle, int right)
+    public Strand On(int joint)
     {
-        _joints = (left, middle, right);
+        _joint = joint;
         return this;
     }
 
@@ -28,7 +25,7 @@ internal sealed class Strand(Sculptor sculptor, Color color)
 
     public Strand At(Vector3 center, float wide, float? deep = null)
     {
-        _rings.Add(new Ring(center, wide, deep ?? wide, _color, _joints));
+        _rings.Add(new Ring(center, wide, deep ?? wide, _color, _joint));
         return this;
     }
 
@@ -75,17 +72,10 @@ internal sealed class Strand(Sculptor sculptor, Color color)
             return ring.Center + across * sin * ring.Wide + Vector3.Cross(across, along) * cos * ring.Deep;
         }
 
-        int JointAt(int column, int row) => (Point(column, row).X - frames[row].Ring.Center.X) switch
-        {
-            < -0.01f => frames[row].Ring.Joints.Left,
-            > 0.01f => frames[row].Ring.Joints.Right,
-            _ => frames[row].Ring.Joints.Middle,
-        };
-
         sculptor.Sheet(sides, frames.Count - 1, Point,
             (column, row) => pattern?.Invoke(column,
                 Math.Clamp(row - capRings, 0, _rings.Count - 2)) ?? frames[row + 1].Ring.Color,
-            JointAt);
+            (_, row) => frames[row].Ring.Joint);
     }
 
     private List<Frame> Frames()
@@ -111,8 +101,7 @@ internal sealed class Strand(Sculptor sculptor, Color color)
         return end with { Ring = ring with { Center = center, Wide = ring.Wide * size, Deep = ring.Deep * size } };
     });
 
-    private readonly record struct Ring(Vector3 Center, float Wide, float Deep, Color Color,
-        (int Left, int Middle, int Right) Joints)
+    private readonly record struct Ring(Vector3 Center, float Wide, float Deep, Color Color, int Joint)
     {
         public Ring Towards(Ring other, float share) => this with
         {

@@ -54,7 +54,7 @@ internal static class Celebrations
             var lift = Math.Max(0, step * side);
             pose.Shift(Arm(side), 0, 0.018f * shrug + 0.02f, 0)
                 .Hand(side, 0.33f, 0.3f + 0.07f * step * side + 0.03f * shrug, 0.08f)
-                .Foot(side, 0.05f - 0.08f * lift, 0.32f * lift, 0.22f * lift, 15 * lift);
+                .Foot(side, 0.05f - 0.06f * lift, 0.2f * lift, 0.16f * lift, 15 * lift);
         }
     }
 
@@ -78,7 +78,7 @@ internal static class Celebrations
         pose.Place(Grip, hands, Maths.Euler(bat.X, bat.Y, 0)).Show(Grip).HandAt(1, hands)
             .HandAt(-1, Vector3.Lerp(pose.Beside(Grip, new(0, 0, -0.11f)), up with { X = -up.X }, cheer));
 
-        var flight = time - 1.35f;
+        var flight = Math.Clamp(time - 1.35f, -0.2f, 0.45f);
         var ball = new Vector3(0.55f, 0.6f, 0.8f) + (flight < 0 ? new Vector3(0, -1, -7) : new Vector3(-3.5f, 6, 1)) * flight;
         pose.Place(CricketBall, ball, Quaternion.Identity).Show(CricketBall, flight is > -0.2f and < 0.45f);
     }
@@ -86,7 +86,7 @@ internal static class Celebrations
     private static void DholBeat(Pose pose, float time, Animator animator)
     {
         float sway = Swing(time), beat = Swing(time * 4);
-        pose.Shift(Hips, 0.05f * sway, 0.02f * beat - 0.07f, 0).Turn(Hips, -4, 14 * Swing(time / 2), 5 * sway)
+        pose.Shift(Hips, 0.05f * sway, 0.015f * beat - 0.045f, 0).Turn(Hips, -4, 14 * Swing(time / 2), 5 * sway)
             .Turn(Chest, 2, 0, -4 * sway).Turn(Head, 6 * beat - 3, 0, -8 * sway).Stream(time, 10, 16)
             .Expression(time > 1, shouts: true).Show(Drum).Show(LeftStick).Show(RightStick);
         for (var side = -1; side <= 1; side += 2)
@@ -124,7 +124,7 @@ internal static class Celebrations
         for (var side = -1; side <= 1; side += 2)
         {
             var lift = Math.Max(0, march * side);
-            pose.Foot(side, 0, 0.26f * lift, 0.2f * lift).Hand(side, 0.07f, -0.5f, -0.3f * march * side);
+            pose.Foot(side, 0, 0.18f * lift, 0.14f * lift).Hand(side, 0.07f, -0.5f, -0.3f * march * side);
         }
         var brow = pose.Beside(Head, new(0.4f, 0.29f, 0.21f));
         var hand = Vector3.Lerp(pose.Locate(RightHand).Position, brow, salute) + new Vector3(salute * (1 - salute), 0, 0);

@@ -52,8 +52,7 @@ internal static class FighterClips
         {
             var kick = Swing(clock * 0.8f + side * 0.25f + 1);
             pose.HandAt(side, ParachuteModels.Handle with { X = ParachuteModels.Handle.X * side })
-                .Turn(Leg(side), -24 - 13 * kick, 0, 5 * side).Turn(Leg(side) + 1, 38 - 14 * kick).Turn(Leg(side) + 2, 20)
-                .Drape();
+                .Turn(Leg(side), -24 - 13 * kick, 0, 5 * side).Turn(Leg(side) + 1, 38 - 14 * kick).Turn(Leg(side) + 2, 20);
         }
     }) with { FadeIn = 0.3f };
 
@@ -66,7 +65,7 @@ internal static class FighterClips
         for (var side = -1; side <= 1; side += 2)
         {
             pose.Hand(side, 0.44f, 0.08f * side, 0.32f - 0.4f * Ramp(time, 0.4f, 0.9f))
-                .Turn(Leg(side), -55 * kick - 4, 0, 18 * side * down).Turn(Leg(side) + 1, 30 * kick + 6).Drape();
+                .Turn(Leg(side), -55 * kick - 4, 0, 18 * side * down).Turn(Leg(side) + 1, 30 * kick + 6);
         }
     }) { FadeIn = 0.06f };
 

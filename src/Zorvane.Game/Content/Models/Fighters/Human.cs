@@ -18,9 +18,6 @@ internal static class Human
     /// <summary>The fingers of the right hand, closed and open.</summary>
     public const int Fist = 29, Palm = 30;
 
-    /// <summary>The middle of a skirt, which hangs between the two thighs.</summary>
-    public const int Hem = 31;
-
     public const float ShoulderHeight = 1.19f, ElbowHeight = 0.93f, HandHeight = 0.66f;
     public const float HipHeight = 0.7f, KneeHeight = 0.4f, AnkleHeight = 0.11f;
 
@@ -46,7 +43,6 @@ internal static class Human
         new(LeftHand, new(-shoulder, HandHeight, 0), IsHidden: true),
         new(RightHand, new(shoulder, HandHeight, 0), IsHidden: true),
         new(RightHand, new(shoulder, HandHeight, 0)), new(RightHand, new(shoulder, HandHeight, 0), IsHidden: true),
-        new(Hips, new(0, HipHeight, 0)),
     ]);
 
     public static Joint[] Limb(int parent, int first, float x, float top, float middle, float end, float z = 0) =>

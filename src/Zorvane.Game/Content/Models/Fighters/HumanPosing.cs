@@ -15,12 +15,8 @@ internal static class HumanPosing
         var spot = pose.Skeleton[Leg(side) + 2].Position + new Vector3(x * side, y, z);
         return pose.Reach(Leg(side), origin + Vector3.Transform(spot, facing),
             Vector3.Transform(new(0.2f * side, 0.2f, 1), facing))
-            .Orient(Leg(side) + 2, facing * Maths.Euler(tip, 10 * side, 0)).Drape();
+            .Orient(Leg(side) + 2, facing * Maths.Euler(tip, 10 * side, 0));
     }
-
-    /// <summary>Hangs the middle of a skirt half way between the thighs.</summary>
-    public static Pose Drape(this Pose pose) =>
-        pose.Orient(Hem, Quaternion.Lerp(pose.Locate(LeftLeg).Rotation, pose.Locate(RightLeg).Rotation, 0.5f));
 
     /// <summary>Opens the right hand. Unturned, its fingers point down and its palm faces the thigh.</summary>
     public static Pose OpenHand(this Pose pose, Quaternion turn) => pose.Show(Fist, false).Show(Palm).Orient(RightHand, turn);

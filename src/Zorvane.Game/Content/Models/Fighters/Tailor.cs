@@ -100,17 +100,30 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
             s.Unlined(() => s.Ball(-0.052f + toe * 0.038f, 0.058f, 0.175f - toe * 0.008f, 0.028f - toe * 0.003f, skin));
     });
 
-    /// <summary>A wrap or the skirt of a tunic. Its lower rows follow the legs.</summary>
+    /// <summary>A wrap or the skirt of a tunic, open below and lined. Each half follows its leg.</summary>
     public Tailor Skirt(float hem, float waist, float flare, int rows, Func<int, int, Color> pattern)
     {
-        var strand = s.Strand(White);
-        for (var row = 0; row <= rows; row++)
+        var columns = s.IsNear ? 22 : 10;
+
+        // Row 0 is the top of the lining. No column lies in the middle, where it would belong to neither leg.
+        Vector3 Point(int column, int row)
         {
-            var up = (float)row / rows;
-            var (y, wide) = (float.Lerp(hem, 0.8f, up), float.Lerp(flare, waist, up * up));
-            (y < HipHeight - 0.05f ? strand.On(LeftLeg, Hem, RightLeg) : strand.On(Hips)).Level(y, wide, wide * 0.8f);
+            var up = row == 0 ? 0.6f : (row - 1f) / rows;
+            var wide = row == 0 ? 0.01f : float.Lerp(flare, waist, up * up);
+            return Sculptor.Direction(360 * (column + 0.5f) / columns, 0) * new Vector3(wide, 0, wide * 0.8f)
+                + Vector3.UnitY * float.Lerp(hem, 0.8f, up);
         }
-        strand.Weave(s.IsNear ? 22 : 10, pattern);
+
+        int Joint(int column, int row) => Point(column, row) switch
+        {
+            _ when row == 0 => Hips,
+            { Y: > HipHeight - 0.05f } => Hips,
+            { Y: > KneeHeight - 0.03f } point => Leg(Math.Sign(point.X)),
+            var point => Leg(Math.Sign(point.X)) + 1,
+        };
+
+        s.Sheet(columns, rows + 1, Point, (column, row) =>
+            row == 0 ? pattern(0, 2).Darker(0.5f) : pattern(column, row - 1), Joint);
         return this;
     }
 

@@ -24,10 +24,15 @@ public static class ParachuteModels
     public static Mesh Mesh(int index, Detail detail) =>
         Meshes.TryGetValue((index, detail), out var mesh) ? mesh : Meshes[(index, detail)] = Sculptor.Make(detail, s =>
         {
+            s.Kit.Translate(Vector3.UnitY * ExtraLine(s));
+
             // A whole sky of them may be in view, so from afar they go without an outline.
             if (s.IsNear) Designs[index](s);
             else s.Unlined(() => Designs[index](s));
         });
+
+    /// <summary>In a match the lines are longer, or from above the canopy would hide the fighter.</summary>
+    private static float ExtraLine(Sculptor s) => s.IsNear ? 0 : 1.05f;
 
     private static void MarigoldFlower(Sculptor s)
     {
@@ -166,10 +171,11 @@ public static class ParachuteModels
                     pattern(Columns - 1 - column, row).Darker(0.3f));
             for (var line = 0; line < 8; line++)
             {
-                var hand = new Vector3(line < 4 ? Handle.X : -Handle.X, 0, 0);
+                var hand = new Vector3(line < 4 ? Handle.X : -Handle.X, -ExtraLine(s), 0);
                 s.Kit.Limb(hand, Point(line * 45 + 22.5f, 0.05f, -0.02f), s.IsNear ? 0.012f : 0.02f, Cream, 3);
             }
         });
+        using var hands = s.Kit.At(Vector3.UnitY * -ExtraLine(s));
         s.BothSides(_ => s.Strand(Red).At(Handle.X, -0.12f, 0, 0.045f).At(Handle.X, 0.1f, 0, 0.045f).Close(6));
     }
 }

@@ -60,7 +60,7 @@ internal static class Shakchunni
         {
             var wave = Swing(clock * 0.7f + side * 0.2f + 1);
             pose.Hand(side, 0.14f, 0.05f * wave - 0.12f + 0.2f * run, 0.4f).Turn(Arm(side) + 2, 45)
-                .Turn(Leg(side), 12 * run + 5 * wave, 0, 3 * wave).Drape();
+                .Turn(Leg(side), 12 * run + 5 * wave, 0, 3 * wave);
         }
     }
 

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Halvorn.Zorvane.Content;
+using Halvorn.Zorvane.Weapons;
+using SkiaSharp;
+using Zorvane.Engine.Animation;
+using Zorvane.Engine.Graphics;
+using Zorvane.Engine.Ui;
+
+namespace Zorvane.Game.Tests.Content;
+
+public sealed class ModelTests : IDisposable
+{
+    private readonly GameClient _game = GameClient.Start(Launch.EmptyScene);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void No_clip_tears_a_figure_apart_or_allocates() => _game.Do(() =>
+    {
+        List<(Entity Root, Action<Animator> Start)> cases = [];
+        foreach (var fighter in Previews.Characters)
+            cases.AddRange(Previews.Celebrations.Select(clip => (fighter(), (Action<Animator>)(it => it.Play(clip.Name)))));
+        foreach (var monster in Previews.Monsters)
+        {
+            cases.Add((monster(), it => it.SetFloat(AnimatorParameters.VelocityVertical, 1)));
+            cases.Add((monster(), it => it.SetTrigger(AnimatorParameters.Attack)));
+            cases.Add((monster(), it => it.SetTrigger(AnimatorParameters.Died)));
+        }
+
+        foreach (var (root, start) in cases)
+        {
+            var animator = root.Get<Animator>();
+            start(animator);
+            var (clip, mesh) = (animator.CurrentClip, root.FindInChildren<MeshRenderer>()!.Mesh!);
+            var skeleton = FighterModels.All.Concat(MonsterModels.All.Select(it => it.Figure)).Single(it => it.Name == root.Name)
+                .Skeleton;
+            var (pose, matrices) = (new Pose(skeleton), new Matrix4x4[skeleton.Count]);
+            animator.Pose();
+            for (var time = 0f; time < Math.Min(clip.Length, 4); time += 0.13f)
+            {
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                pose.Reset();
+                clip.Motion(pose, time, animator);
+                pose.Write(matrices);
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+                var farthest = 0f;
+                for (var i = 0; i < mesh.Vertices.Length; i += 7)
+                    farthest = Math.Max(farthest, Vector3.Transform(mesh.Vertices[i].Position, matrices[mesh.Vertices[i].Joint])
+                        .Length());
+                Assert.True(farthest < 6 && allocated == 0,
+                    $"{root.Name}, {clip.Name} at {time}: {farthest} m, {allocated} bytes.");
+            }
+        }
+    });
+
+    [Theory]
+    [InlineData(WeaponType.Light)]
+    [InlineData(WeaponType.Heavy)]
+    [InlineData(WeaponType.VeryHeavy)]
+    public void An_aimed_gun_points_where_its_shots_fly_however_its_holder_runs(WeaponType type) => _game.Do(() =>
+    {
+        foreach (var figure in FighterModels.All)
+        {
+            var rigs = new AimRigs();
+            var animator = new Animator(figure.Skeleton, FighterClips.Ranged()) { Rigs = rigs.Builder };
+            var (grip, hand) = (animator.Socket(Human.Grip), animator.Socket(Human.RightHand));
+            rigs.Light.Weight = rigs.Heavy.Weight = rigs.VeryHeavy.Weight = 1;
+            foreach (var layer in rigs.Builder.Layers.Skip((int)type * AimRigs.LayersPerClass).Take(AimRigs.LayersPerClass))
+                layer.IsActive = true;
+            animator.SetFloat(AnimatorParameters.VelocityHorizontal, -0.7f);
+            animator.SetFloat(AnimatorParameters.VelocityVertical, -0.7f);
+
+            animator.Pose();
+
+            Assert.Equal(1, grip.Forward.Z, 0.001f);
+            Assert.True(Vector3.Distance(grip.Position, hand.Position) < 0.12f, $"{figure.Name} cannot reach the grip.");
+        }
+    });
+
+    [Fact]
+    public void Every_picture_shows_something_of_its_own() => _game.Do(() =>
+    {
+        Picture[] pictures =
+        [
+            .. Enumerable.Range(0, FighterModels.All.Count).Select(ModelPictures.Portrait),
+            .. Enumerable.Range(0, Previews.Celebrations.Count).Select(ModelPictures.Celebration),
+            .. Enumerable.Range(0, Previews.Parachutes.Count).Select(ModelPictures.Parachute),
+            .. Enum.GetValues<WeaponModel>().Select(ModelPictures.Weapon),
+            .. Enum.GetValues<PickupModel>().Select(ModelPictures.Pickup),
+        ];
+        var pixels = pictures.Select(picture => SKBitmap.FromImage(picture.Rasterize(32, 32)).Pixels).ToList();
+
+        Assert.All(pixels, image => Assert.InRange(image.Average(pixel => pixel.Alpha) / 255, 0.08, 0.9));
+        Assert.Distinct(pixels.Select(image => string.Concat(image)));
+        Assert.Same(ModelPictures.Portrait(0), ModelPictures.Portrait(99));
+    });
+}
