@@ -7,6 +7,7 @@ internal static class Program
     {
         ["load"] = LoadBenchmark.Run,
         ["backend"] = BackendBenchmark.Run,
+        ["relay"] = RelayBenchmark.Run,
     };
 
     private static int Main(string[] names)

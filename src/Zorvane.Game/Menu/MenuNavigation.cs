@@ -17,6 +17,12 @@ public static class MenuNavigation
         frame.ShowPanel(ScreenIds.PlayPanel);
     }
 
+    public static void OpenInPlaceOfPanels(this ScreenFrame frame, string windowId, ScreenProperties? properties = null)
+    {
+        frame.HideMenuPanels();
+        frame.OpenWindow(windowId, properties);
+    }
+
     public static void HideMenuPanels(this ScreenFrame frame)
     {
         frame.HidePanel(ScreenIds.CurrencyPanel);

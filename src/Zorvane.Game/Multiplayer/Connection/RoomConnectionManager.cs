@@ -33,7 +33,7 @@ public sealed class RoomConnectionManager : Singleton<RoomConnectionManager>
     private static void OnDisconnected(DisconnectCause cause)
     {
         // The start-up watches its own connections, and without the push channel another popup is already up.
-        if (Scenes.Current is "Loading" or "LoginOption") return;
+        if (Scenes.Current is SceneNames.Loading or SceneNames.LoginOption) return;
         if (!PushAppManager.Exists || !PushAppManager.Instance.IsConnected) return;
         RoomEvents.FireEvent_OnDisconnected(cause);
     }

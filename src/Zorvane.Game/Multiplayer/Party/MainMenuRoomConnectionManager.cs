@@ -158,7 +158,10 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
     {
         LeaveRoom();
         while (!IsConnectedToMasterServer && isLoadingGameScene) yield return Wait.Seconds(LeavePollSeconds);
+        NewAudioManager.Instance.StopBackgroundMusic();
         isLoadingGameScene = false;
         Logger.Log(map.ToString(), LogColor.Red);
+        if (map == Map.Chattogram) FadeManager.FadeOut(SceneNames.Chattogram);
+        else if (map == Map.Dhaka) FadeManager.FadeOut(SceneNames.Dhaka);
     }
 }

@@ -1,0 +1,35 @@
+using static Halvorn.Zorvane.Content.Theme;
+
+namespace Halvorn.Zorvane.Multiplayer;
+
+internal static class PlayPanelView
+{
+    private const float CardHeight = 78, VoiceButtonSize = 46;
+
+    public static Widget Build(PlayPanelController panel) =>
+        Ui.Row(Gap.Small + 2,
+            Voice(panel.OnClick_MicrophoneButton, out panel._imageVoiceChatMicrophoneButton).Ref(out panel._buttonVoiceMicrophone),
+            Voice(panel.OnClick_SpeakerButton, out panel._imageVoiceChatSpeakerButton).Ref(out panel._buttonVoiceSpeaker),
+            new Button(panel.OnClick_JoinFriendOrLeaveButton).Sized(84, CardHeight).At(Anchors.Bottom).Ref(out panel._buttonJoinOrLeave).Holding(
+                Face("JOIN", Icons.Friends, Skins.Secondary).Ref(out panel._joinFriendFace),
+                Face("LEAVE", Glyphs.Exit, Skins.Danger).Ref(out panel._leaveRoomFace)),
+            Choice("MAP", panel.OnClick_MapSelectionButton, out panel._imageMap, out panel._textMapName, width: 204)
+                .Ref(out panel._buttonMapSelection),
+            Choice("MODE", panel.OnClick_GameModeButton, out panel._imageGameModeButton, out panel._textGameMode, width: 184)
+                .Ref(out panel._buttonGameMode),
+            panel._buttonBattle = new BattleButton(panel.OnClick_BattleButton)
+        ).At(Anchors.BottomRight, -Gap.Large + Gap.Tiny, -Gap.Medium);
+
+    private static Button Voice(Action onClick, out Image glyph) =>
+        new Button(onClick).Skinned(Skins.Quiet with { Radius = Radius.Round, Depth = 4 }).Sized(VoiceButtonSize, VoiceButtonSize + 3)
+            .At(Anchors.Bottom).Holding(glyph = Ui.Icon(null, Size.SmallIcon));
+
+    private static Widget Face(string caption, Picture icon, Skin skin) =>
+        Ui.Column(0, Ui.Icon(icon), Ui.Tag(caption).Middle()).Packed().Skinned(skin);
+
+    private static Button Choice(string title, Action onClick, out Image picture, out Label chosen, float width) =>
+        new Button(onClick).Skinned(Skins.Quiet).Sized(width, CardHeight).At(Anchors.Bottom).Pad(Gap.Small, 0).Holding(
+            Ui.Row(Gap.Small,
+                Ui.Layers(picture = new Image()).Sized(56).Clipped(Radius.Small),
+                Ui.Column(0, Ui.Tag(title).Coloured(Colors.Marigold), chosen = Ui.Text("", Text.Button)).Packed().Grow()));
+}

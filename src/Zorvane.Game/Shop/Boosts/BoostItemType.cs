@@ -1,0 +1,3 @@
+namespace Halvorn.Zorvane.Shop;
+
+public enum BoostItemType { MeleeBoost, LightBoost, HeavyBoost, AmmoBoost, ArmorBoost, RangeBoost, SpeedBoost, XPMultiplier }

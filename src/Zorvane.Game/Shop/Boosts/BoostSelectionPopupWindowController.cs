@@ -1,0 +1,51 @@
+namespace Halvorn.Zorvane.Shop;
+
+/// <summary>Offers the boosts that the player owns for the next match. Closing it, either way, makes the player ready.</summary>
+public sealed class BoostSelectionPopupWindowController : ScreenWindow
+{
+    internal Widget _itemContainer = null!, _emptyState = null!;
+    internal Label _textNoBoostItemMessage = null!;
+
+    public void OnClick_CloseButton() => OnClick_ContinueButton();
+
+    public void OnClick_ContinueButton()
+    {
+        NewAudioManager.Click();
+        Close();
+        if (!MainMenuRoomConnectionManager.Instance.IsConnectedInRoom) return;
+        MainMenuRoomConnectionManager.Instance.SetLocalPlayerReadyProperties(true);
+        GameModeEvents.FireEvent_OnPlayerReady();
+    }
+
+    protected override void OnEnabled()
+    {
+        GameModeHandler.Instance.RefreshBoostItems();
+        ShowAvailableBoostItems();
+    }
+
+    private void ShowAvailableBoostItems()
+    {
+        var owned = PlayerDataLocalStorage.AvailableBoostItems;
+        var character = GameItemsDataManager.Instance._characterDataItems.ElementAtOrDefault(PlayerDataLocalStorage.SelectedCharacterIndex);
+        // In the catalogue's order, each with the code by which a character can be barred from it.
+        (BoostItemType Kind, int Count, string? Restriction)[] offers =
+        [
+            (BoostItemType.LightBoost, owned.lightBoost, "BstPck_1"),
+            (BoostItemType.AmmoBoost, owned.ammoBoost, null),
+            (BoostItemType.ArmorBoost, owned.armorBoost, "BstPck_5"),
+            (BoostItemType.RangeBoost, owned.rangeBoost, "BstPck_6"),
+            (BoostItemType.SpeedBoost, owned.speedBoost, "BstPck_7"),
+        ];
+
+        _textNoBoostItemMessage.Text = "No boost item in your innventory :'(\nBuy some from shop.";
+        _emptyState.SetActive(offers.All(offer => offer.Count == 0));
+        _itemContainer.DestroyChildren();
+        foreach (var (position, (kind, count, restriction)) in offers.Index())
+        {
+            if (count <= 0 || (restriction is not null && character?.restrained_bstpcks.Contains(restriction) == true)) continue;
+            var item = new MatchStartBoostItem();
+            _itemContainer.AddChild(BoostSelectionPopupWindowView.Card(item));
+            item.UpdateItem(position, count, kind);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using static Halvorn.Zorvane.Content.Theme;
+
+namespace Halvorn.Zorvane.Shop;
+
+internal static class BoostSelectionPopupWindowView
+{
+    private const float CardHeight = 210;
+
+    public static Widget Build(BoostSelectionPopupWindowController popup) =>
+        Ui.Popup("Select Boost", 860, popup.OnClick_CloseButton,
+            Ui.Message(out _, "Pick what to take with you. Each boost lasts for one match."),
+            Ui.Layers(
+                Ui.Row(Gap.Medium).Packed().Ref(out popup._itemContainer),
+                Ui.Column(Gap.Small, Ui.Icon(Icons.Backpack, 96), Ui.Message(out popup._textNoBoostItemMessage))
+                    .Packed().Skinned(Skins.Well).Ref(out popup._emptyState)).Tall(CardHeight),
+            Ui.Actions(Ui.Button("CONTINUE", Glyphs.Play, popup.OnClick_ContinueButton, Skins.Primary)));
+
+    public static Widget Card(MatchStartBoostItem item)
+    {
+        var tick = Ui.Icon(Icons.Done, 34).At(Anchors.TopRight, -Gap.Small, Gap.Small).Hidden();
+        item._toggleBoost = Ui.Choice(
+            Ui.Column(Gap.Tiny,
+                Ui.Showcase(Ui.Icon(null, 80).Ref(out item._imageIcon), Colors.Sky).Grow(),
+                Ui.Strong().Middle().Ref(out item._textName),
+                Ui.Chip(Icons.Backpack, out item._textAmount)).Pad(Gap.Small, Gap.Small, Gap.Small, Gap.Medium + Gap.Tiny),
+            item.OnValueChanged_BoostToggle);
+        item._toggleBoost.Changed.Add(tick.SetActive);
+        return item._toggleBoost.Holding(tick).Wide(146);
+    }
+}
