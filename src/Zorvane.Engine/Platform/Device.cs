@@ -55,7 +55,7 @@ public static class Device
     }
 
     /// <summary>A desktop has nothing to vibrate.</summary>
-    public static void Vibrate() { }
+    public static void Vibrate(long milliseconds = 0) { }
 
     public static void Quit() => Runtime.Quit();
 }

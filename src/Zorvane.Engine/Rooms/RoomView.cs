@@ -22,6 +22,9 @@ public sealed partial class RoomView : Behaviour
 
     public bool IsMine => ViewId != 0 && (Creator is { } number ? number == Client.LocalPlayer.Number : Client.IsMaster);
 
+    /// <summary>Whether the object belongs to the room or the scene, and so outlasts every player.</summary>
+    public bool IsRoomObject => Creator is null;
+
     /// <summary>Written on the owner while the object is live, and read on the copies.</summary>
     public IRoomStream? Stream { get; set; }
 

@@ -26,10 +26,12 @@ public static class ZorvaneGame
         Scenes.SpawnBehaviour(new GameModeHandler());
         Scenes.SpawnBehaviour(new MapSelectionHandler());
         Scenes.SpawnBehaviour(new GameItemsDataManager());
+        CommonUiManager.Create();
     }
 
     private static void RegisterScenes()
     {
         Scenes.Register("Loading", SpawnLongLivedObjects);
+        GameScenes.Register();
     }
 }

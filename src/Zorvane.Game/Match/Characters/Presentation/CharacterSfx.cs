@@ -1,0 +1,13 @@
+namespace Halvorn.Zorvane.Characters;
+
+/// <summary>Plays a character's last cry.</summary>
+public sealed class CharacterSfx(AudioClip audioClipDie) : Behaviour
+{
+    private const float DeathVolume = 0.5f;
+
+    public void Initialize(Character character, IInputSystem inputSystem, CharacterAnimation characterAnimation) =>
+        Listen(ZorvanePlayerEvents.OnCharacterDied, (victim, _, _) =>
+        {
+            if (victim == character && NewAudioManager.Instance.IsSoundOn) Mixer.Play(audioClipDie, DeathVolume, Entity.Position);
+        });
+}

@@ -1,0 +1,67 @@
+namespace Halvorn.Zorvane.Match;
+
+/// <summary>What the zone looks like: a barred wall of violet light, with the ground beyond it stained the same colour.</summary>
+/// <param name="model">The scaled zone model, whose edge the wall follows.</param>
+public sealed class ZoneWall(Entity model) : Behaviour
+{
+    private const float Height = 13;
+    private const float GroundLevel = 0.25f;
+    private const float StainReach = 420;
+    private const float BarSpacing = 2.2f;
+    private const float DriftSpeed = 1.2f;
+
+    private static readonly Color Storm = Color.Hex(0x7A1FE0);
+    private static readonly Color Flare = Color.Hex(0xFF3DC8);
+    private static readonly Color Core = Color.Hex(0xFFE6FA);
+
+    // One wall for each doubling of the radius, so that bars keep about the same size from 440 m down to nothing.
+    private static readonly Mesh[] Walls = [.. Enumerable.Range(0, 10).Select(doublings => BuildWall(1 << doublings))];
+
+    private readonly MeshRenderer _renderer = new() { IsHazed = false };
+    private float _heading;
+
+    protected override void OnCreated() => Owner.Add(_renderer);
+
+    protected override void OnLateFrame()
+    {
+        var radius = MathF.Max(model.LocalScale.X * ZoneTuning.MetresPerUnit, 0.2f);
+        var doublings = Math.Clamp((int)MathF.Round(MathF.Log2(radius)), 0, Walls.Length - 1);
+        var stretch = radius / (1 << doublings);
+        _heading = (_heading + DriftSpeed * Time.Delta / radius * Maths.ToDegrees) % 360;
+        _renderer.Mesh = Walls[doublings];
+        (Entity.LocalScale, Entity.LocalRotation) = (new Vector3(stretch, 1, stretch), Maths.Yaw(_heading));
+    }
+
+    private static Mesh BuildWall(float radius)
+    {
+        var bars = Math.Clamp((int)(MathF.Tau * radius / BarSpacing), 8, 1024);
+        var sides = Math.Clamp(bars, 48, 256);
+        var foot = Vector3.UnitY * GroundLevel;
+        var wall = new MeshBuilder { Glow = 1 };
+        AddGroundBand(wall, sides, radius + 5, radius + StainReach, Storm.WithAlpha(0.4f), Storm.WithAlpha(0.4f));
+        AddGroundBand(wall, sides, radius, radius + 5, Flare.WithAlpha(0.7f), Storm.WithAlpha(0.4f));
+        AddGroundBand(wall, sides, MathF.Max(0, radius - 1.2f), radius, Flare.WithAlpha(0), Flare.WithAlpha(0.8f));
+        wall.Curtain(foot, radius, Height, Storm.WithAlpha(0.45f), Storm.WithAlpha(0), sides);
+        wall.Curtain(foot, radius, 2.5f, Flare.WithAlpha(0.6f), Flare.WithAlpha(0), sides);
+        wall.Curtain(foot, radius, 0.35f, Core, Core.WithAlpha(0.6f), sides);
+
+        for (var bar = 0; bar < bars; bar++)
+        {
+            using var around = wall.At(foot, yaw: 360f * bar / bars);
+            Vector3 left = new(-0.12f, 0, radius), right = new(0.12f, 0, radius), rise = new(0, bar % 2 == 0 ? 9 : 5, 0);
+            wall.Gradient(left, right, right + rise, left + rise, Core.WithAlpha(0.8f), Flare.WithAlpha(0));
+            wall.Gradient(right, left, left + rise, right + rise, Core.WithAlpha(0.8f), Flare.WithAlpha(0));
+        }
+
+        return wall.Build();
+    }
+
+    private static void AddGroundBand(MeshBuilder wall, int sides, float inner, float outer, Color innerColor, Color outerColor)
+    {
+        for (var side = 0; side < sides; side++)
+            wall.Gradient(At(side + 1, inner), At(side, inner), At(side, outer), At(side + 1, outer), innerColor, outerColor);
+
+        Vector3 At(int side, float radius) =>
+            Vector3.Transform(new Vector3(0, GroundLevel, radius), Maths.Yaw(360 * (side + 0.5f) / sides));
+    }
+}
