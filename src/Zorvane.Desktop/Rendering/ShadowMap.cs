@@ -9,7 +9,7 @@ namespace Zorvane.Desktop.Rendering;
 internal sealed unsafe class ShadowMap(GpuCache<Mesh, GpuMesh> meshes)
 {
     private const int LongestSide = 4096;
-    private const float FinestTexel = 0.03f;
+    private const float FinestTexel = 0.012f;
 
     private readonly ShaderProgram _shader = new("""
         layout(location = 0) in vec3 position;

@@ -13,15 +13,19 @@ namespace Zorvane.Desktop.Windowing;
 public sealed class GameWindow : IDisposable
 {
     private const int HighestFrameRate = 60;
+    private const int RestingFrameRate = 15;
 
     /// <summary>An unchanged picture is still shown this often, in case the desktop has lost it.</summary>
     private const double LongestUnshown = 0.5;
+
+    private static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(8);
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputDevices _devices = new();
     private readonly FrameRenderer _renderer;
     private readonly SmoothingGovernor _smoothing;
     private readonly SoundOutput? _sound;
+    private readonly bool _isSoftware = Gl.IsSoftware;
     private readonly bool _isPaced;
     private double _nextFrame;
     private double _lastShown;
@@ -32,7 +36,7 @@ public sealed class GameWindow : IDisposable
         _sound = options.IsPaced ? SoundOutput.TryOpen() : null;
         VoiceRecorder.OpenMicrophone = SdlMicrophone.TryOpen;
         // A graphics card always keeps up, and there the time a frame takes says more about the display than about the work.
-        _smoothing = new SmoothingGovernor(options.AntiAliasing ?? (Gl.IsSoftware ? null : true));
+        _smoothing = new SmoothingGovernor(options.AntiAliasing ?? (_isSoftware ? null : true));
         _renderer = new FrameRenderer(_smoothing);
         MeasureViewport();
     }
@@ -99,8 +103,7 @@ public sealed class GameWindow : IDisposable
         if (!_isPaced)
             return;
         var now = _clock.Elapsed.TotalSeconds;
-        var rate = Device.TargetFrameRate is > 0 and < HighestFrameRate ? Device.TargetFrameRate : HighestFrameRate;
-        _nextFrame = Math.Max(_nextFrame + 1.0 / rate, now);
+        _nextFrame = Math.Max(_nextFrame + 1.0 / FrameRate, now);
         Thread.Sleep(TimeSpan.FromSeconds(_nextFrame - now));
     }
 
@@ -122,6 +125,11 @@ public sealed class GameWindow : IDisposable
     }
 
     private static float PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
+
+    /// <summary>Without a graphics card a menu's 3D backdrop keeps the processor busy, so left alone it slows down.</summary>
+    private int FrameRate => _isSoftware && Camera.Main is { Subject: null } && _devices.Untouched > RestAfter
+        ? RestingFrameRate
+        : Math.Clamp(Device.TargetFrameRate, RestingFrameRate, HighestFrameRate);
 
     private static void MeasureViewport()
     {

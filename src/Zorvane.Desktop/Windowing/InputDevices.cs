@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Zorvane.Desktop.Windowing;
@@ -22,8 +23,12 @@ internal sealed unsafe class InputDevices
 
     private readonly bool[] _heldKeys = new bool[Keys.Length];
     private readonly bool[] _heldButtons = new bool[2];
+    private readonly Stopwatch _sinceTouched = Stopwatch.StartNew();
     private Vector2 _pointer;
     private bool _hadFocus;
+
+    /// <summary>How long the player has done nothing.</summary>
+    public TimeSpan Untouched => _sinceTouched.Elapsed;
 
     public void Read(float pixelsPerPoint)
     {
@@ -37,9 +42,12 @@ internal sealed unsafe class InputDevices
         // Only changes count: without a window manager a window never gains the focus, and yet it gets the keys.
         if (_hadFocus != Raylib.IsWindowFocused())
             Input.HasFocus = _hadFocus = !_hadFocus;
-        if (_pointer != Raylib.GetMousePosition())
-            Input.MovePointer((_pointer = Raylib.GetMousePosition()) * pixelsPerPoint);
-        if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
+        var (pointer, notches) = (Raylib.GetMousePosition(), Raylib.GetMouseWheelMoveV().Y);
+        if (pointer != _pointer || notches != 0 || wasReleased.Contains(true))
+            _sinceTouched.Restart();
+        if (pointer != _pointer)
+            Input.MovePointer((_pointer = pointer) * pixelsPerPoint);
+        if (notches != 0)
             Input.Scroll(notches);
         ReadButton(MouseButton.Left, Key.MouseLeft, wasReleased[0]);
         ReadButton(MouseButton.Right, Key.MouseRight, wasReleased[1]);
@@ -74,6 +82,7 @@ internal sealed unsafe class InputDevices
 
         for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
         {
+            _sinceTouched.Restart();
             if (pressed == (int)KeyboardKey.F11)
                 Raylib.ToggleBorderlessWindowed();
             for (var i = 0; i < Keys.Length; i++)
