@@ -1,6 +1,8 @@
 namespace Zorvane.Desktop.Tests;
 
-/// <summary>Every pixel here is read from the X server's screen, and every click and key comes from outside the process.</summary>
+/// <summary>
+/// Every pixel here is read from the X server's screen, and every click and key comes from outside the process.
+/// </summary>
 public sealed class WindowTests : IDisposable
 {
     private static readonly Color Red = new(200, 0, 0), Green = new(0, 200, 0), Blue = new(0, 0, 200), Grey = new(160, 160, 160);
@@ -25,7 +27,8 @@ public sealed class WindowTests : IDisposable
         Scenery(kit => kit.Block(new Vector3(-6, 0, 4), Vector3.One, Green));
         var player = Scenes.Spawn(new Entity().With(new MeshRenderer(Cube(Blue))));
 
-        Color At(float x, float y, float z) => _display.PixelAt(camera.WorldToScreen(new Vector3(x, y, z), out var pixel) ? pixel : default);
+        Color At(float x, float y, float z) =>
+            _display.PixelAt(camera.WorldToScreen(new Vector3(x, y, z), out var pixel) ? pixel : default);
         bool IsShaded() => At(5, 0, -3).G < At(-5, 0, -3).G * 0.8f;
 
         Until("the green box is up and to the left", () => At(-6, 1, 4) is { R: 0, G: > 150 });
@@ -42,7 +45,7 @@ public sealed class WindowTests : IDisposable
         Open(antiAliasing: true);
         Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(100), Green));
         var list = Scenes.Spawn(new UiLayer("Test")).AddChild(new Widget { Width = 200, Height = 200, Clips = true });
-        var view = list.AddChild(new ModelView { Offset = new Vector2(0, 100), Focus = Vector3.UnitY / 2, Framing = new Vector2(2) });
+        var view = list.AddChild(new ModelView { Offset = new(0, 100), Focus = Vector3.UnitY / 2, Framing = new(2) });
         var model = view.Show(new Entity().With(new MeshRenderer(Cube(Blue))));
 
         Until("the model shows", () => _display.PixelAt(new Vector2(640, 440)) is { G: 0, B: > 100 });
@@ -51,7 +54,7 @@ public sealed class WindowTests : IDisposable
 
         model.Get<MeshRenderer>().Mesh = Cube(Red);
         _display.Do("search --name ^Zorvane$ windowsize 640 360 windowmove 0 0");
-        Until("the changed model shows in the smaller window", () => _display.PixelAt(new Vector2(320, 220)) is { R: > 100, G: 0 });
+        Until("the new model shows in the smaller window", () => _display.PixelAt(new(320, 220)) is { R: > 100, G: 0 });
     }
 
     [RealWindowFact]

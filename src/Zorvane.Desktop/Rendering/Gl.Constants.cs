@@ -5,14 +5,15 @@ namespace Zorvane.Desktop.Rendering;
 
 internal static unsafe partial class Gl
 {
-    public const int Triangles = 4, Clockwise = 0x0900, Back = 0x0405, Less = 0x0201, LessOrEqual = 0x0203;
+    public const int Triangles = 4, Clockwise = 0x0900, Anticlockwise = 0x0901, Back = 0x0405, Less = 0x0201, LessOrEqual = 0x0203;
     public const int Culling = 0x0B44, DepthTest = 0x0B71, StencilTest = 0x0B90, Blend = 0x0BE2, ScissorTest = 0x0C11;
     public const int PolygonOffsetFill = 0x8037, Multisample = 0x809D;
     public const int One = 1, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
     public const int ColorBit = 0x4000, DepthBit = 0x0100, StencilBit = 0x0400;
     public const int UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StaticDraw = 0x88E4, StreamDraw = 0x88E0;
-    public const int Texture2D = 0x0DE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
+    public const int Texture2D = 0x0DE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801;
+    public const int WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToReference = 0x884E, UnpackRowLength = 0x0CF2, PackRowLength = 0x0D02;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24Stencil8 = 0x88F0;

@@ -30,7 +30,8 @@ internal sealed unsafe class InterfacePass : IDisposable
         _target?.Dispose();
         _target = new RenderTarget(width, height);
         _skia.ResetContext();
-        using var backing = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(_target.Framebuffer, Gl.Rgba8));
+        var framebuffer = new GRGlFramebufferInfo(_target.Framebuffer, Gl.Rgba8);
+        using var backing = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 8, framebuffer);
         _surface = SKSurface.Create(_skia, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         Canvas.Resize(width, height);
     }

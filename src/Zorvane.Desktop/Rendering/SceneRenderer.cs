@@ -169,7 +169,7 @@ internal sealed unsafe class SceneRenderer
         if (!pose.IsEmpty)
             shader.Set("joints", pose);
         Gl.Enable(Gl.Culling);
-        Gl.FrontFace(item.World.GetDeterminant() < 0 ? Gl.Clockwise + 1 : Gl.Clockwise);
+        Gl.FrontFace(item.World.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
         _meshes[renderer.Mesh!].Draw();
         Drawn = (Drawn.Meshes + 1, Drawn.Triangles + renderer.Mesh!.TriangleCount);
 

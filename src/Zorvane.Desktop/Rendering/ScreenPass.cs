@@ -1,6 +1,8 @@
 namespace Zorvane.Desktop.Rendering;
 
-/// <summary>Runs a fragment shader over the whole picture, at the far plane. It receives "place", from -1 to 1 each way.</summary>
+/// <summary>
+/// Runs a fragment shader over the whole picture, at the far plane. It receives "place", from -1 to 1 each way.
+/// </summary>
 internal sealed unsafe class ScreenPass(string fragmentSource)
 {
     private readonly uint _noVertices = Gl.Make(Gl.GenVertexArrays);

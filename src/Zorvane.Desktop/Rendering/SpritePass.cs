@@ -65,8 +65,10 @@ internal sealed unsafe class SpritePass
     private static void UploadChangedRows(SpriteAtlas atlas)
     {
         var (from, to) = atlas.ChangedRows;
-        if (to > from)
-            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, from, SpriteAtlas.Side, to - from, Gl.Rgba, Gl.UnsignedByte, atlas.Pixels.GetAddress(0, from));
+        if (to <= from)
+            return;
+        var pixels = atlas.Pixels.GetAddress(0, from);
+        Gl.TexSubImage2D(Gl.Texture2D, 0, 0, from, SpriteAtlas.Side, to - from, Gl.Rgba, Gl.UnsignedByte, pixels);
         atlas.ChangedRows = default;
     }
 }

@@ -36,7 +36,8 @@ internal sealed unsafe class InputDevices
         // every button event also overwrites that button's touch state: a touch planted before polling reveals a release.
         SetTouches(TouchDownEvent);
         Raylib.PollInputEvents();
-        ReadOnlySpan<bool> wasReleased = [!Raylib.IsMouseButtonDown(MouseButton.Left), !Raylib.IsMouseButtonDown(MouseButton.Right)];
+        ReadOnlySpan<bool> wasReleased =
+            [!Raylib.IsMouseButtonDown(MouseButton.Left), !Raylib.IsMouseButtonDown(MouseButton.Right)];
         SetTouches(TouchUpEvent);
 
         // Only changes count: without a window manager a window never gains the focus, and yet it gets the keys.

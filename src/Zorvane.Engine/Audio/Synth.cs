@@ -72,7 +72,9 @@ public sealed class Synth(float seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>The samples, scaled so that the loudest is <paramref name="peak"/>. Drive above 0 squeezes them for punch.</summary>
+    /// <summary>
+    /// The samples, scaled so that the loudest is <paramref name="peak"/>. Drive above 0 squeezes them for punch.
+    /// </summary>
     public float[] Finish(float peak, float drive = 0)
     {
         var loudest = Math.Max(1e-6f, _samples.Max(MathF.Abs));

@@ -43,7 +43,9 @@ public sealed record Atmosphere
 
     public Color Haze { get; init; } = Color.Hex(0xF3E2C4);
 
-    /// <summary>Haze grows evenly from nothing at this distance from a perspective camera to all at <see cref="HazeEnd"/>.</summary>
+    /// <summary>
+    /// Haze grows evenly from nothing at this distance from a perspective camera to all at <see cref="HazeEnd"/>.
+    /// </summary>
     public float HazeStart { get; init; } = 24;
 
     public float HazeEnd { get; init; } = 330;

@@ -1,6 +1,8 @@
 namespace Zorvane.Engine.Graphics;
 
-/// <summary>Looks along its entity's forward direction. Screen positions are in pixels, like <see cref="Input.Pointer"/>.</summary>
+/// <summary>
+/// Looks along its entity's forward direction. Screen positions are in pixels, like <see cref="Input.Pointer"/>.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     private static readonly List<Camera> Running = [];

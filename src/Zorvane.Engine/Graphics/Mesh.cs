@@ -1,6 +1,8 @@
 namespace Zorvane.Engine.Graphics;
 
-/// <summary>Finished triangles, made by a <see cref="MeshBuilder"/>. It never changes, so any number of renderers share one.</summary>
+/// <summary>
+/// Finished triangles, made by a <see cref="MeshBuilder"/>. It never changes, so any number of renderers share one.
+/// </summary>
 public sealed class Mesh
 {
     public const int MaxJoints = 32;

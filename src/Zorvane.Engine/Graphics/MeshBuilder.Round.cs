@@ -91,7 +91,8 @@ public sealed partial class MeshBuilder
         return Translate(center).Scale(radii).Lathe(Vector3.Zero, profile, color, sides);
     }
 
-    private MeshBuilder Turn(Vector3 foot, scoped ReadOnlySpan<Vector2> profile, int sides, Color color, Color? bottom, Color? top)
+    private MeshBuilder Turn(
+        Vector3 foot, scoped ReadOnlySpan<Vector2> profile, int sides, Color color, Color? bottom, Color? top)
     {
         Span<Vector3> rings = stackalloc Vector3[profile.Length * sides];
         for (var i = 0; i < rings.Length; i++)

@@ -21,7 +21,9 @@ public sealed partial class MeshBuilder
         set => field = value is >= 0 and < Mesh.MaxJoints ? value : throw new ArgumentOutOfRangeException(nameof(value));
     }
 
-    /// <summary>How far the shapes added from now on shine by themselves: 0 is lit normally, 1 ignores light and shadow.</summary>
+    /// <summary>
+    /// How far the shapes added from now on shine by themselves: 0 is lit normally, 1 ignores light and shadow.
+    /// </summary>
     public float Glow { get; set; }
 
     public Matrix4x4 Transform
@@ -53,7 +55,9 @@ public sealed partial class MeshBuilder
 
     public void Pop() => (Transform, Joint, Glow) = _saved.Pop();
 
-    /// <summary>A scope whose origin is moved and turned. Positive yaw turns +z towards +x; positive pitch tips +z down.</summary>
+    /// <summary>
+    /// A scope whose origin is moved and turned. Positive yaw turns +z towards +x; positive pitch tips +z down.
+    /// </summary>
     public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1)
     {
         var scope = Push();
@@ -167,8 +171,9 @@ public sealed partial class MeshBuilder
 
         var normal = Vector3.Normalize(_isMirrored ? -area : area);
         var first = _vertices.Count;
+        var corner = new Vertex { Normal = normal, Color = color, Joint = (byte)Joint, Glow = GlowByte };
         foreach (var position in placed)
-            _vertices.Add(new Vertex { Position = position, Normal = normal, Color = color, Joint = (byte)Joint, Glow = GlowByte });
+            _vertices.Add(corner with { Position = position });
         for (var i = 2; i < placed.Length; i++)
         {
             if (placed[i - 1] != placed[0] && placed[i] != placed[0] && placed[i] != placed[i - 1])

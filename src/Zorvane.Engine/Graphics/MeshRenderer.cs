@@ -23,7 +23,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
 
     public ISkin? Skin { get; set; }
 
-    /// <summary>A promise that it never moves. Only such meshes cast shadows, which are baked when the set of them changes.</summary>
+    /// <summary>
+    /// A promise that it never moves. Only such meshes cast shadows, which are baked when the set of them changes.
+    /// </summary>
     public bool IsStatic { get; init; }
 
     /// <summary>Switch it off for the ground, water and far hills: the shadow map spreads over all that casts.</summary>

@@ -31,7 +31,8 @@ public sealed class WorldText(string text, float size, Color color) : OverheadVi
     private Vector4 Paint(SpriteAtlas atlas, float textSize)
     {
         var edge = textSize / 8;
-        var style = new TextStyle(textSize, Color, TextWeight.Bold) { Outline = OutlineColor, OutlineWidth = Badge is null ? edge : 0 };
+        var outline = Badge is null ? edge : 0;
+        var style = new TextStyle(textSize, Color, TextWeight.Bold) { Outline = OutlineColor, OutlineWidth = outline };
         using var line = new Paragraph(Text, style, hasMarkup: false);
         var height = (int)(textSize * 1.6f) + 2;
         var width = Math.Min(Math.Max((int)(line.Size.X + textSize / 2), height), SpriteAtlas.Side);

@@ -42,7 +42,7 @@ public class MeshBuilderTests
             foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3))
             {
                 var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
-                Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), corners[0].Normal) > -1e-6f, "The normal opposes the winding.");
+                Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), corners[0].Normal) > -1e-6f, "It is lit inside out.");
                 volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6;
             }
             Assert.Equal(Solids[name].Volume, volume, tolerance: 0.01);
@@ -61,6 +61,7 @@ public class MeshBuilderTests
         Assert.Equal(12, kit.Build().Bounds.Center.X, precision: 4);
 
         var last = kit.Floor(Vector3.Zero, new Vector2(2), Paint).Build().Vertices[^1];
-        Assert.Equal((new Vector3(-1, 0, -1), Vector3.UnitY, 0, 0), (last.Position, last.Normal, (int)last.Joint, (int)last.Glow));
+        Assert.Equal((new Vector3(-1, 0, -1), Vector3.UnitY), (last.Position, last.Normal));
+        Assert.True(last is { Joint: 0, Glow: 0 });
     }
 }

@@ -52,7 +52,7 @@ public class ViewTests
     [Fact]
     public void A_stream_of_particles_levels_off_and_dies_out_after_it_is_stopped()
     {
-        var dust = Scenes.SpawnBehaviour(new ParticleEmitter(new ParticleStyle { Burst = 5, Rate = 20, Seconds = 0.5f, Variety = 0 }));
+        var dust = Scenes.SpawnBehaviour(new ParticleEmitter(new() { Burst = 5, Rate = 20, Seconds = 0.5f, Variety = 0 }));
         dust.Play();
         Assert.Equal(5, dust.ParticleCount);
         Pass(seconds: 2);

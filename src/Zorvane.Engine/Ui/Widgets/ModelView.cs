@@ -39,7 +39,9 @@ public sealed class ModelView : Widget
 
     public Atmosphere Atmosphere { get; set; } = Atmosphere.Studio;
 
-    /// <summary>Degrees by which the container turns for each unit dragged sideways. At 0 only <see cref="Dragged"/> hears.</summary>
+    /// <summary>
+    /// Degrees by which the container turns for each unit dragged sideways. At 0 only <see cref="Dragged"/> hears.
+    /// </summary>
     public float TurnPerUnit { get; set; }
 
     /// <summary>How far a sideways drag moved, in design units. It needs <see cref="Widget.BlocksPointer"/>.</summary>

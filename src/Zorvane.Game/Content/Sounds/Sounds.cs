@@ -12,7 +12,7 @@ public static class Sounds
 
     public static readonly AudioClip Pistol = Report("Pistol", length: 0.2f, thump: 260, crack: 4800, peak: 0.5f);
     public static readonly AudioClip Revolver = Report("Revolver", length: 0.38f, thump: 190, crack: 4200, peak: 0.6f);
-    public static readonly AudioClip SubmachineGun = Report("Submachine gun", length: 0.12f, thump: 300, crack: 3300, peak: 0.38f);
+    public static readonly AudioClip SubmachineGun = Report("Submachine gun", length: 0.12f, thump: 300, crack: 3300, 0.38f);
     public static readonly AudioClip Rifle = Report("Rifle", length: 0.22f, thump: 170, crack: 3800, peak: 0.5f);
     public static readonly AudioClip Shotgun = Report("Shotgun", length: 0.5f, thump: 120, crack: 2600, peak: 0.7f);
     public static readonly AudioClip Sniper = Report("Sniper rifle", length: 0.85f, thump: 140, crack: 5300, peak: 0.72f);
@@ -36,7 +36,8 @@ public static class Sounds
 
     /// <summary>A monster's attack.</summary>
     public static readonly AudioClip Snarl = Clip("Snarl", () => new Synth(0.45f)
-        .Tone(0, 0.42f, 150, 88, 0.6f, brightness: 1.4f, attack: 0.05f).Tone(0, 0.42f, 178, 113, 0.5f, brightness: 1.4f, attack: 0.05f)
+        .Tone(0, 0.42f, 150, 88, 0.6f, brightness: 1.4f, attack: 0.05f)
+        .Tone(0, 0.42f, 178, 113, 0.5f, brightness: 1.4f, attack: 0.05f)
         .Noise(0, 0.4f, 1100, 450, 0.5f, resonance: 0.6f, attack: 0.06f).Finish(0.42f, drive: 2), 0.15f);
 
     /// <summary>Someone has begun to collect a pickup.</summary>
@@ -45,7 +46,8 @@ public static class Sounds
 
     public static readonly AudioClip Pickup = Clip("Pickup", () => Arpeggio(0.06f, 587.3f, 740, 880).Finish(0.36f), 0.02f);
 
-    public static readonly AudioClip Coins = Clip("Coins", () => Arpeggio(0.05f, 1174.7f, 1480, 1760, 2349.3f).Finish(0.3f), 0.02f);
+    public static readonly AudioClip Coins = Clip("Coins", () =>
+        Arpeggio(0.05f, 1174.7f, 1480, 1760, 2349.3f).Finish(0.3f), 0.02f);
 
     /// <summary>A loop for the fall.</summary>
     public static readonly AudioClip Wind = Clip("Wind", () =>
@@ -57,7 +59,8 @@ public static class Sounds
     });
 
     public static readonly AudioClip ParachuteOpening = Clip("Parachute opening", () => new Synth(0.7f)
-        .Noise(0, 0.3f, 700, 2200, 0.5f, attack: 0.14f).Noise(0.16f, 0.5f, 1200, 180, 1).Tone(0.16f, 0.25f, 130, 60, 0.7f).Finish(0.5f));
+        .Noise(0, 0.3f, 700, 2200, 0.5f, attack: 0.14f).Noise(0.16f, 0.5f, 1200, 180, 1)
+        .Tone(0.16f, 0.25f, 130, 60, 0.7f).Finish(0.5f));
 
     public static readonly AudioClip Landing = Clip("Landing", () => new Synth(0.3f)
         .Tone(0, 0.2f, 130, 52, 1).Noise(0, 0.28f, 1100, 250, 0.45f).Finish(0.45f), 0.08f);
