@@ -25,3 +25,5 @@ global using Zorvane.Engine.Audio;
 global using Zorvane.Engine.Animation;
 global using Zorvane.Engine.Voice;
 global using Halvorn.Zorvane.Accounts;
+global using Zorvane.Engine.Web;
+global using Halvorn.Zorvane.Payments;

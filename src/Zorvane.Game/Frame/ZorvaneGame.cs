@@ -26,6 +26,7 @@ public static class ZorvaneGame
         Scenes.SpawnBehaviour(new GameModeHandler());
         Scenes.SpawnBehaviour(new MapSelectionHandler());
         Scenes.SpawnBehaviour(new GameItemsDataManager());
+        Scenes.Spawn(WebViewController.Build());
         CommonUiManager.Create();
     }
 

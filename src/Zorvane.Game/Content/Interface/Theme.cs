@@ -3,6 +3,16 @@ namespace Halvorn.Zorvane.Content;
 /// <summary>Every colour, radius, gap and text style of the interface: rickshaw paint on a night ground.</summary>
 public static class Theme
 {
+    /// <summary>Web pages are dark on white, so that nobody takes one for a screen of the game.</summary>
+    public static PageLook Page => new(
+        Body: Text.Body with { Color = Colors.Night },
+        Heading: Text.Strong with { Color = Colors.DeepTeal, Size = 28 },
+        Link: Text.Body with { Color = Colors.Violet, Weight = TextWeight.Bold },
+        ButtonText: Text.SmallButton,
+        Field: Skins.Field with { Fill = Colors.Cream, Radius = Radius.Small },
+        Button: Skins.Success,
+        OtherButton: Skins.Quiet);
+
     /// <summary>The look that a style or font tag in a text names.</summary>
     public static TextStyle? StyleNamed(string name) =>
         name.Contains("title", StringComparison.OrdinalIgnoreCase) ? Text.Heading : Text.Strong;
@@ -111,6 +121,7 @@ public static class Theme
         public static readonly Skin Field = new(Colors.Ink, Radius.Medium) { Border = Color.Hex(0x4A58B5), BorderWidth = 2 };
         public static readonly Skin Track = new(Colors.Ink.WithAlpha(0.85f), Radius.Round);
         public static readonly Skin Notice = Field with { Border = Colors.Marigold, Radius = Radius.Large };
+        public static readonly Skin Paper = new(Color.White, Radius.Medium);
         public static readonly Skin Dialog = Panel with { Border = Colors.Marigold, BorderWidth = 3, Depth = 6 };
 
         /// <summary>The filled part of a bar, or a small badge.</summary>

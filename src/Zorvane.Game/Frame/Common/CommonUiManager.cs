@@ -14,6 +14,7 @@ public sealed class CommonUiManager : Singleton<CommonUiManager>
         Markup.NamedStyle = Theme.StyleNamed;
         var frame = ScreenFrame.Build("CommonUi",
         [
+            ScreenTemplate.Popup<PrivacyPolicyAndUserAgreementPopupWindowController>(ScreenIds.PolicyPopup, PolicyPopupView.Build),
             ScreenTemplate.Popup<WorkInProgressWindowController>(ScreenIds.WorkInProgress, WorkInProgressWindowView.Build, ScreenDepth.Busy),
             ScreenTemplate.Popup<ErrorPopupWindowController>(ScreenIds.ErrorPopup, ErrorPopupWindowView.Build, ScreenDepth.Interruption),
             ScreenTemplate.Popup<MultipleDeviceLoginWindowController>(
