@@ -35,6 +35,9 @@ public sealed class Room
     /// <summary>For reading; <see cref="SetProperties"/> writes.</summary>
     public PropertyTable Properties => Table.Values;
 
+    /// <summary>Any member can write the room's properties; this tells of the change reported last.</summary>
+    public bool WasLastChangeByMaster { get; internal set; }
+
     /// <summary>Whether anyone can join. Setting it does nothing except on the master.</summary>
     public bool IsOpen
     {

@@ -121,7 +121,7 @@ public sealed partial class RoomClient
             case RoomMessage.PlayerLeft: OnPlayerLeft(room, room.Member(packet.Int()), room.Member(packet.Int())); break;
             case RoomMessage.SetMaster: MasterSwitched.Raise(room.Master = room.Member(packet.Int())); break;
             case RoomMessage.SetAccess: room.ReadAccess(ref packet); break;
-            case RoomMessage.SetProperties: OnPropertiesSet(room, packet.Int() == LocalPlayer.Number, packet.Int(), packet.Table()); break;
+            case RoomMessage.SetProperties: OnPropertiesSet(room, packet.Int(), packet.Int(), packet.Table()); break;
             case RoomMessage.CreateObject: Objects.OnCreated(packet); break;
             case RoomMessage.DestroyObject: Objects.DestroyCreated(packet.Int()); break;
             case RoomMessage.Call: Objects.OnCall(new Caller(room.Find(packet.Int()), packet.Bool()), packet); break;
@@ -138,10 +138,12 @@ public sealed partial class RoomClient
         Objects.DestroyCreated(view => view.Creator == leaver.Number);
     }
 
-    private void OnPropertiesSet(Room room, bool isOwnWrite, int owner, PropertyTable changes)
+    private void OnPropertiesSet(Room room, int writer, int owner, PropertyTable changes)
     {
+        var isOwnWrite = writer == LocalPlayer.Number;
         if (owner == TableOwner.Room)
         {
+            room.WasLastChangeByMaster = writer == room.Master.Number;
             room.Table.Confirm(changes, isOwnWrite);
             RoomPropertiesChanged.Raise(changes);
             return;

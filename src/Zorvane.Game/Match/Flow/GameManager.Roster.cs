@@ -27,7 +27,7 @@ public sealed partial class GameManager
     // The room's table is read rather than the change: on the master it holds the latest write, however old the echo.
     public void OnRoomPropertiesUpdate(PropertyTable changedProps)
     {
-        if (changedProps.ContainsKey(RoomProperties.TeamList))
+        if (changedProps.ContainsKey(RoomProperties.TeamList) && RoomClient.Main.Room is { WasLastChangeByMaster: true })
             SyncTeamList(RoomUtility.GetRoomProperties<string>(RoomProperties.TeamList));
     }
 
