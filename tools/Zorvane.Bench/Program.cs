@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly Dictionary<string, Action> Benchmarks = new()
     {
+        ["simulation"] = SimulationBenchmark.Run,
         ["load"] = LoadBenchmark.Run,
         ["backend"] = BackendBenchmark.Run,
         ["relay"] = RelayBenchmark.Run,

@@ -47,6 +47,9 @@ public sealed partial class GameClient : IDisposable
     /// <summary>The latest connection to the relay; cut it to lose the network.</summary>
     public MemoryLink? RoomLink { get; private set; }
 
+    /// <summary>For benchmarks: what this game's latest frame took, and what it allocated.</summary>
+    public (TimeSpan Time, long Bytes) LastFrameCost { get; private set; }
+
     public IReadOnlyCollection<string> LogLines => _log;
 
     public string Scene => Read(() => Scenes.Current);
@@ -150,7 +153,9 @@ public sealed partial class GameClient : IDisposable
     {
         Wire.ReleaseDue();
         HoldForBackgroundWork();
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         _step(seconds);
+        LastFrameCost = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
         ThrowIfFaulted();
     }
 
