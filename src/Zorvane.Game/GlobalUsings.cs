@@ -27,3 +27,4 @@ global using Zorvane.Engine.Voice;
 global using Halvorn.Zorvane.Accounts;
 global using Zorvane.Engine.Web;
 global using Halvorn.Zorvane.Payments;
+global using Halvorn.Zorvane.Sponsorship;

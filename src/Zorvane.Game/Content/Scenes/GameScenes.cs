@@ -28,7 +28,8 @@ public static class GameScenes
         Scenes.Spawn(MapWorld.Scenery(plan));
         Scenes.Spawn(SafeZone(out var zoneModel));
         Scenes.Spawn(CameraRig(out match._characterSpectator));
-        Scenes.Spawn(Screens(match));
+        Scenes.Spawn(Billboards.Build(plan));
+        Scenes.Spawn(Screens(match, plan, zoneModel));
     }
 
     private static Entity SafeZone(out Entity model)
@@ -55,6 +56,9 @@ public static class GameScenes
         return rig.Holding(new Entity("Camera").With(camera, new CameraShaker()));
     }
 
-    private static Widget Screens(GameManager match) =>
-        new UiLayer("Match").Holding(match._moveJoystick.Hidden(), match._turnJoystick.Hidden());
+    private static Widget Screens(GameManager match, MapPlan plan, Entity zone) => new UiLayer("Match").Holding(
+        match._moveJoystick.Hidden(),
+        match._turnJoystick.Hidden(),
+        RadarView.Build(plan, zone, out match._minimapPanel, out match._largeMapPanel),
+        LobbyMapView.Build(plan, out match._lobbyCanvas, out match._lobbyMapLocationSelector));
 }

@@ -5,15 +5,29 @@ public sealed partial class GameManager
 {
     public Joystick _moveJoystick = Joystick.ForWalking();
     public Joystick _turnJoystick = Joystick.ForAiming();
+    public UI_Minimap _minimapPanel = null!;
+    public UI_LargeMap _largeMapPanel = null!;
 
-    public void UpdateLobbyTime() { }
+    internal UI_LobbyCanvas _lobbyCanvas = null!;
+    internal LobbyMapLocationSelector _lobbyMapLocationSelector = null!;
 
-    private void ShowLobby() { }
+    public void UpdateLobbyTime() => _lobbyCanvas.UpdateLobbyTime(_lobbyTime);
+
+    private void ShowLobby()
+    {
+        _lobbyCanvas.Initialize();
+        _lobbyMapLocationSelector.Initialize(LocalPlayerSpawnPosition);
+        _lobbyCanvas.Owner.SetActive(true);
+    }
 
     /// <summary>Puts a human member of the local team on the lobby screen, by team position.</summary>
-    private void ShowInLobby(ZorvanePlayerConfig member) { }
+    private void ShowInLobby(ZorvanePlayerConfig member)
+    {
+        _lobbyCanvas.UpdateLobbyCanvas(member);
+        _lobbyMapLocationSelector.UpdatePointer(member._teamPosition, member._spawnPosition);
+    }
 
-    private void HideLobby() { }
+    private void HideLobby() => _lobbyCanvas.Owner.SetActive(false);
 
     private void ShowControls(Character character)
     {
@@ -25,12 +39,15 @@ public sealed partial class GameManager
     {
         if (character != LocalPlayerCharacter) return;
         _turnJoystick.SetActive(true);
+        _minimapPanel.Open();
     }
 
     private void HideHud()
     {
         _moveJoystick.SetActive(false);
         _turnJoystick.SetActive(false);
+        _minimapPanel.Owner.SetActive(false);
+        _largeMapPanel.Owner.SetActive(false);
     }
 
     private void ShowSpectatePanel(Character watched) { }

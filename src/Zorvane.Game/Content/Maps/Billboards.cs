@@ -1,0 +1,40 @@
+namespace Halvorn.Zorvane.Content;
+
+/// <summary>A map's eight pictures with their triggers, bound to the campaign. The frames belong to the scenery.</summary>
+public static class Billboards
+{
+    const float TriggerHeight = 12;
+
+    public static Entity Build(MapPlan plan)
+    {
+        var (manager, sender) = (new SponsorAdManager(), new SendBillboardAdsImpression());
+        return new Entity("Billboards").With(manager, sender, new CampaignRun(sender)).Holding(plan.Billboards.Select(board =>
+        {
+            var surface = new MeshRenderer(Poster(board)) { FadesOverSubject = true };
+            manager[board.Slot].Surfaces.Add(surface);
+            return new Entity($"{board.Slot}") { Position = new Vector3(board.Position.X, 0, board.Position.Y) }
+                .With(surface, Trigger.Cylinder(Billboard.TriggerRadius, TriggerHeight), new SendImpressionToManager());
+        }));
+    }
+
+    static Mesh Poster(Billboard board) => new MeshBuilder { Glow = 0.7f }
+        .Translate(Vector3.UnitY * Billboard.Clearance).Rotate(Facing.Camera, -Billboard.Lean).Rotate(180)
+        .Poster(Vector3.UnitY * board.Size.Y / 2, board.Size).Build();
+
+    /// <summary>Loads the campaign as the scene starts, and reports once, at game over.</summary>
+    sealed class CampaignRun(SendBillboardAdsImpression sender) : Behaviour
+    {
+        protected override void OnStart()
+        {
+            SponsorAdManager.GetAdUrlsFromServer();
+            Run(sender.LoadFromLikeRoutineJSON());
+            Run(Report());
+        }
+
+        IEnumerable<Wait> Report()
+        {
+            yield return Wait.Until(() => GameManager.Instance._isGameOver);
+            sender.UserData();
+        }
+    }
+}
