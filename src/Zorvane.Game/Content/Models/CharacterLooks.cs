@@ -11,11 +11,13 @@ public static class CharacterLooks
         var (figure, rigs) = (FighterModels.All[index], new AimRigs());
         var animator = new Animator(figure.Skeleton, FighterClips.Parachute) { Rigs = rigs.Builder };
         var body = Dress(root, figure, animator, girth: 0.7f, new CharacterRigController(rigs), rigs.Builder);
+        var wind = new AudioSource(Sounds.Wind) { Loops = true, Volume = 0 };
+        root.With(wind, new DropSounds(wind));
         var hands = ParachuteModels.Handle with { X = 0 } * body.LocalScale;
         return new CharacterLook(
             body.AddChild(animator.Socket(Human.Grip)),
             root.AddChild(new Entity("Parachute anchor") { LocalPosition = hands }),
-            root.AddChild(new Entity("Cloud")));
+            root.AddChild(new Entity("Cloud") { LocalPosition = new(0, -9, 0) }.With(Effects.DropClouds())));
     }
 
     public static CharacterLook Monster(Entity root, MonsterModel model)

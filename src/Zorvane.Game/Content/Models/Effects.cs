@@ -81,15 +81,15 @@ public static class Effects
 
     private static readonly ParticleStyle Clouds = new()
     {
-        Burst = 9, Seconds = 5, Speed = 0.5f, Radius = 7, StartSize = 5, EndSize = 7, StartColor = White.WithAlpha(0.5f),
-        Shape = SpriteShape.Puff,
+        Burst = 8, Seconds = 4, Speed = 0.5f, Radius = 11, StartSize = 4.5f, EndSize = 6, StartColor = White.WithAlpha(0.55f),
+        Shape = SpriteShape.Puff, FollowsEmitter = true,
     };
 
     /// <summary>For a pickup to play when it has been collected.</summary>
     public static ParticleEmitter PickupBurst() => new(Sparkle);
 
     /// <summary>The clouds that a fighter falls out of.</summary>
-    public static ParticleEmitter DropClouds() => new(Clouds);
+    public static ParticleEmitter DropClouds() => new(Clouds) { PlaysOnEnable = true };
 
     public static void Explode(Vector3 position)
     {

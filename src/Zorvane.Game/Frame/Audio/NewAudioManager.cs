@@ -60,6 +60,12 @@ public sealed class NewAudioManager : Singleton<NewAudioManager>
     public Tween AdjustVolumeOverTime(AudioSource source, float targetVolume) =>
         Animate(source.Volume, targetVolume, AudioAdjustTime, volume => source.Volume = volume);
 
+    /// <summary>Plays a sound of the match once, where it happens, unless sounds are switched off.</summary>
+    public static void PlayEffectAt(AudioClip clip, float volume, Vector3 position)
+    {
+        if (Exists && Instance.IsSoundOn) Mixer.Play(clip, volume, position);
+    }
+
     public void ToggleSound(bool value) => IsSoundOn = value;
 
     public void ToggleMusic(bool value)

@@ -54,8 +54,5 @@ public sealed class Weapon(
         _readyAt = 0;
     }
 
-    private void Play(AudioClip clip, float volume)
-    {
-        if (NewAudioManager.Instance.IsSoundOn) Mixer.Play(clip, volume, NozzlePointPosition);
-    }
+    private void Play(AudioClip clip, float volume) => NewAudioManager.PlayEffectAt(clip, volume, NozzlePointPosition);
 }

@@ -5,7 +5,8 @@ namespace Halvorn.Zorvane.Characters;
 public enum CharacterAnimationState { FLYING, IDLE, RUNNING }
 
 /// <summary>Drives a character's animator from its input and from what happens to it.</summary>
-public sealed class CharacterAnimation(AnimationControllerSet animControllerSet, AnimationController parachuteAnimController) : Behaviour
+public sealed class CharacterAnimation(AnimationControllerSet animControllerSet,
+    AnimationController parachuteAnimController) : Behaviour
 {
     private const float RunThreshold = 0.1f, SecondsUntilStill = 3;
 
@@ -15,7 +16,9 @@ public sealed class CharacterAnimation(AnimationControllerSet animControllerSet,
 
     public CharacterAnimationState CharacterAnimationState { get; private set; }
 
-    /// <summary>Where a character goes as seen from where it aims: x to its right, y ahead. Of length 1, or zero at rest.</summary>
+    /// <summary>
+    /// Where a character goes as seen from where it aims: x to its right, y ahead. Of length 1, or zero at rest.
+    /// </summary>
     public static Vector2 Direction(Vector3 move, Vector3 aim) => (aim == Vector3.Zero
         ? new Vector2(0, move.Length())
         : new Vector2(Vector3.Cross(aim.Normalized(), move.Normalized()).Y, Vector3.Dot(move, aim))).Normalized();

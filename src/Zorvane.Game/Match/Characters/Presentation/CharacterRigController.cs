@@ -24,7 +24,8 @@ public sealed class CharacterRigController(AimRigs rigs) : Behaviour
 
     protected override void OnFrame()
     {
-        if (_character is not { IsDead: false } || _characterAnimation.CharacterAnimationState == CharacterAnimationState.FLYING) return;
+        if (_character is not { IsDead: false }
+            || _characterAnimation.CharacterAnimationState == CharacterAnimationState.FLYING) return;
         if (_characterWeapon.ActiveWeapon?.WeaponConfig._type is not { } held) return;
 
         var aim = _inputSystem.RotateAmount.Length() > AimThreshold ? 1 : 0;

@@ -8,6 +8,6 @@ public sealed class CharacterSfx(AudioClip audioClipDie) : Behaviour
     public void Initialize(Character character, IInputSystem inputSystem, CharacterAnimation characterAnimation) =>
         Listen(ZorvanePlayerEvents.OnCharacterDied, (victim, _, _) =>
         {
-            if (victim == character && NewAudioManager.Instance.IsSoundOn) Mixer.Play(audioClipDie, DeathVolume, Entity.Position);
+            if (victim == character) NewAudioManager.PlayEffectAt(audioClipDie, DeathVolume, Entity.Position);
         });
 }

@@ -17,8 +17,10 @@ public sealed class CharacterUi : Behaviour
     private Character _character = null!;
 
     /// <summary>Adds the display to a character's root, at a height.</summary>
-    public CharacterUi(Entity root, float height) => root.AddChild(new Entity("Overhead display") { LocalPosition = new(0, height, 0) }
-        .With(_textPlayerName, _TextPlayerCharacterLevel, _sliderPlayerHealth, _sliderPlayerArmor, _sliderPlayerScope, _sliderPlayerSpeed));
+    public CharacterUi(Entity root, float height) =>
+        root.AddChild(new Entity("Overhead display") { LocalPosition = new(0, height, 0) }
+        .With(_textPlayerName, _TextPlayerCharacterLevel, _sliderPlayerHealth, _sliderPlayerArmor, _sliderPlayerScope,
+            _sliderPlayerSpeed));
 
     public void Initialize(Character character)
     {
@@ -60,7 +62,8 @@ public sealed class CharacterUi : Behaviour
         bar.Value = ratio;
     }
 
-    private void Follow(Signal<Character, float, float> signal, Action<float, float> update) => Listen(signal, (changed, current, max) =>
+    private void Follow(Signal<Character, float, float> signal, Action<float, float> update) =>
+        Listen(signal, (changed, current, max) =>
     {
         if (changed == _character) update(current, max);
     });
@@ -69,7 +72,8 @@ public sealed class CharacterUi : Behaviour
     {
         if (character != _character || character.IsDead) return;
         var isFriend = GameManager.Instance._myTeamPlayerConfigs.Contains(character.PlayerConfig);
-        _sliderPlayerHealth.Color = character.IsLocalPlayer || isFriend ? Paints.Lime : character.CharacterType.IsMonster() ? Paints.Orange : Paints.Red;
+        _sliderPlayerHealth.Color = character.IsLocalPlayer || isFriend ? Paints.Lime : character.CharacterType.IsMonster()
+            ? Paints.Orange : Paints.Red;
         _sliderPlayerHealth.IsEnabled = true;
     }
 
@@ -78,8 +82,12 @@ public sealed class CharacterUi : Behaviour
         if (victim != _character) return;
         (_TextPlayerCharacterLevel.Badge, _textPlayerName.IsEnabled) = (null, false);
         HideBars();
+
+        // The level stays, and would otherwise hang in the air over the body.
+        _TextPlayerCharacterLevel.Entity.LocalPosition = Vector3.Zero;
     }
 
     private void HideBars() =>
-        _sliderPlayerHealth.IsEnabled = _sliderPlayerArmor.IsEnabled = _sliderPlayerScope.IsEnabled = _sliderPlayerSpeed.IsEnabled = false;
+        _sliderPlayerHealth.IsEnabled = _sliderPlayerArmor.IsEnabled = _sliderPlayerScope.IsEnabled =
+            _sliderPlayerSpeed.IsEnabled = false;
 }

@@ -6,7 +6,7 @@ public sealed class CharacterVfx : Behaviour, IAim
     /// <summary>By team position.</summary>
     public static readonly IReadOnlyList<Color> IndicatorColors = [Paints.Yellow, Paints.Cyan, Paints.Lime, Paints.Pink];
 
-    private const float ShadowLift = 0.01f, ShadowReach = 1000, FlashSeconds = 0.16f;
+    private const float ShadowLift = 0.01f, ShadowReach = 1000, FlashSeconds = 0.16f, FlashStrength = 0.7f;
 
     private static readonly int GroundLayerMask = Layers.Mask(Layers.Ground);
 
@@ -46,6 +46,7 @@ public sealed class CharacterVfx : Behaviour, IAim
         _teamIndicator.Owner.SetActive(false);
         Listen(ZorvanePlayerEvents.OnLanded, OnLanded);
         Listen(ZorvanePlayerEvents.OnCharacterDamaged, OnDamaged);
+        Listen(ZorvanePlayerEvents.OnArmorValueChanged, OnArmorChanged);
         Listen(ZorvanePlayerEvents.OnCharacterDied, OnDied);
     }
 
@@ -59,7 +60,8 @@ public sealed class CharacterVfx : Behaviour, IAim
 
         _rangeLineEffect.Points[1] = new Vector3(0, 0, _characterWeapon.ActiveWeapon switch
         {
-            { IsRanged: true, WeaponConfig._ammoCount: > 0 } when _characterWeapon.IsTryingToFire => _characterWeapon.DistanceToWeaponHitPoint,
+            { IsRanged: true, WeaponConfig._ammoCount: > 0 } when _characterWeapon.IsTryingToFire =>
+                _characterWeapon.DistanceToWeaponHitPoint,
             { IsRanged: false } melee when _character.IsLocalPlayer => melee.Range,
             _ => 0,
         });
@@ -86,7 +88,13 @@ public sealed class CharacterVfx : Behaviour, IAim
     {
         if (character != _character) return;
         _damageEffect.Play();
-        _figure.Flash = 0.8f;
+        (_figure.Flash, _figure.FlashColor) = (FlashStrength, Paints.White);
+    }
+
+    /// <summary>A hit that armour takes is no damage, but the shooter still needs to see it land.</summary>
+    private void OnArmorChanged(Character character, float armor, float maxArmor)
+    {
+        if (character == _character) (_figure.Flash, _figure.FlashColor) = (FlashStrength, Paints.Cyan);
     }
 
     private void OnDied(Character victim, Character? killer, bool isDestroyed)

@@ -5,7 +5,7 @@ namespace Halvorn.Zorvane.Weapons;
 /// </summary>
 public sealed class WeaponBlowVfx(BlowStyle style, LineRenderer arc) : TimedWeaponVfx
 {
-    private const float SecondsEitherSide = 0.13f, HalfSweep = 50;
+    private const float SecondsEitherSide = 0.13f, HalfSweep = 50, HitVolume = 0.45f;
 
     private bool _hasLanded;
 
@@ -25,7 +25,7 @@ public sealed class WeaponBlowVfx(BlowStyle style, LineRenderer arc) : TimedWeap
         var sweep = (seconds - style.Delay) / SecondsEitherSide;
         arc.IsEnabled = sweep > -1;
         var reach = Math.Min(aim.HitDistance, aim.Range * 0.8f);
-        if (sweep >= 0 && !_hasLanded && style.Burst is { } burst) ParticleEmitter.Burst(burst, aim.Ahead(reach));
+        if (sweep >= 0 && !_hasLanded) Land(aim.Ahead(reach), aim.HitsSomething);
         _hasLanded = sweep >= 0;
 
         float head = Maths.Lerp(HalfSweep, -HalfSweep, (sweep + 1) * 0.8f), tail = Maths.Lerp(HalfSweep, -HalfSweep, sweep);
@@ -35,4 +35,10 @@ public sealed class WeaponBlowVfx(BlowStyle style, LineRenderer arc) : TimedWeap
     }
 
     protected override void Hide() => arc.IsEnabled = false;
+
+    private void Land(Vector3 point, bool hits)
+    {
+        if (style.Burst is { } burst) ParticleEmitter.Burst(burst, point);
+        if (hits) NewAudioManager.PlayEffectAt(Sounds.Blow, HitVolume, point);
+    }
 }
