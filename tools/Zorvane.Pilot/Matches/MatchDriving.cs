@@ -6,6 +6,7 @@ using Halvorn.Zorvane.Menu;
 using Halvorn.Zorvane.Multiplayer;
 using Halvorn.Zorvane.Shop;
 using Zorvane.Engine.Rooms;
+using Zorvane.Engine.Storage;
 using Zorvane.Protocol;
 using Zorvane.Protocol.Backend;
 
@@ -67,7 +68,8 @@ public static class MatchDriving
             party._teammates.AddRange(Enumerable.Repeat(TeammatePlayer.Of(RoomClient.Main.LocalPlayer), partners));
             (party._hasPartnerFromLobby, party._isMasterClient) = (partners > 0, isHost);
             (party._sameRoomId, party._customBotFlag) = (PartyId, setup.HasBots);
-            MapSelectionHandler.Instance.SaveSelectedMap(setup.Map);
+            MapSelectionHandler.Instance.Map = setup.Map;
+            Preferences.SetInt(StoredPrefsDataClass.MapSelectionId, (int)setup.Map);
             Scenes.Load(setup.Map == RoomEnums.Map.Dhaka ? SceneNames.Dhaka : SceneNames.Chattogram);
         });
         player.Rig.Step();
