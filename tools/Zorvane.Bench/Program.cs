@@ -7,6 +7,7 @@ internal static class Program
     {
         ["simulation"] = SimulationBenchmark.Run,
         ["load"] = LoadBenchmark.Run,
+        ["relay"] = RelayBenchmark.Run,
         ["backend"] = BackendBenchmark.Run,
         ["relay"] = RelayBenchmark.Run,
     };

@@ -48,7 +48,15 @@ public sealed class UdpRelay : IDisposable
 
     private double Now => _clock.Elapsed.TotalSeconds;
 
-    public void Dispose() => _network.Stop();
+    public void Dispose()
+    {
+        // Stopping waits for a blocked read, which takes half a second to give up unless a datagram wakes it.
+        var self = new IPEndPoint(IPAddress.Loopback, Port);
+        var stopping = new Thread(() => _network.Stop());
+        stopping.Start();
+        using var waker = new UdpClient();
+        while (!stopping.Join(3)) waker.Send([0], self);
+    }
 
     private void OnRequest(LiteConnectionRequest request)
     {
