@@ -30,7 +30,7 @@ internal static class Program
         using var window = GameWindow.Open(new WindowOptions { AntiAliasing = settings.AntiAliasing });
         if (Mixer.HasOutput) Sounds.PrepareAll();
         Device.Current = new DesktopDevice(window, isServerLocal: new Uri(settings.BackendOrigin).IsLoopback);
-        Scenes.Load("Loading");
+        Scenes.Load(SceneNames.Loading);
         window.Run();
 
         Runtime.Reset();

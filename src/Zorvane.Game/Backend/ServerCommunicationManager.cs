@@ -27,7 +27,8 @@ public sealed partial class ServerCommunicationManager : Singleton<ServerCommuni
     public static void Post(string url, Dictionary<string, string> headers, string body, string? purpose) =>
         Send(HttpCall.Post(url, body) with { Headers = headers }, purpose);
 
-    public static void HandleServerRequestError(Exception failure) => Log.Warning(failure.Message);
+    public static void HandleServerRequestError(Exception failure) => PopupHandler.HandleCustomPopup(
+        "Error", $"Server Error: {failure.Message}\nPlease try again", "RETRY", "EXIT", ReloadApplication, Utilities.QuitApplication);
 
     public static void ReloadApplication() => Utilities.ReloadApplication();
 

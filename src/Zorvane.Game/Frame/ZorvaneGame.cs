@@ -32,7 +32,12 @@ public static class ZorvaneGame
 
     private static void RegisterScenes()
     {
-        Scenes.Register("Loading", SpawnLongLivedObjects);
+        Scenes.Register(SceneNames.Loading, () =>
+        {
+            SpawnLongLivedObjects();
+            Scenes.SpawnBehaviour(new ApplicationManager());
+            Scenes.SpawnBehaviour(new LoadingSceneController());
+        });
         GameScenes.Register();
     }
 }

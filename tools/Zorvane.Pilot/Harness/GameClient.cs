@@ -144,8 +144,10 @@ public sealed partial class GameClient : IDisposable
         if (launch.Player is { } given) SignIn(given, settings);
         Do(() =>
         {
-            if (firstScene is null) ZorvaneGame.SpawnLongLivedObjects();
-            else Scenes.Load(firstScene);
+            if (firstScene is not null) Scenes.Load(firstScene);
+            if (firstScene == SceneNames.Loading) return;
+            ZorvaneGame.SpawnLongLivedObjects();
+            CommonUiManager.Create();
         });
     }
 

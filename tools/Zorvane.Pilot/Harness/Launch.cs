@@ -11,8 +11,8 @@ public sealed record Launch
     /// <summary>Launching a profile again finds its saves, preferences and device id. By default each client has a new one.</summary>
     public string? Profile { get; init; }
 
-    /// <summary>Null loads no scene: the long-lived objects are there, and the test builds what it wants to look at.</summary>
-    public string? FirstScene { get; init; } = "Loading";
+    /// <summary>Any other than the start-up finds the long-lived objects and the common layer there. Null loads none.</summary>
+    public string? FirstScene { get; init; } = SceneNames.Loading;
 
     public Vector2 Size { get; init; } = new(1280, 720);
 

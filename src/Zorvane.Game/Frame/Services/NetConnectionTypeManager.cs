@@ -4,6 +4,14 @@ public enum NetConnection { WIFI, CELLULAR, DISCONNECTED }
 
 public static class NetConnectionTypeManager
 {
+    /// <summary>Offline, opens the one-button popup with <paramref name="action"/> on its button.</summary>
+    public static bool CheckInternetAvailability(Action? action)
+    {
+        if (Utilities.IsConnectedToInternet()) return true;
+        PopupHandler.HandleNoConnectionGeneric(action);
+        return false;
+    }
+
     public static bool CheckConnectionTypeForLogin() => CheckConnectionType() == NetConnection.WIFI;
 
     public static NetConnection CheckConnectionType() => Device.Reachability switch

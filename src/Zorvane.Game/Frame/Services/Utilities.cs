@@ -6,7 +6,7 @@ public static class Utilities
     public static void ReloadApplication()
     {
         if (PushAppManager.Exists) PushAppManager.Instance.Disconnect();
-        Scenes.Load("Loading");
+        Scenes.Load(SceneNames.Loading);
     }
 
     public static void QuitApplication() => Device.Quit();

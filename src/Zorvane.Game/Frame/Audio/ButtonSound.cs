@@ -1,0 +1,6 @@
+namespace Halvorn.Zorvane.Frame;
+
+public sealed class ButtonSound : Behaviour
+{
+    public void PlayButtonSound() => NewAudioManager.Click();
+}
