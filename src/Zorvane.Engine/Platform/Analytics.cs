@@ -7,11 +7,15 @@ public static class Analytics
 {
     public static string FilePath => Path.Combine(Profile.DataFolder, "analytics.jsonl");
 
+    /// <summary>Whose events these are, from now on; empty while that is not known.</summary>
+    public static string UserId { get; set; } = "";
+
     public static void Log(string name, params (string Key, object? Value)[] parameters)
     {
         var line = JsonSerializer.Serialize(new
         {
             time = Time.Now.ToString("yyyy-MM-dd HH:mm:ss"),
+            user = UserId,
             name,
             parameters = parameters.ToDictionary(parameter => parameter.Key, parameter => parameter.Value),
         });

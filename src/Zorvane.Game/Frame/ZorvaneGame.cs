@@ -38,6 +38,7 @@ public static class ZorvaneGame
             Scenes.SpawnBehaviour(new ApplicationManager());
             Scenes.SpawnBehaviour(new LoadingSceneController());
         });
+        Scenes.Register(SceneNames.MainMenu, MenuScreens.BuildScene);
         GameScenes.Register();
     }
 }

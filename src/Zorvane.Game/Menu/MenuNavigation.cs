@@ -11,6 +11,14 @@ public static class MenuNavigation
         window.Frame.ShowMenuPanels();
     }
 
+    /// <summary>Clicks and opens the store on a tab. The balances stay in view.</summary>
+    public static void OpenShop(this ScreenFrame frame, int tab)
+    {
+        NewAudioManager.Click();
+        frame.HidePanel(ScreenIds.PlayPanel);
+        frame.OpenWindow(ScreenIds.Shop, new ShopWindowProperties(tab));
+    }
+
     public static void ShowMenuPanels(this ScreenFrame frame)
     {
         frame.ShowPanel(ScreenIds.CurrencyPanel);

@@ -13,6 +13,8 @@ public sealed partial class GameItemsDataManager : Singleton<GameItemsDataManage
     public ParachuteItemData[] _parachuteDataItems = [];
     public BoostItemData[] _boostDataItems = [];
 
+    public bool IsEmpty => _characterDataItems.Length == 0;
+
     public void Fill(GameItemsData catalogue)
     {
         _characterDataItems = [.. catalogue.characters];

@@ -1,0 +1,54 @@
+using static Halvorn.Zorvane.Content.Theme;
+
+namespace Halvorn.Zorvane.Menu;
+
+/// <summary>Keeps to the edges: the party stands in the middle, the currencies top right and the play panel bottom right.</summary>
+internal static class MainMenuPanelView
+{
+    public static Widget Build(MainMenuPanelController menu) =>
+        Ui.Layers(
+            Ui.Column(Gap.Medium,
+                Ui.Row(Gap.Medium, Card(menu), Subscription(menu),
+                    Ui.SmallButton("Tournament", Icons.Trophy, menu.OnClick_TournamentButton, Skins.Danger)
+                        .At(Anchors.Top).Ref(out menu._buttonTournament)),
+                Rail(
+                    Ui.Tile("Shop", Icons.Shop, menu.OnClick_ShopButton, Skins.Secondary),
+                    Ui.Tile("Inventory", Icons.Backpack, menu.OnClick_InventoryButton),
+                    Ui.Tile("Treasures", Icons.Chest, menu.OnClick_TreasuresButton),
+                    Ui.Tile("Refer", Icons.Friends, menu.OnClick_ReferButton)).At(Anchors.Left)).At(Anchors.TopLeft),
+            Rail(
+                Ui.Tile("Missions", Icons.Scroll, menu.OnClick_MissionsButton),
+                Ui.Tile("Event", Icons.Calendar, menu.OnClick_SeasonalEventButton),
+                Ui.Tile("Ranks", Icons.Medal, menu.OnClick_RankRewardsButton),
+                Ui.Tile("Leaders", Icons.Podium, menu.OnClick_LeaderboardButton)).At(Anchors.TopRight, y: 66),
+            Ui.Row(Gap.Small,
+                Ui.IconButton(Icons.Gear, menu.OnClick_SettingsButton),
+                Ui.IconButton(Icons.Envelope, menu.OnClick_InboxButton),
+                Ui.IconButton(Icons.Megaphone, menu.OnClick_JoinOurCommunityButton),
+                Ping(menu)).At(Anchors.BottomLeft))
+        .Pad(Gap.Medium);
+
+    private static Column Rail(params Widget[] tiles) => Ui.Column(Gap.Small, tiles);
+
+    private static Button Card(MainMenuPanelController menu) =>
+        new Button(menu.OnClick_PlayerProfileButton).Skinned(Skins.Glass).Wide(360).Pad(Gap.Small).Holding(
+            Ui.Row(Gap.Small + 2,
+                menu._card.Portrait(68),
+                Ui.Column(Gap.Tiny,
+                    Ui.Row(Gap.Small, Ui.Strong().Verbatim().Grow().Ref(out menu._textName), Ui.Caption().Ref(out menu._card._textPlayerId)),
+                    menu._card.Progress(Text.SmallButton, barHeight: 22)).Packed().Grow().Inset(right: Gap.Tiny)));
+
+    private static Widget Subscription(MainMenuPanelController menu) =>
+        Ui.Column(Gap.Small,
+            Ui.SmallButton(Ui.SmallButtonText(out menu._textSubscribeButton, "Subscribe Now"), Icons.Crown,
+                    menu.OnClick_SubscribeButton, Skins.Special)
+                .Set(button => button.DimsWhenDisabled = false).At(Anchors.Left).Ref(out menu._buttonSubscribe),
+            Ui.Layers(Ui.Caption("Subscription Ends In:").Coloured(Colors.Cream).Ref(out menu._textSubscriptionTimer))
+                .Skinned(Skins.Pill).Pad(Gap.Medium, Gap.Tiny).Ref(out menu._subscriptionTimer)).At(Anchors.Top);
+
+    private static Widget Ping(MainMenuPanelController menu) =>
+        Ui.Row(Gap.Tiny,
+            Ui.Icon(Icons.Reception, 20).Ref(out menu._imagePingIcon),
+            Ui.Tag().Ref(out menu._textPingTime),
+            Ui.Caption().Ref(out menu._textServer)).Skinned(Skins.Pill).Pad(Gap.Small + 2, Gap.Tiny).Centred();
+}

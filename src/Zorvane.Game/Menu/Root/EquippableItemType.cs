@@ -1,0 +1,3 @@
+namespace Halvorn.Zorvane.Menu;
+
+public enum EquippableItemType { Character, Animation, Parachute }

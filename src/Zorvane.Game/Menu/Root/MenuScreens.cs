@@ -1,0 +1,21 @@
+namespace Halvorn.Zorvane.Menu;
+
+/// <summary>The menu scene, and every window and panel of it. Panels of one depth lie back to front in this order.</summary>
+internal static class MenuScreens
+{
+    public static ScreenTemplate[] All =>
+    [
+        ScreenTemplate.Panel<MainMenuPanelController>(ScreenIds.MainMenuPanel, MainMenuPanelView.Build),
+        .. PartyScreens.Templates,
+        ScreenTemplate.Panel<CurrencyPanelController>(ScreenIds.CurrencyPanel, CurrencyPanelView.Build, ScreenDepth.PriorityPanel),
+        ScreenTemplate.Window<InboxWindowController>(ScreenIds.Inbox, InboxWindowView.Build),
+    ];
+
+    public static void BuildScene()
+    {
+        Scenes.SpawnBehaviour(new MainMenuSceneController());
+        Scenes.Spawn(Rooftop.Build());
+        Scenes.SpawnBehaviour(new MainMenuRoomConnectionManager());
+        Scenes.Spawn(PopUpView.Build());
+    }
+}
