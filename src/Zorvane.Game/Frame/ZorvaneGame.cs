@@ -23,7 +23,7 @@ public static class ZorvaneGame
         Scenes.SpawnBehaviour(new ServerCommunicationManager());
         Scenes.SpawnBehaviour(new RoomConnectionManager());
         Scenes.SpawnBehaviour(new RoomVoiceChatManager());
-        Scenes.SpawnBehaviour(new GameModeHandler());
+        Scenes.Spawn(new Entity("DuoInstance").With(new GameModeHandler()));
         Scenes.SpawnBehaviour(new MapSelectionHandler());
         Scenes.SpawnBehaviour(new GameItemsDataManager());
         Scenes.Spawn(WebViewController.Build());

@@ -19,6 +19,21 @@ internal static class PartyArt
         pen.Fill(Body, Colors.Ink.WithAlpha(0.45f)).Stroke(Body, Colors.Cream.WithAlpha(0.55f), 2.5f);
     });
 
+    /// <summary>The red fort.</summary>
+    public static readonly Picture Dhaka = Icons.Icon(pen => pen
+        .Sticker("M32 46C26 22 46 22 50 8 54 22 74 22 68 46Z", Colors.Cream)
+        .Sticker("M14 90V46H86V90Z", Colors.Vermilion)
+        .Sticker("M6 90V36L14 22 22 36V90ZM78 90V36L86 22 94 36V90Z", Colors.Saffron)
+        .Fill("M39 90V70Q39 60 50 55 61 60 61 70V90Z", Colors.Ink));
+
+    /// <summary>A container ship.</summary>
+    public static readonly Picture Chattogram = Icons.Icon(pen => pen
+        .Sticker(Icons.Box(14, 18, 18, 42, 2), Colors.Cream)
+        .Sticker(Icons.Box(38, 42, 22, 18, 1), Colors.Marigold).Sticker(Icons.Box(62, 42, 22, 18, 1), Colors.Pink)
+        .Sticker(Icons.Box(48, 24, 24, 17, 1), Colors.Leaf)
+        .Sticker("M6 60H96L82 84H14Z", Colors.Vermilion)
+        .Band("M8 87Q18 79 29 87T50 87 71 87 92 87", Colors.Sky, 7));
+
     private static readonly Picture[] ModeIcons =
     [
         Heads((50, 50, 1.25f, Colors.Marigold)),
@@ -28,24 +43,20 @@ internal static class PartyArt
         Icons.Skull,
     ];
 
-    public static Picture Dhaka => MapPictures.Of(MapPlan.Dhaka, Plot.Around(new(-60, 0), 90, 90), named: false);
-
-    public static Picture Chattogram => MapPictures.Of(MapPlan.Chattogram, Plot.Around(new(30, -70), 90, 90), named: false);
-
     public static Picture IconOf(GameMode mode) => ModeIcons[(int)mode];
 
     /// <summary>The mode's cast before a skyline, back to front: each a picture, where its feet stand, and its height.</summary>
     public static Picture PosterOf(GameMode mode, Color sky) => Poster(sky, seed: (int)mode, mode switch
     {
-        GameMode.Solo => [(Fighter(0), 115, 335, 290)],
-        GameMode.Duo => [(Fighter(2), 160, 318, 240), (Fighter(1), 76, 335, 255)],
-        GameMode.Squad => [(Fighter(4), 40, 290, 185), (Fighter(5), 190, 290, 185), (Fighter(3), 152, 335, 215), (Fighter(0), 82, 338, 220)],
+        GameMode.Solo => [(Fighter(0), 115, 328, 290)],
+        GameMode.Duo => [(Fighter(2), 160, 318, 240), (Fighter(1), 76, 328, 255)],
+        GameMode.Squad => [(Fighter(4), 40, 290, 185), (Fighter(5), 190, 290, 185), (Fighter(3), 152, 326, 215), (Fighter(0), 82, 330, 220)],
         GameMode.Custom =>
         [
             (Fighter(1), 30, 235, 125), (Fighter(4), 86, 228, 125), (Fighter(0), 144, 228, 125), (Fighter(5), 200, 235, 125),
-            (Fighter(2), 46, 318, 165), (Fighter(3), 186, 318, 165), (ModelPictures.Celebration(1), 115, 345, 205),
+            (Fighter(2), 46, 318, 165), (Fighter(3), 186, 318, 165), (ModelPictures.Celebration(1), 115, 332, 200),
         ],
-        _ => [(Monster(MonsterModel.Stone), 150, 280, 250), (Monster(MonsterModel.Shakchunni), 48, 300, 190), (Monster(MonsterModel.Tiger), 140, 350, 170)],
+        _ => [(Monster(MonsterModel.Stone), 150, 280, 250), (Monster(MonsterModel.Shakchunni), 48, 300, 190), (Monster(MonsterModel.Tiger), 140, 335, 160)],
     });
 
     private static Picture Fighter(int index) => ModelPictures.Fighter(index);

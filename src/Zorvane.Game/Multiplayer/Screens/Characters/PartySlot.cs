@@ -5,7 +5,7 @@ namespace Halvorn.Zorvane.Multiplayer;
 /// <summary>One place on the rooftop: a member's fighter over a name plate, or an invitation to fill it.</summary>
 internal sealed class PartySlot : Widget
 {
-    private const float FeetLevel = 0.72f, FigureHeight = 320, PlateHeight = 74;
+    private const float FeetLevel = 0.72f, FigureHeight = 320, PlateHeight = 78;
 
     private readonly StandingFighter _fighter;
     private readonly Widget _userInfo, _hostTag, _inGameTag;

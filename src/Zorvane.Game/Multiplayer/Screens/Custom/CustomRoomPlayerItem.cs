@@ -5,8 +5,8 @@ namespace Halvorn.Zorvane.Multiplayer;
 /// <summary>One seat of the custom lobby, taken or free.</summary>
 internal sealed class CustomRoomPlayerItem : Widget
 {
-    private readonly Widget _player, _textHostTag, _textInGameTag;
-    private readonly Image _imageProfilePic, _freeSeat;
+    private readonly Widget _player, _portrait, _textHostTag, _textInGameTag;
+    private readonly Image _freeSeat;
     private readonly Label _textName;
     private readonly ReadyMark _readyMark = new();
 
@@ -15,7 +15,7 @@ internal sealed class CustomRoomPlayerItem : Widget
             _freeSeat = Ui.Icon(Glyphs.Person).Tinted(Colors.Mist.WithAlpha(0.18f)),
             _player = Ui.Row(Gap.Small,
                 Ui.Layers(
-                    Ui.Layers(_imageProfilePic = new Image().Covering()).Clipped(Radius.Medium),
+                    _portrait = Ui.Layers().Clipped(Radius.Medium),
                     _readyMark.At(Anchors.BottomRight, Gap.Small, Gap.Small).Floating()).Sized(56),
                 Ui.Column(Gap.Tiny,
                     _textName = Ui.Strong().Verbatim(),
@@ -24,22 +24,37 @@ internal sealed class CustomRoomPlayerItem : Widget
 
     public CustomRoomPlayerItemConfig? Config { get; private set; }
 
+    /// <param name="config">Null frees the seat.</param>
     public void UpdateItem(CustomRoomPlayerItemConfig? config)
     {
         if (config is not null && config.profilePicUrl != Config?.profilePicUrl) SetProfilePictureImage(config.profilePicUrl);
         Config = config;
-        Skin = config switch { null => Skins.Well, { isReady: true } => Skins.Tinted(Colors.Leaf.Darker(0.2f)), _ => Skins.Card };
         _freeSeat.SetActive(config is null);
         _player.SetActive(config is not null);
-        _textName.Text = config?.playerName ?? "";
-        _readyMark.IsReady = config is { isReady: true };
-        _textHostTag.SetActive(config is { isHost: true });
-        _textInGameTag.SetActive(config is { isInGame: true });
+        SetReadyState(config is { isReady: true });
+        SetName(config?.playerName ?? "");
+        SetHoistingStatus(config is { isHost: true });
+        SetInGameStatus(config is { isInGame: true });
     }
 
-    private void SetProfilePictureImage(string url)
+    public void SetReadyState(bool isReady)
     {
-        _imageProfilePic.Picture = GameItemsDataManager.Instance._defaultAvatarSprite;
-        if (url.Length > 0) ServerCommunicationManager.GetImage(url, _imageProfilePic, DownloadableImageSize.Medium);
+        Config = Config is null ? null : Config with { isReady = isReady };
+        Skin = Config is null ? Skins.Well : isReady ? Skins.Tinted(Colors.Leaf.Darker(0.2f)) : Skins.Card;
+        _readyMark.IsReady = isReady;
+    }
+
+    public void SetName(string text) => _textName.Text = text;
+
+    public void SetHoistingStatus(bool isHost) => _textHostTag.SetActive(isHost);
+
+    public void SetInGameStatus(bool isInGame) => _textInGameTag.SetActive(isInGame);
+
+    public void SetProfilePictureImage(string url)
+    {
+        // A new widget, so that a download for the seat's former occupant has nowhere to land.
+        _portrait.DestroyChildren();
+        var picture = _portrait.AddChild(new Image(GameItemsDataManager.Instance._defaultAvatarSprite).Covering());
+        if (url.Length > 0) ServerCommunicationManager.GetImage(url, picture, DownloadableImageSize.Medium);
     }
 }

@@ -91,7 +91,11 @@ public sealed partial class PlayPanelController : ScreenPanel
 
     public void OnClick_SpeakerButton() => SwitchVoice(Voice.ChangeSpeakerState);
 
-    protected override void OnEnabled()
+    public void OnVoiceClientStateChanged(VoiceState fromState, VoiceState toState) => RefreshVoiceButtons();
+
+    protected override void OnEnabled() => Initialize();
+
+    private void Initialize()
     {
         NewAudioManager.Instance.PlayBackgroundMusic();
         Party.RefreshBoostItems();

@@ -13,11 +13,11 @@ internal static class PlayPanelView
             new Button(panel.OnClick_JoinFriendOrLeaveButton).Sized(84, CardHeight).At(Anchors.Bottom).Ref(out panel._buttonJoinOrLeave).Holding(
                 Face("JOIN", Icons.Friends, Skins.Secondary).Ref(out panel._joinFriendFace),
                 Face("LEAVE", Glyphs.Exit, Skins.Danger).Ref(out panel._leaveRoomFace)),
-            Choice("MAP", panel.OnClick_MapSelectionButton, out panel._imageMap, out panel._textMapName, width: 204)
+            Choice("MAP", panel.OnClick_MapSelectionButton, out panel._imageMap, out panel._textMapName, width: 212)
                 .Ref(out panel._buttonMapSelection),
             Choice("MODE", panel.OnClick_GameModeButton, out panel._imageGameModeButton, out panel._textGameMode, width: 184)
                 .Ref(out panel._buttonGameMode),
-            panel._buttonBattle = new BattleButton(panel.OnClick_BattleButton)
+            panel._buttonBattle = new BattleButton(panel.OnClick_BattleButton).At(Anchors.Bottom)
         ).At(Anchors.BottomRight, -Gap.Large + Gap.Tiny, -Gap.Medium);
 
     private static Button Voice(Action onClick, out Image glyph) =>
@@ -30,6 +30,6 @@ internal static class PlayPanelView
     private static Button Choice(string title, Action onClick, out Image picture, out Label chosen, float width) =>
         new Button(onClick).Skinned(Skins.Quiet).Sized(width, CardHeight).At(Anchors.Bottom).Pad(Gap.Small, 0).Holding(
             Ui.Row(Gap.Small,
-                Ui.Layers(picture = new Image()).Sized(56).Clipped(Radius.Small),
+                picture = Ui.Icon(null, 52),
                 Ui.Column(0, Ui.Tag(title).Coloured(Colors.Marigold), chosen = Ui.Text("", Text.Button)).Packed().Grow()));
 }
