@@ -36,5 +36,6 @@ public sealed class RoomConnectionManager : Singleton<RoomConnectionManager>
         if (Scenes.Current is SceneNames.Loading or SceneNames.LoginOption) return;
         if (!PushAppManager.Exists || !PushAppManager.Instance.IsConnected) return;
         RoomEvents.FireEvent_OnDisconnected(cause);
+        PopupHandler.HandleDisconnectionFromRoomService(Utilities.ReloadApplication, null);
     }
 }

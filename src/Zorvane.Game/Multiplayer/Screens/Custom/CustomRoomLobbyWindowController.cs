@@ -33,6 +33,7 @@ public sealed class CustomRoomLobbyWindowController : ScreenWindow
     {
         NewAudioManager.Click();
         if (!Rooms.IsConnectedInRoom) Close();
+        else PopupHandler.HandleCustomPopup("Confirm?", "Are you sure you want to leave the room?", "CONFIRM", "CANCEL", Leave, null);
     }
 
     protected override void OnEnabled()
