@@ -148,6 +148,7 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
     {
         if (!_roomView.Caller.WasMaster) return;
         isLoadingGameScene = true;
+        MainMenuSceneController.Instance.AddTask();
         Logger.Log("Loading game scene", LogColor.Green);
         GameModeHandler.Instance.ConfigureRoomName(CurrentRoomId, Roster, OtherPlayers, customBotFlag);
         SetLocalPlayerReadyProperties(false);
@@ -160,6 +161,7 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
         while (!IsConnectedToMasterServer && isLoadingGameScene) yield return Wait.Seconds(LeavePollSeconds);
         NewAudioManager.Instance.StopBackgroundMusic();
         isLoadingGameScene = false;
+        MainMenuSceneController.Instance.CompleteTask();
         Logger.Log(map.ToString(), LogColor.Red);
         if (map == Map.Chattogram) FadeManager.FadeOut(SceneNames.Chattogram);
         else if (map == Map.Dhaka) FadeManager.FadeOut(SceneNames.Dhaka);

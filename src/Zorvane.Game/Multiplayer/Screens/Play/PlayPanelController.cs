@@ -67,6 +67,7 @@ public sealed partial class PlayPanelController : ScreenPanel
                 Frame.OpenWindow(ScreenIds.BoostSelectionPopup);
                 _isLocalPlayerPropertiesBeingUpdated = true;
                 break;
+            case RoomState.Battle when Party.GameMode != GameMode.Custom: MainMenuSceneController.Instance.CheckServerMaintenance(); break;
             case RoomState.Battle when Rooms.TotalNumberOfConnectedPlayers > 1: Rooms.LoadGame(); break;
             case RoomState.Battle: Alert(AlertType.Warning, "Not Enough Player"); break;
         }
