@@ -97,7 +97,7 @@ public class AnimatorTests
     public void Only_active_rig_layers_apply_in_order_and_by_their_weight()
     {
         RigLayer Layer(float x, float weight, bool isActive) =>
-            new(new Rig((pose, _) => pose.Place(0, new(x, 0, 0), Quaternion.Identity)) { Weight = weight }) { IsActive =
+            new(new PoseRig((pose, _) => pose.Place(0, new(x, 0, 0), Quaternion.Identity)) { Weight = weight }) { IsActive =
                 isActive };
         _animator.Rigs = new RigBuilder(Layer(8, 1, true), Layer(4, 0.25f, true), Layer(100, 1, false));
 

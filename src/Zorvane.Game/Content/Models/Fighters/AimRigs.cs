@@ -12,7 +12,7 @@ public sealed class AimRigs
 
     public AimRigs()
     {
-        Rig[] rigs =
+        PoseRig[] rigs =
         [
             Melee, Hands(new(0, 0, -0.13f)), new(RestOnShoulder),
             Carry(new(0.2f, 0.02f, 0.3f), 30, -14), Light, Hands(new(-0.06f, -0.03f, 0)),
@@ -23,16 +23,16 @@ public sealed class AimRigs
     }
 
     public RigBuilder Builder { get; }
-    public Rig Melee { get; } = new((pose, _) => pose.Turn(Head, 7)) { Weight = 0 };
-    public Rig Light { get; } = Aim(new(0.07f, 1.06f, 0.5f), twist: 6, kick: 0.07f, climb: 22);
-    public Rig Heavy { get; } = Aim(new(0.2f, 0.98f, 0.36f), twist: 40, kick: 0.08f, climb: 4);
-    public Rig VeryHeavy { get; } = Aim(new(0.42f, 1, 0.16f), twist: 48, kick: 0.18f, climb: 10);
+    public PoseRig Melee { get; } = new((pose, _) => pose.Turn(Head, 7)) { Weight = 0 };
+    public PoseRig Light { get; } = Aim(new(0.07f, 1.06f, 0.5f), twist: 6, kick: 0.07f, climb: 22);
+    public PoseRig Heavy { get; } = Aim(new(0.2f, 0.98f, 0.36f), twist: 40, kick: 0.08f, climb: 4);
+    public PoseRig VeryHeavy { get; } = Aim(new(0.42f, 1, 0.16f), twist: 48, kick: 0.18f, climb: 10);
 
-    private static Rig Carry(Vector3 fromChest, float pitch, float yaw) => new((pose, _) => pose.Turn(Chest, 0, 10)
+    private static PoseRig Carry(Vector3 fromChest, float pitch, float yaw) => new((pose, _) => pose.Turn(Chest, 0, 10)
         .Turn(Head, 0, -10).Place(Grip, pose.Beside(Chest, fromChest), pose.Locate(Chest).Rotation * Maths.Euler(pitch, yaw, 0)));
 
     /// <summary>Holds the weapon dead ahead whatever the legs do, and lets each shot knock it back.</summary>
-    private static Rig Aim(Vector3 grip, float twist, float kick, float climb) => new((pose, animator) =>
+    private static PoseRig Aim(Vector3 grip, float twist, float kick, float climb) => new((pose, animator) =>
     {
         var recoil = MathF.Exp(-14 * animator.Since(AnimatorParameters.Attack));
         var bob = pose.Locate(Hips).Position.Y - HipHeight;
@@ -41,7 +41,7 @@ public sealed class AimRigs
     })
     { Weight = 0 };
 
-    private static Rig Hands(Vector3 leftHand) =>
+    private static PoseRig Hands(Vector3 leftHand) =>
         new((pose, _) => pose.HandAt(1, pose.Locate(Grip).Position).HandAt(-1, pose.Beside(Grip, leftHand)));
 
     private static void RestOnShoulder(Pose pose, Animator animator)
