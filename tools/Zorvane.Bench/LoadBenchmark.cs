@@ -13,5 +13,6 @@ internal static class LoadBenchmark
             Figure.Time($"load.{state}.server_ms", () => rig.Server.Ready.Wait());
             Figure.Time($"load.{state}.start_up_ms", () => rig.Start(Launch.SignedIn()).WaitLog("Loading completed successfully"));
         }
+        FrameBenchmark.RunLoading();
     }
 }

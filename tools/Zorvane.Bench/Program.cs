@@ -6,6 +6,7 @@ internal static class Program
     private static readonly Dictionary<string, Action> Benchmarks = new()
     {
         ["simulation"] = SimulationBenchmark.Run,
+        ["frame"] = FrameBenchmark.Run,
         ["load"] = LoadBenchmark.Run,
         ["relay"] = RelayBenchmark.Run,
         ["backend"] = BackendBenchmark.Run,

@@ -21,6 +21,8 @@ public sealed class AIInputSystem : Behaviour, IInputSystem
     public Vector3 MoveAmount { get; set; }
     public Vector3 RotateAmount { get; set; }
 
+    internal NavigationAgent? Proxy => _aiEnemy?.Agent;
+
     /// <summary>Called at set-up, and again when this client inherits the character.</summary>
     public void Initialize(Character character, CharacterMovement characterMovement)
     {
