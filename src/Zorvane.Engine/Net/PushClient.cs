@@ -18,6 +18,7 @@ public sealed class PushClient(string hubUrl, string authorisationUrl, Action<Pu
     private readonly ConcurrentDictionary<string, Action<string, string>> _listeners = new();
     private readonly Lock _gate = new();
     private HubConnection? _hub;
+    private string _socketId = "";
 
     public PushConnectionState State { get; private set; }
 
@@ -29,6 +30,9 @@ public sealed class PushClient(string hubUrl, string authorisationUrl, Action<Pu
             if (!Addresses.IsAllowed(new(hubUrl))) throw new HttpRequestException("Plain HTTP is not allowed for this host");
             var hub = _hub = Build();
             await hub.StartAsync(cancel);
+            // A hub that refuses the key hangs up only after the handshake, so it takes an answer to count as connected.
+            _socketId = await hub.InvokeAsync<string>(PushProtocol.GetSocketId, cancel);
+            hub.Closed += _ => Task.FromResult(Enter(PushConnectionState.Disconnected));
             if (!Enter(PushConnectionState.Connected)) await hub.DisposeAsync();
         });
     }
@@ -40,8 +44,7 @@ public sealed class PushClient(string hubUrl, string authorisationUrl, Action<Pu
         Attempt(PushConnectionState.Failed, async cancel =>
         {
             var hub = _hub ?? throw new InvalidOperationException("Not connected");
-            var socketId = await hub.InvokeAsync<string>(PushProtocol.GetSocketId, cancel);
-            var grant = await HttpTransport.SendAsync(Authorisation(channel, socketId, token), cancel);
+            var grant = await HttpTransport.SendAsync(Authorisation(channel, token), cancel);
             if (!await hub.InvokeAsync<bool>(PushProtocol.Subscribe, channel, grant.Text, cancel))
                 Log.Warning($"The push channel {channel} was not authorised.");
         });
@@ -70,12 +73,11 @@ public sealed class PushClient(string hubUrl, string authorisationUrl, Action<Pu
             .Build();
         hub.On(PushProtocol.Event, (string channel, string name, string data) =>
             _listeners.GetValueOrDefault(channel)?.Invoke(name, data));
-        hub.Closed += _ => Task.FromResult(Enter(PushConnectionState.Disconnected));
         return hub;
     }
 
-    private HttpCall Authorisation(string channel, string socketId, string token) =>
-        HttpCall.PostForm(authorisationUrl, [new("channel_name", channel), new("socket_id", socketId)]) with
+    private HttpCall Authorisation(string channel, string token) =>
+        HttpCall.PostForm(authorisationUrl, [new("channel_name", channel), new("socket_id", _socketId)]) with
         {
             Headers = new Dictionary<string, string> { ["Authorization"] = "bearer " + token, ["Accept"] = "application/json" },
         };
