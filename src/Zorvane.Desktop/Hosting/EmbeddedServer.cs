@@ -10,7 +10,9 @@ public sealed class EmbeddedServer : IDisposable
 {
     private readonly LocalServer? _server;
 
-    /// <summary>Returns at once. The server warms up behind the loading screen, and early requests wait in its ports' queues.</summary>
+    /// <summary>
+    /// Returns at once. The server warms up behind the loading screen, and early requests wait in its ports' queues.
+    /// </summary>
     public EmbeddedServer(ServerSettings settings, GameSettings game)
     {
         try

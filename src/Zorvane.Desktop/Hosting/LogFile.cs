@@ -7,7 +7,8 @@ public sealed class LogFile : IDisposable
 
     public LogFile(string profileFolder)
     {
-        var stream = new FileStream(Path.Combine(profileFolder, "game.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        var stream =
+            new FileStream(Path.Combine(profileFolder, "game.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
         _file = TextWriter.Synchronized(new StreamWriter(stream));
         Log.Written += Write;
         Log.Faulted += Console.Error.WriteLine;

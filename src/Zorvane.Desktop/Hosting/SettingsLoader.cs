@@ -13,7 +13,8 @@ public static class SettingsLoader
         var file = Path.GetFullPath(Path.Combine(dataFolder, "settings.json"));
         var sources = new ConfigurationBuilder();
         if (File.Exists(file)) sources.AddJsonFile(file);
-        sources.AddEnvironmentVariables("ZORVANE_GAME_").AddInMemoryCollection(assignments.Select(Split).Reverse().DistinctBy(a => a.Key.ToLower()));
+        sources.AddEnvironmentVariables("ZORVANE_GAME_")
+            .AddInMemoryCollection(assignments.Select(Split).Reverse().DistinctBy(a => a.Key.ToLower()));
 
         // Not the stock binder: it writes every property back, which would freeze the addresses that follow the server's.
         var settings = new GameSettings();
@@ -39,7 +40,8 @@ public static class SettingsLoader
 
     private static void Assign(GameSettings settings, string name, string value, string file)
     {
-        var setting = typeof(GameSettings).GetProperty(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
+        var setting = typeof(GameSettings)
+            .GetProperty(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
             ?? throw new UsageException($"There is no setting '{name}'. Remove it from {file}, the environment or --set.");
         if (setting.PropertyType == typeof(int))
         {

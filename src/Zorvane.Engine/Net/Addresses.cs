@@ -15,7 +15,8 @@ public static class Addresses
     public static bool IsWeb(Uri address) => address.Scheme is "http" or "https";
 
     public static bool IsAllowed(Uri address) =>
-        address.Scheme == "https" || address.IsLoopback || PlainHttpHosts.Contains(address.Host, StringComparer.OrdinalIgnoreCase);
+        address.Scheme == "https" || address.IsLoopback
+            || PlainHttpHosts.Contains(address.Host, StringComparer.OrdinalIgnoreCase);
 
     public static bool SameOrigin(string first, string second) =>
         TryParseWeb(first, out var a) && TryParseWeb(second, out var b) && SameOrigin(a, b);

@@ -1,6 +1,8 @@
 namespace Zorvane.Engine.Net;
 
-/// <summary>Work on other threads that the game is waiting for. A host with a stepped clock holds it until that work ends.</summary>
+/// <summary>
+/// Work on other threads that the game is waiting for. A host with a stepped clock holds it until that work ends.
+/// </summary>
 public static class Background
 {
     private static readonly List<Task> Running = [];

@@ -42,7 +42,9 @@ public static class Device
         Toast("Copied to the clipboard. Paste it to share.");
     }
 
-    /// <summary>Opens a web or mail link with the system's handler. Any other kind could start a program, and is refused.</summary>
+    /// <summary>
+    /// Opens a web or mail link with the system's handler. Any other kind could start a program, and is refused.
+    /// </summary>
     public static void OpenLink(string link)
     {
         // Uri cannot read a mail link with several recipients, so mail links are recognised by their scheme alone.

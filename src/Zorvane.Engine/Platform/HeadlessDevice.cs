@@ -1,6 +1,8 @@
 namespace Zorvane.Engine.Platform;
 
-/// <summary>A machine with no desktop around the game: it keeps what it is asked to do, and its network can be unplugged.</summary>
+/// <summary>
+/// A machine with no desktop around the game: it keeps what it is asked to do, and its network can be unplugged.
+/// </summary>
 public sealed class HeadlessDevice : IDevice
 {
     public Reachability Reachability { get; set; } = Reachability.LocalNetwork;

@@ -2,7 +2,9 @@ namespace Halvorn.Zorvane.Backend;
 
 public static partial class ServerCommunicationHandler
 {
-    /// <summary>Folds the match into the saved record, so that screens need not wait for the server, and then reports it.</summary>
+    /// <summary>
+    /// Folds the match into the saved record, so that screens need not wait for the server, and then reports it.
+    /// </summary>
     public static void UpdateGameOverData(CurrentMatchData matchData, bool isXpBoostActive, int playerRank, string eventName)
     {
         PlayerDataLocalStorage.Change(player => Fold(player, matchData, isXpBoostActive, playerRank));

@@ -27,7 +27,8 @@ public static partial class ServerCommunicationHandler
     public static void GetRankRewrd(string eventName) => Get("get-rank-rewards", eventName);
 
     public static void ClaimRankReward(string rewardID, string rewardAmount, int rank, string eventName) =>
-        Post("rank-reward-claim", new { user_id = PlayerId, itemId = rewardID, amount = rewardAmount, rank = Text(rank) }, eventName);
+        Post("rank-reward-claim", new { user_id = PlayerId, itemId = rewardID, amount = rewardAmount, rank = Text(rank) },
+            eventName);
 
     public static void GetReferralJourney(string eventName) => Get("get-referral-journey", eventName);
 
@@ -35,14 +36,16 @@ public static partial class ServerCommunicationHandler
         Post("refer-step-reward-claim",
             new { userId = PlayerId, reward_id = rewardType, step_no = stepNo, mobile = Mobile(phoneNumber) }, eventName);
 
-    public static void ClaimReferralContestReward(string contestId, string playerPosition, string phoneNumber, string eventName) =>
+    public static void ClaimReferralContestReward(
+        string contestId, string playerPosition, string phoneNumber, string eventName) =>
         Post("refer-contest-reward-claim",
             new { contest_no = contestId, standing = playerPosition, mobile = Mobile(phoneNumber) }, eventName);
 
     public static void GetSeasonalEvent(string eventName) => Get("seasonal-event", eventName);
 
     public static void ClaimSeasonalEventTaskReward(string rewardType, int amount, int rewardId, string eventName) =>
-        Post("seasonal-task-reward-claim", new { reward = rewardType, amount = Text(amount), task_id = Text(rewardId) }, eventName);
+        Post("seasonal-task-reward-claim", new { reward = rewardType, amount = Text(amount), task_id = Text(rewardId) },
+            eventName);
 
     public static void ClaimSeasonalContestEventReward(int position, string phoneNumber, string eventName) =>
         Post("seasonal-event-prize-claim", new { position = Text(position), mobile = Mobile(phoneNumber) }, eventName);

@@ -42,7 +42,8 @@ public static partial class ServerCommunicationHandler
     public static void CheckSubscriptionStatus() => Post("subscription", IdAsNumber(PlayerId), "GetSubscriptionStatus");
 
     public static void AutoRenewal(string userId, int subscriptionPackageId) =>
-        Post("subscription/active/auto-renew", new { userId, subscriptionPackageId = Text(subscriptionPackageId) }, "AutoRenewal");
+        Post(
+            "subscription/active/auto-renew", new { userId, subscriptionPackageId = Text(subscriptionPackageId) }, "AutoRenewal");
 
     public static void AutoRenewalDeactive(string userId) =>
         Post("subscription/deactive/auto-renew", new SubscriptionRenewalOff(userId), "AutoRenewalDeactive");

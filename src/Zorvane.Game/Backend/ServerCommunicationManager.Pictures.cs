@@ -9,7 +9,9 @@ public sealed partial class ServerCommunicationManager
 {
     private static readonly ConditionalWeakTable<Image, IDisposable> Downloads = [];
 
-    /// <summary>Shows the lower left part of a remote picture in <paramref name="picture"/>. A failure leaves it as it was.</summary>
+    /// <summary>
+    /// Shows the lower left part of a remote picture in <paramref name="picture"/>. A failure leaves it as it was.
+    /// </summary>
     public static void GetImage(string url, Image picture, DownloadableImageSize size)
     {
         switch (size)

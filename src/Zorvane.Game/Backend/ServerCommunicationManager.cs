@@ -28,14 +28,16 @@ public sealed partial class ServerCommunicationManager : Singleton<ServerCommuni
         Send(HttpCall.Post(url, body) with { Headers = headers }, purpose);
 
     public static void HandleServerRequestError(Exception failure) => PopupHandler.HandleCustomPopup(
-        "Error", $"Server Error: {failure.Message}\nPlease try again", "RETRY", "EXIT", ReloadApplication, Utilities.QuitApplication);
+        "Error", $"Server Error: {failure.Message}\nPlease try again",
+        "RETRY", "EXIT", ReloadApplication, Utilities.QuitApplication);
 
     public static void ReloadApplication() => Utilities.ReloadApplication();
 
     private static void Send(HttpCall call, string? purpose)
     {
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase) { ["Accept"] = "application/json" };
-        if (Addresses.SameOrigin(call.Url, GameSettings.Current.BackendOrigin)) headers["Authorization"] = "Bearer " + SavedToken();
+        if (Addresses.SameOrigin(call.Url, GameSettings.Current.BackendOrigin))
+            headers["Authorization"] = "Bearer " + SavedToken();
         foreach (var (name, value) in call.Headers) headers[name] = value;
 
         Http.Send(

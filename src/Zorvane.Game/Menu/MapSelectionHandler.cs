@@ -11,7 +11,7 @@ public sealed class MapSelectionHandler : Singleton<MapSelectionHandler>
     {
         Map = map;
         Preferences.SetInt(StoredPrefsDataClass.MapSelectionId, (int)map);
-        MainMenuRoomConnectionManager.Instance.UpdateLocalPlayerMapIdProperty();
+        MainMenuRoomConnectionManager.Instance?.UpdateLocalPlayerMapIdProperty();
     }
 
     public void SetTemporaryMap(RoomEnums.Map map) => Map = map;

@@ -29,7 +29,8 @@ public sealed class SaveTests
 
         var file = Assert.Single(Directory.GetFiles(game.ProfileFolder, "*PlayerLoginInfo*", SearchOption.AllDirectories));
         Assert.EndsWith(binary ? ".dat" : ".json", file);
-        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
     [Fact]

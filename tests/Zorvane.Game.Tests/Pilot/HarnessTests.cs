@@ -10,7 +10,8 @@ public sealed class HarnessTests
     {
         using var rig = new Rig();
         var (first, second) = (rig.Start(Launch.EmptyScene), rig.Start(Launch.EmptyScene));
-        var (phrase, colours, seen) = ("Changed", new Dictionary<LogColor, PlayerInfo> { [LogColor.Blue] = new() { userID = "7" } }, "");
+        var (phrase, colours, seen) =
+            ("Changed", new Dictionary<LogColor, PlayerInfo> { [LogColor.Blue] = new() { userID = "7" } }, "");
 
         first.Do(() => (GameSettings.Current.PartyGuardPhrase, seen) = (phrase, colours[LogColor.Blue].userID));
 

@@ -26,7 +26,8 @@ internal sealed class Crossing(AssemblyLoadContext destination)
         {
             var twin = from.GetType().GetField(field.Name, OwnFields)!;
             if (twin.FieldType != field.FieldType) CopyCapturedVariables(twin.GetValue(from), field.GetValue(to));
-            else if (field.GetValue(to) is not Delegate && field.FieldType != typeof(object)) field.SetValue(to, twin.GetValue(from));
+            else if (field.GetValue(to) is not Delegate && field.FieldType != typeof(object))
+                field.SetValue(to, twin.GetValue(from));
         }
     }
 
@@ -61,7 +62,10 @@ internal sealed class Crossing(AssemblyLoadContext destination)
         for (var type = value.GetType(); type is not null; type = type.BaseType)
         {
             foreach (var field in type.GetFields(OwnFields))
-                Twin(type).GetField(field.Name, OwnFields)!.SetValue(copy, Carry(field.GetValue(value), field.FieldType, carried));
+            {
+                var content = Carry(field.GetValue(value), field.FieldType, carried);
+                Twin(type).GetField(field.Name, OwnFields)!.SetValue(copy, content);
+            }
         }
         return copy;
     }
@@ -69,7 +73,8 @@ internal sealed class Crossing(AssemblyLoadContext destination)
     private Delegate? CarryCode(Delegate code, Dictionary<object, object> carried)
     {
         var method = code.Method;
-        if (method.DeclaringType is not { } owner || (Twin(owner) == owner && Twin(code.GetType()) == code.GetType())) return code;
+        if (method.DeclaringType is not { } owner || (Twin(owner) == owner && Twin(code.GetType()) == code.GetType()))
+            return code;
 
         var target = Carry(code.Target, typeof(object), carried);
         if (target is null && !method.IsStatic) return null;

@@ -26,7 +26,8 @@ public sealed partial class GameClient
     public void WaitClosed(string screenId, double within = DefaultPatience) =>
         Await(() => !IsOpen(screenId), within, $"the screen {screenId} to close");
 
-    public void WaitText(string text, double within = DefaultPatience) => Await(() => Shows(text), within, $"the text \"{text}\"");
+    public void WaitText(string text, double within = DefaultPatience) =>
+        Await(() => Shows(text), within, $"the text \"{text}\"");
 
     public void AbsentScreen(string screenId) => Forbid(IsOpen(screenId), $"The screen {screenId} is open.");
 
@@ -35,10 +36,11 @@ public sealed partial class GameClient
     public void AbsentRequest(string path) => Forbid(Wire.To(path).Count > 0, $"A request for {path} was sent.");
 
     /// <summary>
-    /// Waits until a control with this caption or name can be clicked, scrolling to it if need be, and clicks it. Among several on
-    /// the front screen, <paramref name="index"/> chooses in reading order.
+    /// Waits until a control with this caption or name can be clicked, scrolling to it if need be, and clicks it. Among several
+    /// on the front screen, <paramref name="index"/> chooses in reading order.
     /// </summary>
-    public void Click(string control, int index = 0, double within = DefaultPatience) => ClickControl(control, control, index, within);
+    public void Click(string control, int index = 0, double within = DefaultPatience) =>
+        ClickControl(control, control, index, within);
 
     /// <summary>Clicks a point of the 1280×720 design.</summary>
     public void Click(float x, float y)
@@ -47,7 +49,8 @@ public sealed partial class GameClient
         Press(Key.MouseLeft);
     }
 
-    public void Move(float x, float y) => Act(() => Input.MovePointer(new Vector2(x, y) / Canvas.DesignSize * Input.ViewportSize));
+    public void Move(float x, float y) =>
+        Act(() => Input.MovePointer(new Vector2(x, y) / Canvas.DesignSize * Input.ViewportSize));
 
     public void Down(Key key) => Act(() => Input.Press(key));
 

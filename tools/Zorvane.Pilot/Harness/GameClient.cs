@@ -62,7 +62,9 @@ public sealed partial class GameClient : IDisposable
 
     public IReadOnlyList<string> OpenedLinks => Read(() => ((HeadlessDevice)Device.Current).OpenedLinks);
 
-    /// <summary>What the machine says of its network. To lose traffic as well, use <see cref="Wire"/> and <see cref="RoomLink"/>.</summary>
+    /// <summary>
+    /// What the machine says of its network. To lose traffic as well, use <see cref="Wire"/> and <see cref="RoomLink"/>.
+    /// </summary>
     public bool IsOnline
     {
         set => Do(() => ((HeadlessDevice)Device.Current).Reachability = value ? Reachability.LocalNetwork : Reachability.None);
@@ -93,7 +95,8 @@ public sealed partial class GameClient : IDisposable
         WaitUntil(() => Scenes.Current == name, within, $"the scene {name}");
 
     /// <summary>Waits until any line written since the start contains the text.</summary>
-    public void WaitLog(string text, double within = DefaultPatience) => Await(() => HasLogged(text), within, $"the log line \"{text}\"");
+    public void WaitLog(string text, double within = DefaultPatience) =>
+        Await(() => HasLogged(text), within, $"the log line \"{text}\"");
 
     public bool HasLogged(string text) => _log.Any(line => line.Contains(text, StringComparison.Ordinal));
 
@@ -145,9 +148,7 @@ public sealed partial class GameClient : IDisposable
         Do(() =>
         {
             if (firstScene is not null) Scenes.Load(firstScene);
-            if (firstScene == SceneNames.Loading) return;
-            ZorvaneGame.SpawnLongLivedObjects();
-            CommonUiManager.Create();
+            if (firstScene != SceneNames.Loading) ZorvaneGame.SpawnLongLivedObjects();
         });
     }
 
@@ -185,7 +186,7 @@ public sealed partial class GameClient : IDisposable
 
     private void Await(Func<bool> condition, double within, string what)
     {
-        if (!Rig.StepUntil(condition, within)) throw Failure($"Waited {within} s in vain for {what}.");
+        if (!Rig.StepUntil(condition, within)) throw Failure($"Waited {within:0.##} s in vain for {what}.");
     }
 
     private T Inside<T>(T code) where T : Delegate => (T)_inward.Carry(code)!;

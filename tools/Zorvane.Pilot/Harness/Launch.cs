@@ -8,7 +8,9 @@ public sealed record Launch
 {
     public GivenPlayer? Player { get; init; }
 
-    /// <summary>Launching a profile again finds its saves, preferences and device id. By default each client has a new one.</summary>
+    /// <summary>
+    /// Launching a profile again finds its saves, preferences and device id. By default each client has a new one.
+    /// </summary>
     public string? Profile { get; init; }
 
     /// <summary>Any other than the start-up finds the long-lived objects and the common layer there. Null loads none.</summary>

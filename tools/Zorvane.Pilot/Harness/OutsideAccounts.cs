@@ -23,7 +23,8 @@ internal static class OutsideAccounts
     {
         try
         {
-            using var response = await http.PostAsync(path, new StringContent(Json.Write(body), Encoding.UTF8, "application/json"));
+            using var response =
+                await http.PostAsync(path, new StringContent(Json.Write(body), Encoding.UTF8, "application/json"));
             return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
         }
         catch (HttpRequestException failure)

@@ -46,7 +46,9 @@ public sealed class Rig : IDisposable
     /// <summary>Game seconds since the rig was built.</summary>
     public double Now => Rooms.Now;
 
-    /// <summary>A running server to use in place of the rig's own. Games then run in real time, and reach rooms over UDP.</summary>
+    /// <summary>
+    /// A running server to use in place of the rig's own. Games then run in real time, and reach rooms over UDP.
+    /// </summary>
     public (string Host, int Port)? OutsideServer { get; init; }
 
     /// <summary>Runs the only client in the caller's own copy of the game, as a window needs.</summary>

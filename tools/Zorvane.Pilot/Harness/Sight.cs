@@ -7,14 +7,18 @@ namespace Zorvane.Pilot.Harness;
 internal static class Sight
 {
     // Where on a control to try the hit test, in case something lies over its middle.
-    private static readonly Vector2[] Spots = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
+    private static readonly Vector2[] Spots =
+        [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
 
     public static List<string> OpenScreens() =>
-        [.. Scenes.Roots.SelectMany(root => root.Find<ScreenFrame>()?.Screens ?? []).Where(s => s.IsOpen).Select(s => s.ScreenId)];
+        Scenes.Roots.SelectMany(root => root.Find<ScreenFrame>()?.Screens ?? [])
+            .Where(screen => screen.IsOpen).Select(screen => screen.ScreenId).ToList();
 
-    public static List<string> Texts() => [.. Canvas.ShownWidgets().Select(TextOf).Where(text => !string.IsNullOrWhiteSpace(text))];
+    public static List<string> Texts() =>
+        [.. Canvas.ShownWidgets().Select(TextOf).Where(text => !string.IsNullOrWhiteSpace(text))];
 
-    public static List<string> Controls() => [.. Canvas.ShownWidgets().OfType<Control>().Where(c => c.BlocksPointer).Select(Describe)];
+    public static List<string> Controls() =>
+        [.. Canvas.ShownWidgets().OfType<Control>().Where(c => c.BlocksPointer).Select(Describe)];
 
     /// <summary>The pixel at which a control with this caption or name takes a click; either may be null.</summary>
     public static Vector2? Reach(string? caption, string? name, int index)
@@ -26,7 +30,9 @@ internal static class Sight
 
         var front = reachable[^1].FindInParents<Screen>();
         reachable.RemoveAll(widget => widget.FindInParents<Screen>() != front);
-        var chosen = index == 0 ? reachable.Find(widget => SpotOn(widget) is not null) ?? reachable[0] : reachable.ElementAtOrDefault(index);
+        var chosen = index == 0
+            ? reachable.Find(widget => SpotOn(widget) is not null) ?? reachable[0]
+            : reachable.ElementAtOrDefault(index);
         if (chosen is null) return null;
         if (SpotOn(chosen) is null) ScrollerOf(chosen)?.Reveal(chosen);
         return SpotOn(chosen);
@@ -66,7 +72,8 @@ internal static class Sight
 
     private static string Describe(Control control)
     {
-        var state = !control.IsUsable ? " (disabled)" : SpotOn(control) is null && ScrollerOf(control) is null ? " (covered)" : "";
+        var isCovered = SpotOn(control) is null && ScrollerOf(control) is null;
+        var state = !control.IsUsable ? " (disabled)" : isCovered ? " (covered)" : "";
         var captions = string.Concat(CaptionsOf(control).Where(caption => caption != "").Select(caption => $" \"{caption}\""));
         var centre = control.ToPixel(control.Size / 2) / Input.ViewportSize * Canvas.DesignSize;
         return $"{control.Name}{captions} at {centre.X:0} {centre.Y:0}{state}";

@@ -48,7 +48,8 @@ public sealed class Wire(Func<double> now) : DelegatingHandler(HttpTransport.Cre
             Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) }));
 
     /// <summary>Lets the server answer, and changes the body on its way back.</summary>
-    public void Rewrite(string? path, Func<string, string> change, int times = Always) => Disturb(path, times, async (forward, cancel) =>
+    public void Rewrite(string? path, Func<string, string> change, int times = Always) =>
+        Disturb(path, times, async (forward, cancel) =>
     {
         var response = await forward();
         response.Content = new StringContent(change(await response.Content.ReadAsStringAsync(cancel)));

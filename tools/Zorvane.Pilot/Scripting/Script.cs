@@ -20,7 +20,20 @@ public sealed class Script
 
     public void Run(GameClient game)
     {
-        foreach (var (line, step) in _steps) At(line, () => step(game));
+        foreach (var (line, step) in _steps) At(line, () => Take(step, game));
+    }
+
+    // The engine reports what behaviours throw. What layout or drawing throws arrives here instead.
+    private static void Take(Action<GameClient> step, GameClient game)
+    {
+        try
+        {
+            step(game);
+        }
+        catch (Exception fault) when (fault is not PilotException)
+        {
+            throw new PilotException($"{fault}\n{game.Dump()}", fault);
+        }
     }
 
     private static void At(ScriptLine line, Action work)
@@ -29,7 +42,7 @@ public sealed class Script
         {
             work();
         }
-        catch (Exception failure) when (failure is PilotException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is PilotException or FormatException)
         {
             throw new PilotException($"line {line.Number}: {line.Text}\n{failure.Message}", failure);
         }

@@ -25,7 +25,8 @@ public static class ItemArt
     private static Pen Put(this Pen pen, Picture icon, float x, float y, float size, float turn = 0) =>
         pen.At(x, y, at => at.At(-50, -50, ((VectorPicture)icon).Trace), turn, size / 100);
 
-    private static Picture Heap(Picture piece, int rows) => Icons.Icon(pen => Pile(pen, piece, rows, size: 112f / rows, foot: 92));
+    private static Picture Heap(Picture piece, int rows) =>
+        Icons.Icon(pen => Pile(pen, piece, rows, size: 112f / rows, foot: 92));
 
     private static void Pile(Pen pen, Picture piece, int rows, float size, float foot)
     {
@@ -64,11 +65,13 @@ public static class ItemArt
         for (var feather = tier; feather > 0; feather--)
         {
             var y = 18 + feather * 12;
-            pen.Sticker($"M50 {y + 22}Q14 {y + 16} {feather * 3} {y - 8}Q50 {y + 6} {100 - feather * 3} {y - 8}Q86 {y + 16} 50 {y + 22}Z",
+            pen.Sticker(
+                $"M50 {y + 22}Q14 {y + 16} {feather * 3} {y - 8}Q50 {y + 6} {100 - feather * 3} {y - 8}Q86 {y + 16} 50 {y + 22}Z",
                 metal.Lighter(0.35f));
         }
         pen.Sticker("M50 14 76 24V56Q74 80 50 94Q26 80 24 56V24Z", metal)
-            .Fill("M50 22 69 29V55Q67 74 50 85Q33 74 31 55V29Z", metal.Darker(0.5f)).Fill(Icons.StarPath(50, 51, 17), metal.Lighter(0.6f));
+            .Fill("M50 22 69 29V55Q67 74 50 85Q33 74 31 55V29Z", metal.Darker(0.5f))
+            .Fill(Icons.StarPath(50, 51, 17), metal.Lighter(0.6f));
         if (tier == 4) pen.Put(Icons.Crown, 50, 16, 34);
     });
 }

@@ -3,7 +3,9 @@ using Ink = Zorvane.Engine.Ui.Ink;
 
 namespace Halvorn.Zorvane.Content;
 
-/// <summary>The start-up's painting: Old Dhaka across the Buriganga at dusk. What moves on it is in <see cref="RiverArt"/>.</summary>
+/// <summary>
+/// The start-up's painting: Old Dhaka across the Buriganga at dusk. What moves on it is in <see cref="RiverArt"/>.
+/// </summary>
 public static class LoadingArt
 {
     private const float Width = 1280, Bank = 488, SunX = 934, SunY = 392;
@@ -35,13 +37,15 @@ public static class LoadingArt
             .Circle(SunX, SunY, 96, Glow.WithAlpha(0.28f))
             .Circle(SunX, SunY, 76, Ink.Down(Color.Hex(0xFFFBE6), Lamp));
 
-        foreach (var (x, y, scale) in ((float, float, float)[])[(130, 262, 1.2f), (1130, 268, 1.1f), (470, 318, 0.8f), (800, 306, 0.7f)])
+        foreach (var (x, y, scale) in ((float, float, float)[])
+            [(130, 262, 1.2f), (1130, 268, 1.1f), (470, 318, 0.8f), (800, 306, 0.7f)])
         {
             pen.At(x, y, cloud => cloud.Fill(
                 "M-150 14Q-140 0-104 2Q-92-22-56-14Q-38-42 2-28Q36-40 54-12Q92-20 104 2Q140 0 156 14Z",
                 Ink.Down(Color.Hex(0xB04A9C).WithAlpha(0.55f), Color.Hex(0xFFB07A).WithAlpha(0.9f))), scale: scale);
         }
-        foreach (var (x, y, scale) in ((float, float, float)[])[(1040, 330, 1), (1066, 318, 0.8f), (1088, 338, 0.7f), (842, 346, 0.7f)])
+        foreach (var (x, y, scale) in ((float, float, float)[])
+            [(1040, 330, 1), (1066, 318, 0.8f), (1088, 338, 0.7f), (842, 346, 0.7f)])
             pen.At(x, y, bird => bird.Stroke("M-9-3Q-4-6 0 0Q4-6 9-3", Near, 1.8f), scale: scale);
     }
 
@@ -52,7 +56,8 @@ public static class LoadingArt
         pen.Rect(0, Bank - 80, Width, 80, Ink.Down(Saffron.WithAlpha(0), Saffron.WithAlpha(0.3f)));
         Blocks(pen, seed: 4, lowest: 20, tallest: 52, Near, litShare: 0.42f);
         pen.At(212, Bank, Mosque).At(596, Bank, Palace).At(1150, Bank, Mosque, scale: 0.72f);
-        foreach (var (x, scale) in ((float, float)[])[(40, 1.1f), (372, 0.9f), (404, 1.1f), (790, 1), (822, 0.8f), (1030, 0.9f), (1256, 1.15f)])
+        foreach (var (x, scale) in ((float, float)[])
+            [(40, 1.1f), (372, 0.9f), (404, 1.1f), (790, 1), (822, 0.8f), (1030, 0.9f), (1256, 1.15f)])
             pen.At(x, Bank, Palm, turn: x % 13 - 6, scale);
         pen.Rect(0, Bank - 5, Width, 6, Near.Darker(0.3f));
     }
@@ -71,7 +76,8 @@ public static class LoadingArt
             for (var y = top + 7; y < Bank - 12; y += 10)
             {
                 for (var across = 5; across < width - 6; across += 8)
-                    if (dice.NextSingle() < litShare) pen.Rect(x + across, y, 3.5f, 5, Lamp.WithAlpha(0.5f + dice.NextSingle() / 2));
+                    if (dice.NextSingle() < litShare)
+                        pen.Rect(x + across, y, 3.5f, 5, Lamp.WithAlpha(0.5f + dice.NextSingle() / 2));
             }
         }
     }
@@ -93,7 +99,8 @@ public static class LoadingArt
     {
         var (wall, trim) = (Color.Hex(0xD9557F), Color.Hex(0xFF9DB0));
         var lit = Ink.Down(wall, wall.Darker(0.42f));
-        pen.Rect(-25, -112, 50, 40, wall.Darker(0.12f)).At(0, -110, dome => Dome(dome, wall.Darker(0.25f)), scale: 0.95f).Rect(-29, -113, 58, 4, trim)
+        pen.Rect(-25, -112, 50, 40, wall.Darker(0.12f)).At(0, -110, dome => Dome(dome, wall.Darker(0.25f)), scale: 0.95f)
+            .Rect(-29, -113, 58, 4, trim)
             .Rect(-150, -72, 300, 72, lit).Rect(-44, -86, 88, 86, lit)
             .Rect(-154, -74, 308, 4, trim).Rect(-48, -88, 96, 4, trim).Rect(-152, -38, 304, 3, trim.Darker(0.2f));
         foreach (var x in (float[])[-146, -100, -44, 44, 100, 146])
@@ -102,11 +109,13 @@ public static class LoadingArt
             pen.At(x, -44, Arch, scale: 0.72f).At(x, -11, Arch, scale: 0.72f);
         foreach (var x in (float[])[-24, 0, 24]) pen.At(x, -42, Arch, scale: 1.25f).At(x * 0.6f, -92, Arch, scale: 0.5f);
         pen.Fill("M-30-38H30L54 0H-54Z", Ink.Down(trim, wall.Darker(0.2f)));
-        for (var step = 1; step < 7; step++) pen.Rect(-30 - step * 3.4f, step * 5.4f - 38, 60 + step * 6.8f, 1.2f, wall.Darker(0.35f));
+        for (var step = 1; step < 7; step++)
+            pen.Rect(-30 - step * 3.4f, step * 5.4f - 38, 60 + step * 6.8f, 1.2f, wall.Darker(0.35f));
     }
 
     private static void Dome(Pen pen, Color color) =>
-        pen.Fill("M-28 0C-40-26-14-38 0-52C14-38 40-26 28 0Z", color).Line(0, -50, 0, -68, color, 2.5f).Circle(0, -59, 3.4f, color);
+        pen.Fill("M-28 0C-40-26-14-38 0-52C14-38 40-26 28 0Z", color).Line(0, -50, 0, -68, color, 2.5f)
+            .Circle(0, -59, 3.4f, color);
 
     private static void Arch(Pen pen) => pen.Fill("M-6 0V-16Q-6-22 0-26Q6-22 6-16V0Z", Ink.Down(Glow, Marigold));
 
@@ -123,7 +132,8 @@ public static class LoadingArt
 
     private static void River(Pen pen)
     {
-        pen.Rect(0, Bank, Width, 720 - Bank, Ink.Down(Color.Hex(0xF58A58), Color.Hex(0xA8447F), Color.Hex(0x472C78), Night, Night));
+        pen.Rect(
+            0, Bank, Width, 720 - Bank, Ink.Down(Color.Hex(0xF58A58), Color.Hex(0xA8447F), Color.Hex(0x472C78), Night, Night));
 
         // The city upside down, in strips that each slide a little.
         var dice = new Random(3);
@@ -151,7 +161,8 @@ public static class LoadingArt
         for (var i = 0; i < 70; i++)
         {
             var y = dice.Next(20, 220);
-            pen.Oval(dice.Next(1280), Bank + y, 10 + y * 0.2f + dice.Next(16), 1, Color.Hex(0xFFB59A).WithAlpha(0.26f - y / 1100f));
+            pen.Oval(
+                dice.Next(1280), Bank + y, 10 + y * 0.2f + dice.Next(16), 1, Color.Hex(0xFFB59A).WithAlpha(0.26f - y / 1100f));
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Halvorn.Zorvane.Frame;
 
-/// <summary>The string-keyed hub of the older screens. A scene that uses it holds one, and its listeners go with that scene.</summary>
+/// <summary>
+/// The string-keyed hub of the older screens. A scene that uses it holds one, and its listeners go with that scene.
+/// </summary>
 public sealed class EventManager : Behaviour
 {
     private static readonly List<EventManager> Hubs = [];

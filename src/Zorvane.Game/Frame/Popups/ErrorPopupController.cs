@@ -14,7 +14,8 @@ public sealed class ErrorPopupController : Behaviour
     private Action? _actions;
     private DelayedCall? _deactivation;
 
-    public void SetTextsAndButtonFunction(string popUpTitle, string displayText, string buttonText, bool closeEnable, Action? action)
+    public void SetTextsAndButtonFunction(
+        string popUpTitle, string displayText, string buttonText, bool closeEnable, Action? action)
     {
         (this.popUpTitle.Text, this.displayText.Text, this.buttonText.Text) = (popUpTitle, displayText, buttonText);
         closeButton.SetActive(closeEnable);

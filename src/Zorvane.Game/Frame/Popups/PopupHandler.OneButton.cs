@@ -63,7 +63,8 @@ public static partial class PopupHandler
 
     public static void HandleTreasureRedeemRequestSuccess(Action? action) =>
         Show("Success",
-            "Your request for treasure gift has been submitted. Please wait for maximum 48 hrs to recive your gift in your number.",
+            "Your request for treasure gift has been submitted. "
+            + "Please wait for maximum 48 hrs to recive your gift in your number.",
             "OK", action);
 
     public static void HandleTreasureRedeemSuccess(string treasureType, Action? action) =>

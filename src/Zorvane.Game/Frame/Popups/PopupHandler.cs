@@ -81,7 +81,8 @@ public static partial class PopupHandler
 
     public static void HandleTreasureRedeemRequested(Action? confirmAction, Action? cancelAction) =>
         Open("Success",
-            "Your request for treasure gift has been submitted. Please wait for maximum 48 hrs to receive your gift in your number.",
+            "Your request for treasure gift has been submitted. "
+            + "Please wait for maximum 48 hrs to receive your gift in your number.",
             "OK", "CANCEL", confirmAction, cancelAction);
 
     public static void HandleTreasureRedeemRequestError(Action? confirmAction, Action? cancelAction) =>

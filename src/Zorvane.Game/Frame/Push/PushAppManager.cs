@@ -47,7 +47,8 @@ public sealed class PushAppManager : Singleton<PushAppManager>
         SceneLoomThreadDispatcher.Loom.QueueOnMainThread(LoadingEvents.FireEvent_OnLoggedInFromOtherDevice);
     }
 
-    internal static void HandleChannelMatchMakingEvent(string eventName, string data) => ReadEvent("MATCHMAKING", eventName, data);
+    internal static void HandleChannelMatchMakingEvent(string eventName, string data) =>
+        ReadEvent("MATCHMAKING", eventName, data);
 
     private static int? ReadEvent(string channel, string eventName, string data)
     {

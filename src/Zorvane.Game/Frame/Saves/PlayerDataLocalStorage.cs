@@ -29,8 +29,18 @@ public static class PlayerDataLocalStorage
     public static int HeavyBoost { set => Change(p => p.totalBoostItems.totalHeavyBoost += value); }
     public static int AmmoBoost { set => Change(p => p.totalBoostItems.totalAmmoBoost += value); }
     public static int ArmorBoost { set => Change(p => p.totalBoostItems.totalArmorBoost += value); }
-    public static int RangeBoost { get => Boosts.totalRangeBoost; set => Change(p => p.totalBoostItems.totalRangeBoost += value); }
-    public static int SpeedBoost { get => Boosts.totalSpeedBoost; set => Change(p => p.totalBoostItems.totalSpeedBoost += value); }
+
+    public static int RangeBoost
+    {
+        get => Boosts.totalRangeBoost;
+        set => Change(p => p.totalBoostItems.totalRangeBoost += value);
+    }
+
+    public static int SpeedBoost
+    {
+        get => Boosts.totalSpeedBoost;
+        set => Change(p => p.totalBoostItems.totalSpeedBoost += value);
+    }
 
     public static int XPMultiplier
     {
@@ -85,7 +95,8 @@ public static class PlayerDataLocalStorage
     private static TotalBoostItems Boosts => GetPlayerInfo.totalBoostItems;
 
     /// <summary>The name to show: a player who has chosen none is "User" and their id.</summary>
-    public static string DisplayName(PlayerBasicInfo player) => player.userName == "none" ? "User" + player.userId : player.userName;
+    public static string DisplayName(PlayerBasicInfo player) =>
+        player.userName == "none" ? "User" + player.userId : player.userName;
 
     /// <summary>Starts a new record that holds only what a login answers.</summary>
     public static void SaveLogin(CheckLoginData login) =>
@@ -110,9 +121,11 @@ public static class PlayerDataLocalStorage
     public static void UpdateCharacterList(int index) =>
         Unlock(items => items.unlockedCharacters, index, list => list[index].unlocked_status = 1);
 
-    public static void UpdateAnimationList(int index) => Unlock(items => items.unlockedAnimations, index, list => list[index] = 1);
+    public static void UpdateAnimationList(int index) =>
+        Unlock(items => items.unlockedAnimations, index, list => list[index] = 1);
 
-    public static void UpdateParachuteList(int index) => Unlock(items => items.unlockedParachutes, index, list => list[index] = 1);
+    public static void UpdateParachuteList(int index) =>
+        Unlock(items => items.unlockedParachutes, index, list => list[index] = 1);
 
     public static void UpdateWeaponList(int index) => Unlock(items => items.unlockedWeapons, index, list => list[index] = 1);
 

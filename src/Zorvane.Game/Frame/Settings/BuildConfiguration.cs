@@ -1,6 +1,8 @@
 namespace Halvorn.Zorvane.Frame;
 
-/// <summary>What is fixed when the program is built. The switches are not constants, so that both sides of each compile.</summary>
+/// <summary>
+/// What is fixed when the program is built. The switches are not constants, so that both sides of each compile.
+/// </summary>
 public static class BuildConfiguration
 {
     public const string ProductName = "Zorvane";

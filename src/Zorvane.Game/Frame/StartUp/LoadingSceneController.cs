@@ -67,18 +67,15 @@ public sealed partial class LoadingSceneController : Behaviour
 
     private void InitializeLoadingUi()
     {
-        var frame = ScreenFrame.Build("LoadingUi", [ScreenTemplate.Window<LoadingWindowController>(ScreenIds.Loading, LoadingWindowView.Build)]);
+        var frame = ScreenFrame.Build(
+            "LoadingUi", [ScreenTemplate.Window<LoadingWindowController>(ScreenIds.Loading, LoadingWindowView.Build)]);
         frame.Get<LoadingWindowController>().MayComplete = () => IsReady;
         frame.Spawn();
         frame.OpenWindow(ScreenIds.Loading);
     }
 
-    private static void InitializeCommonUi()
-    {
-        CommonUiManager.Create();
-        // The layer survives a reload, and with it the busy window of the request that failed.
-        CommonUiManager.Instance.CloseWindow(ScreenIds.WorkInProgress);
-    }
+    // The layer is made with the long-lived objects. It survives a reload, and so would the failed request's busy window.
+    private static void InitializeCommonUi() => CommonUiManager.Instance.CloseWindow(ScreenIds.WorkInProgress);
 
     private void CheckGameVersion() =>
         Begin(Step.Version, "Checking Game Version", () => ServerCommunicationHandler.CheckGameVersion("GameVersion"));
@@ -86,10 +83,12 @@ public sealed partial class LoadingSceneController : Behaviour
     private void InitializeRoomService() =>
         Begin(Step.RoomService, "Initializing Room Service", RoomConnectionManager.Instance.ConnectToServer);
 
-    private void CheckPlayerLogin() => Begin(Step.Login, "Checking Login", () => ServerCommunicationHandler.CheckLogin("CheckLogin"));
+    private void CheckPlayerLogin() =>
+        Begin(Step.Login, "Checking Login", () => ServerCommunicationHandler.CheckLogin("CheckLogin"));
 
     private void GetGameItemsData() =>
-        Begin(Step.GameItems, "Getting Game Items Information", () => ServerCommunicationHandler.GetGameItemsData("GetGameItemsData"));
+        Begin(Step.GameItems, "Getting Game Items Information",
+            () => ServerCommunicationHandler.GetGameItemsData("GetGameItemsData"));
 
     private void GetPlayerInformation() =>
         Begin(Step.PlayerRecord, "Getting Player Information", () => ServerCommunicationHandler.GetUserData("GetUserData"));

@@ -35,6 +35,11 @@ public sealed class URLOpen(string URL) : Behaviour
     public void Open() => Device.OpenLink(URL);
 }
 
+public sealed class AppQuit(WebView webView) : Behaviour
+{
+    public void Quiet() => webView.GoBack();
+}
+
 public sealed class Jelly : Behaviour
 {
     public void On_Click() => PopUpController.instance.ShowWIP();

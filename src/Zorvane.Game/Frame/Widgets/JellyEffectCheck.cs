@@ -12,7 +12,8 @@ public sealed class JellyEffectCheck : Behaviour
         _wobble?.Complete();
         var rest = this.Widget.Scale;
         _wobble = Animate(0, 1, Seconds, time =>
-                this.Widget.Scale = rest + new Vector2(Punch * (1 - time) * MathF.Sin(time * Seconds * SwingsPerSecond * MathF.PI)))
+                this.Widget.Scale =
+                    rest + new Vector2(Punch * (1 - time) * MathF.Sin(time * Seconds * SwingsPerSecond * MathF.PI)))
             .Eased(Ease.Linear);
     }
 }

@@ -1,6 +1,8 @@
 namespace Halvorn.Zorvane.Frame;
 
-/// <summary>A drawer that slides in from <paramref name="hiddenOffset"/>, and deactivates itself once it has slid out again.</summary>
+/// <summary>
+/// A drawer that slides in from <paramref name="hiddenOffset"/>, and deactivates itself once it has slid out again.
+/// </summary>
 public sealed class PopupMenuControl(Vector2 hiddenOffset) : Behaviour
 {
     private const float SlideSeconds = 0.25f;

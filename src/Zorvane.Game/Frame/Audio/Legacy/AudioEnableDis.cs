@@ -1,6 +1,8 @@
 namespace Halvorn.Zorvane.Frame;
 
-/// <summary>Deafens the main camera while <see cref="audioOff"/> is set. Its two kinds each keep an instance of their own.</summary>
+/// <summary>
+/// Deafens the main camera while <see cref="audioOff"/> is set. Its two kinds each keep an instance of their own.
+/// </summary>
 public abstract class ListenerSwitch<T> : Singleton<T> where T : ListenerSwitch<T>
 {
     public bool audioOff;

@@ -4,7 +4,8 @@ public sealed class CheckMusicSettings(AudioSource? audioSource) : Behaviour
 {
     public void UpdateState()
     {
-        if (Preferences.HasKey(StoredPrefsDataClass.Music)) audioSource?.IsMuted = !StoredPrefsHelper.GetBool(StoredPrefsDataClass.Music);
+        if (Preferences.HasKey(StoredPrefsDataClass.Music))
+            audioSource?.IsMuted = !StoredPrefsHelper.GetBool(StoredPrefsDataClass.Music);
     }
 
     protected override void OnCreated() => UpdateState();

@@ -8,7 +8,8 @@ public sealed class TurnoffMusic : Behaviour
 
     public void TurnOn() => Switch(isOn: true);
 
-    protected override void OnStart() => _music = Scenes.FindAll<DontDestroy>().FirstOrDefault(music => music.Owner is Entity { Tag: "weArr" });
+    protected override void OnStart() =>
+        _music = Scenes.FindAll<DontDestroy>().FirstOrDefault(music => music.Owner is Entity { Tag: "weArr" });
 
     private void Switch(bool isOn)
     {
