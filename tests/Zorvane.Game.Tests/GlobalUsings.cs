@@ -13,3 +13,8 @@ global using Zorvane.Engine.Platform;
 global using Zorvane.Engine.Rooms;
 global using Zorvane.Pilot.Matches;
 global using Zorvane.Protocol.Rooms;
+global using Halvorn.Zorvane.InputSystems;
+global using Halvorn.Zorvane.Weapons;
+global using Zorvane.Engine.Graphics;
+global using Zorvane.Engine.Navigation;
+global using Zorvane.Engine.Physics;
