@@ -14,8 +14,9 @@ public sealed partial class Character
     public void GetDamaged(float damageAmount, int shooterViewId, bool isDamageFromZone)
     {
         if (!IsSetUp || IsDead) return;
-        if (Armor > 0) RoomView.Call(RPC.RPC_GetArmorDamagedOverNetwork, Target.AllStored, damageAmount, shooterViewId);
-        else RoomView.Call(RPC.RPC_GetDamagedOverNetwork, Target.AllStored, damageAmount, shooterViewId, isDamageFromZone);
+        var target = HealthCallTarget(Target.AllStored);
+        if (Armor > 0) RoomView.Call(RPC.RPC_GetArmorDamagedOverNetwork, target, damageAmount, shooterViewId);
+        else RoomView.Call(RPC.RPC_GetDamagedOverNetwork, target, damageAmount, shooterViewId, isDamageFromZone);
     }
 
     public void DropItems()
@@ -24,7 +25,14 @@ public sealed partial class Character
     }
 
     public void IncreaseHealthOfMonster() =>
-        RoomView.Call(RPC.RPC_IncreaseHealthOfMonsterOverNetwork, Target.All, (float)Rng.Range(10, 80));
+        RoomView.Call(RPC.RPC_IncreaseHealthOfMonsterOverNetwork, HealthCallTarget(Target.All), (float)Rng.Range(10, 80));
+
+    /// <summary>
+    /// In company, whatever changes health or armour waits its turn at the server. Run at once on each sender, two calls that
+    /// cross would leave a character dead on one client and alive on another, or credit its kill twice.
+    /// </summary>
+    internal static Target HealthCallTarget(Target whenAlone) =>
+        RoomClient.Main.Room is { PlayerCount: > 1 } ? Target.AllViaServer : whenAlone;
 
     internal void Heal(float value)
     {

@@ -48,9 +48,11 @@ public sealed class CharacterItemConsumer : Behaviour
 
     public void CollectItemWeapon(PickUpItemWeaponConfig item) => EquipWeapon(item._weaponConfig);
 
-    public void EquipMedkit(float value) => View.Call(RPC.RPC_EquipMedkitOverNetwork, Target.All, value);
+    public void EquipMedkit(float value) =>
+        View.Call(RPC.RPC_EquipMedkitOverNetwork, Character.HealthCallTarget(Target.All), value);
 
-    public void EquipArmor(float value) => View.Call(RPC.RPC_EquipArmorOverNetwork, Target.All, value);
+    public void EquipArmor(float value) =>
+        View.Call(RPC.RPC_EquipArmorOverNetwork, Character.HealthCallTarget(Target.All), value);
 
     public void EquipSpeedBooster(float value, float effectDuration) =>
         View.Call(RPC.RPC_EquipSpeedBoosterOverNetwork, Target.All, value, effectDuration);
