@@ -21,6 +21,7 @@ public sealed class GameSceneController : Singleton<GameSceneController>
         if (!Utilities.IsConnectedToInternet())
         {
             Logger.Log("Not Connected to Internet", LogColor.Red);
+            PopupHandler.HandleNoInternet(Utilities.ReloadApplication, null);
             return;
         }
 
@@ -76,6 +77,7 @@ public sealed class GameSceneController : Singleton<GameSceneController>
                 PlayerDataLocalStorage.Replace(reply.data);
                 PlayerDataEvents.FireEvent_OnPlayerDataChanged();
                 break;
+            case 404: PopupHandler.HandlePlayerNotFound(Utilities.QuitApplication, null); break;
             case 405: CommonUiManager.Instance.ShowAlertMessage(AlertType.Error, reply.message); break;
         }
     }
@@ -86,6 +88,7 @@ public sealed class GameSceneController : Singleton<GameSceneController>
         if (statusCode is not (401 or 422))
         {
             CompleteTask();
+            PopupHandler.HandleServerError(Utilities.ReloadApplication, null);
         }
         else if (purpose == BoostPurpose)
         {
