@@ -1,9 +1,14 @@
 namespace Halvorn.Zorvane.Accounts;
 
-/// <summary>What is known of a player who is signing in. It is a value: every holder has a copy of its own.</summary>
-public record struct MultipleLoginData()
+/// <summary>What is known of someone who is signing in. A value, so it is always copied whole.</summary>
+public struct MultipleLoginData()
 {
-    public string loginName = "", loginEmail = "", loginId = "", loginPhoneNumber = "", profileImageURL = "", refer_code = "";
+    public string loginName = "";
+    public string loginEmail = "";
+    public string loginId = "";
+    public string loginPhoneNumber = "";
+    public string profileImageURL = "";
+    public string refer_code = "";
     public int receiver_gems;
     public string refer_code_success = "";
 }

@@ -26,6 +26,8 @@ public static class ZorvaneGame
         Scenes.Spawn(new Entity("DuoInstance").With(new GameModeHandler()));
         Scenes.SpawnBehaviour(new MapSelectionHandler());
         Scenes.SpawnBehaviour(new GameItemsDataManager());
+        Scenes.SpawnBehaviour(new FacebookConfiguration());
+        Scenes.SpawnBehaviour(new GoogleSignupHandler());
         Scenes.Spawn(WebViewController.Build());
         CommonUiManager.Create();
     }
@@ -38,6 +40,7 @@ public static class ZorvaneGame
             Scenes.SpawnBehaviour(new ApplicationManager());
             Scenes.SpawnBehaviour(new LoadingSceneController());
         });
+        Scenes.Register(SceneNames.LoginOption, LoginOptionScene.Build);
         Scenes.Register(SceneNames.MainMenu, MenuScreens.BuildScene);
         GameScenes.Register();
     }

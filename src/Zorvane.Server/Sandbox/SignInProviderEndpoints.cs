@@ -26,6 +26,7 @@ internal sealed class SignInProviderEndpoints(string provider)
             site.Get("me/friends", service.WithGrant(Friends));
             site.Get("{user}/picture", Picture);
         }
+        routes.Sandbox.Post("cloud/sign-in", AcceptIdToken);
     }
 
     private Reply Allow(Call call)
@@ -120,8 +121,22 @@ internal sealed class SignInProviderEndpoints(string provider)
             name = grant.Name,
             email = grant.Email,
         }),
-        new SigningCredentials(
-            new SymmetricSecurityKey(Encoding.UTF8.GetBytes(call.Server.Keys.PrivateKey)), SecurityAlgorithms.HmacSha256));
+        new SigningCredentials(IdTokenKey(call), SecurityAlgorithms.HmacSha256));
+
+    private static SymmetricSecurityKey IdTokenKey(Call call) => new(Encoding.UTF8.GetBytes(call.Server.Keys.PrivateKey));
+
+    private static Reply AcceptIdToken(Call call)
+    {
+        var checkedToken = new JsonWebTokenHandler().ValidateTokenAsync(call.Body.Text("id_token"), new TokenValidationParameters
+        {
+            IssuerSigningKey = IdTokenKey(call),
+            ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
+            ValidIssuer = $"{call.SandboxOrigin}google/",
+            ValidateAudience = false,
+            LifetimeValidator = (_, expires, _, _) => call.Now < expires,
+        }).GetAwaiter().GetResult();
+        return checkedToken.IsValid ? Reply.Bare(new { }) : Reply.Error(StatusCodes.Status401Unauthorized, "The id token is not valid.");
+    }
 
     private static string Address(Call call, ProviderGrant grant) => $"{call.SandboxOrigin}{grant.Provider.ToLowerInvariant()}/";
 }

@@ -7,7 +7,7 @@ public sealed class MiniBusyIndicator(Widget m_transform) : Behaviour
     {
         Owner.SetActive(true);
         m_transform.StopTweens();
-        m_transform.Animate(0, 360, 1, angle => m_transform.Rotation = angle).Eased(Ease.Linear).Looping();
+        m_transform.Animate(0, 360, 1, angle => m_transform.Rotation = angle).Eased(Ease.Linear).InRealTime().Looping();
     }
 
     public void Deactivate()

@@ -34,6 +34,15 @@ public sealed class GameSettings
 
     public string FacebookGraphOrigin { get => field ?? SandboxOrigin + "facebook/"; set => field = AsOrigin(value); }
 
+    public string FacebookAppId { get; set; } = "zorvane";
+
+    public string GoogleOrigin { get => field ?? SandboxOrigin + "google/"; set => field = AsOrigin(value); }
+
+    public string GoogleWebClientId { get; set; } = "zorvane";
+
+    /// <summary>The cloud sign-in service, which accepts Google's id token.</summary>
+    public string CloudOrigin { get => field ?? SandboxOrigin + "cloud/"; set => field = AsOrigin(value); }
+
     /// <summary>Any page whose reply carries a "date" header.</summary>
     public string DateServer { get => field ?? SandboxOrigin + "date"; set; }
 

@@ -27,6 +27,8 @@ public sealed partial class LoadingSceneController : Behaviour
         Logger.Log("Connected to Internet", LogColor.Green);
         _isHalted = false;
         CheckGameVersion();
+        InitializeFacebookSdk();
+        InitializeGoogleAndCloudSdk();
         InitializeRoomService();
     }
 
@@ -79,6 +81,12 @@ public sealed partial class LoadingSceneController : Behaviour
 
     private void CheckGameVersion() =>
         Begin(Step.Version, "Checking Game Version", () => ServerCommunicationHandler.CheckGameVersion("GameVersion"));
+
+    private void InitializeFacebookSdk() =>
+        Begin(Step.Facebook, "Initializing Facebook SDK", FacebookConfiguration.Instance.InitializeFacebookSDK);
+
+    private void InitializeGoogleAndCloudSdk() =>
+        Begin(Step.GoogleAndCloud, "Initializing Google and cloud SDK", GoogleSignupHandler.Instance.InitializeCloudSDK);
 
     private void InitializeRoomService() =>
         Begin(Step.RoomService, "Initializing Room Service", RoomConnectionManager.Instance.ConnectToServer);

@@ -1,0 +1,3 @@
+namespace Halvorn.Zorvane.Accounts;
+
+public enum SignupMethod { PhoneNumber, Facebook, Gmail, Guest }
