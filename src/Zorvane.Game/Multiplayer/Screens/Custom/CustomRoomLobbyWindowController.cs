@@ -33,7 +33,7 @@ public sealed class CustomRoomLobbyWindowController : ScreenWindow
     {
         NewAudioManager.Click();
         if (!Rooms.IsConnectedInRoom) Close();
-        else PopupHandler.HandleCustomPopup("Confirm?", "Are you sure you want to leave the room?", "CONFIRM", "CANCEL", Leave, null);
+        else PopupHandler.HandleCustomPopup("Confirm?", "Are you sure you want to leave the room?", "CONFIRM", "CANCEL", Leave, () => { });
     }
 
     protected override void OnEnabled()

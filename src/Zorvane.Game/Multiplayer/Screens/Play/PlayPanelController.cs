@@ -63,7 +63,7 @@ public sealed partial class PlayPanelController : ScreenPanel
                 Alert(AlertType.Warning, "Waiting for other players to be ready");
                 break;
             case RoomState.Ready or RoomState.SelectBoost when !_isLocalPlayerPropertiesBeingUpdated:
-                if (!IsSubscribed) PopupHandler.HandleNoSubscription(() => Frame.OpenWindow(ScreenIds.SubscriptionPopup), null);
+                if (!IsSubscribed) PopupHandler.HandleNoSubscription(() => Frame.OpenWindow(ScreenIds.SubscriptionPopup), () => { });
                 Frame.OpenWindow(ScreenIds.BoostSelectionPopup);
                 _isLocalPlayerPropertiesBeingUpdated = true;
                 break;
