@@ -3,11 +3,11 @@ namespace Halvorn.Zorvane.Frame;
 /// <summary>The backend's three policy pages.</summary>
 public static class PolicyPages
 {
-    public static string Privacy => ServerCommunicationHandler.Address("game_urls/privacy-policy.html");
+    public static string Privacy => GameSettings.Current.BackendOrigin + "game_urls/privacy-policy.html";
 
-    public static string Terms => ServerCommunicationHandler.Address("game_urls/terms.html");
+    public static string Terms => GameSettings.Current.BackendOrigin + "game_urls/terms.html";
 
-    public static string Payment => ServerCommunicationHandler.Address("game_urls/payment_policy.html");
+    public static string Payment => GameSettings.Current.BackendOrigin + "game_urls/payment_policy.html";
 
     public static void OpenPrivacyPolicy() => Open("Privacy Policy", Privacy);
 
