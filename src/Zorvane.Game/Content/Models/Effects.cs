@@ -35,7 +35,7 @@ public static class Effects
     public static readonly ParticleStyle Dust = new()
     {
         Rate = 11, Seconds = 0.55f, Speed = 0.9f, Spread = 70, Radius = 0.25f, StartSize = 0.35f, EndSize = 0.85f,
-        StartColor = Cream.WithAlpha(0.55f), Shape = SpriteShape.Puff,
+        StartColor = Cream.WithAlpha(0.7f), Shape = SpriteShape.Puff,
     };
 
     /// <summary>A landing, a death, a heavy blow.</summary>
@@ -81,8 +81,8 @@ public static class Effects
 
     private static readonly ParticleStyle Clouds = new()
     {
-        Burst = 8, Seconds = 4, Speed = 0.5f, Radius = 11, StartSize = 4.5f, EndSize = 6, StartColor = White.WithAlpha(0.55f),
-        Shape = SpriteShape.Puff, FollowsEmitter = true,
+        Burst = 10, Seconds = 4, Speed = 0.5f, Radius = 12, StartSize = 8, EndSize = 9, StartColor = White.WithAlpha(0.9f),
+        Shape = SpriteShape.Glow, FollowsEmitter = true,
     };
 
     /// <summary>For a pickup to play when it has been collected.</summary>

@@ -20,7 +20,9 @@ internal sealed class Sculptor(Detail detail)
 
     private readonly List<(int From, int To)> _unlined = [];
 
-    public MeshBuilder Kit { get; } = new();
+    /// <summary>In a match a little light of their own lifts figures and items out of the scenery.</summary>
+    public MeshBuilder Kit { get; } = new() { Glow = detail == Detail.Far ? 0.25f : 0 };
+
     public bool IsNear => detail == Detail.Near;
 
     public static Mesh Make(Detail detail, Action<Sculptor> sculpt)

@@ -34,7 +34,7 @@ internal static class FighterClips
     private static readonly AnimationClip Fall = AnimationClip.Endless("Fall", (pose, _, animator) =>
     {
         var clock = animator.Clock;
-        pose.Shift(Hips, 0, 0.25f, 0).Turn(Hips, 66 + 4 * Swing(clock * 0.7f), 0, 7 * Swing(clock * 0.45f)).Turn(Chest, -14)
+        pose.Shift(Hips, 0, 0.15f, -0.35f).Turn(Hips, 66 + 4 * Swing(clock * 0.7f), 0, 7 * Swing(clock * 0.45f)).Turn(Chest, -14)
             .Turn(Head, -38).Stream(clock * 4, 55, 14).Expression(false, shouts: true);
         for (var side = -1; side <= 1; side += 2)
         {

@@ -5,7 +5,7 @@ public sealed class CharacterUi : Behaviour
 {
     private const float BarWidth = 50, BarsLeft = 10;
 
-    internal readonly WorldText _textPlayerName = new("", 14, Paints.White) { Offset = new(BarsLeft / 2, -33) };
+    internal readonly WorldText _textPlayerName = new("", 14, Paints.White) { Offset = new(BarsLeft / 2, -35) };
 
     /// <summary>Its plate is the player's badge.</summary>
     internal readonly WorldText _TextPlayerCharacterLevel =

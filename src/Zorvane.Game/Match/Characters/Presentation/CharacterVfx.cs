@@ -28,9 +28,10 @@ public sealed class CharacterVfx : Behaviour, IAim
         _figure = figure;
         _shadow = new GroundSprite(SpriteShape.Blob, girth, Sculptor.Ink.WithAlpha(0.42f));
         _teamIndicator = new GroundSprite(SpriteShape.Ring, 1, Color.White) { Lift = 0.11f };
+        var ringEdge = new GroundSprite(SpriteShape.Ring, 1.09f, Sculptor.Ink.WithAlpha(0.6f)) { Lift = 0.1f };
         root.Holding(
             new Entity("Shadow").With(_shadow),
-            new Entity("Team ring").With(_teamIndicator).Hidden(),
+            new Entity("Team ring").With(ringEdge, _teamIndicator).Hidden(),
             new Entity("Range line") { LocalPosition = new(0, 0.15f, 0) }.With(_rangeLineEffect),
             new Entity("Dust") { LocalPosition = new(0, 0.25f, -0.3f) }.With(_dustEffect),
             new Entity("Damage") { LocalPosition = new(0, 1.3f, 0) }.With(_damageEffect));
