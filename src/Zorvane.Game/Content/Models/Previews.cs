@@ -6,6 +6,9 @@ namespace Halvorn.Zorvane.Content;
 /// </summary>
 public static class Previews
 {
+    /// <summary>The names by which the older screens ask for a dance and for a fallen figure.</summary>
+    public const string Dance = "S_dance2", DeathPose = "Empty_Idle";
+
     private const float Height = 2;
 
     public static readonly IReadOnlyList<Func<Entity>> Characters =

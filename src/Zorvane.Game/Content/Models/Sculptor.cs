@@ -20,8 +20,8 @@ internal sealed class Sculptor(Detail detail)
 
     private readonly List<(int From, int To)> _unlined = [];
 
-    /// <summary>In a match a little light of their own lifts figures and items out of the scenery.</summary>
-    public MeshBuilder Kit { get; } = new() { Glow = detail == Detail.Far ? 0.25f : 0 };
+    /// <summary>A little light of their own lifts figures and items out of the scenery.</summary>
+    public MeshBuilder Kit { get; } = new() { Glow = detail == Detail.Far ? 0.25f : 0.12f };
 
     public bool IsNear => detail == Detail.Near;
 

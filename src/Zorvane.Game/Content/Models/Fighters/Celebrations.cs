@@ -19,28 +19,33 @@ internal static class Celebrations
     /// <summary>In the catalogue's order, and named as there.</summary>
     public static readonly IReadOnlyList<AnimationClip> All =
     [
-        Loop("Wave", 2.4f, Wave), Loop("Bhangra", 3.2f, Bhangra), Loop("Sixer", 3.6f, Sixer), Loop("Dhol Beat", 2, DholBeat),
+        Loop("Wave", 4.8f, Wave), Loop("Bhangra", 3.2f, Bhangra), Loop("Sixer", 3.6f, Sixer), Loop("Dhol Beat", 2, DholBeat),
         Loop("Victory Jump", 2.2f, VictoryJump), Loop("Salute", 3.6f, Salute),
     ];
 
     /// <summary>Who poses for each celebration's picture, and at which second of it.</summary>
     public static readonly IReadOnlyList<(int Fighter, float Time)> Stills =
-        [(3, 0.15f), (1, 0.2f), (0, 1.7f), (2, 0.12f), (5, 0.5f), (4, 2)];
+        [(3, 0.75f), (1, 0.2f), (0, 1.7f), (2, 0.12f), (5, 0.5f), (4, 2)];
 
     public static readonly AnimationController Controller = new AnimationController(Idle).With(All).With(
-        All[1] with { Name = "S_dance2" }, FighterClips.Die with { Name = "Empty_Idle" });
+        All[1] with { Name = Previews.Dance }, FighterClips.Die with { Name = Previews.DeathPose });
 
     private static AnimationClip Loop(string name, float length, Motion motion) =>
         new(name, length, ClipEnd.Loop, motion) { FadeIn = 0.3f };
 
+    /// <summary>Every new player has this one and the menu repeats it for ever, so it rests between waves.</summary>
     private static void Wave(Pose pose, float time, Animator animator)
     {
-        float wave = Swing(time / 0.6f), sway = Swing(time / 1.2f);
-        pose.Shift(Hips, 0.015f * sway - 0.03f, 0.008f * wave - 0.03f, 0).Turn(Chest, -3, -6, 9 + 2 * wave)
-            .Turn(Head, 0, 5, 5 + 2 * sway).Foot(-1, 0.05f, 0, 0).Foot(1, 0.09f, 0, 0.03f).HandOnHip(-1)
-            .Hand(1, 0.33f + 0.1f * wave, 0.36f - 0.05f * wave, 0.14f)
-            .OpenHand(Maths.Euler(0, 0, 160 - 28 * wave) * Maths.Yaw(90)).Stream(time / 1.2f, 4, 8)
-            .Expression(animator.IsBlinking(), shouts: time < 1.4f);
+        var raised = At(time, (0, 0), (0.35f, 1), (2.5f, 1), (3, 0));
+        float wave = Swing(time / 0.6f) * raised, sway = Swing(time / 2.4f);
+        var hand = Vector3.Lerp(new(0.04f, -0.37f, 0.07f), new(0.35f + 0.09f * wave, 0.34f - 0.05f * wave, 0.14f), raised);
+        pose.Shift(Hips, 0.015f * sway - 0.03f * raised, 0.005f * wave - 0.022f, 0)
+            .Turn(Chest, -4, -6 * raised, 8 * raised + 2 * wave)
+            .Turn(Head, 2, 5 * raised, 3 * raised + 3 * sway).Foot(-1, 0.06f, 0, 0).Foot(1, 0.08f, 0, 0.03f).HandOnHip(-1)
+            .Hand(1, hand + new Vector3(0.8f, 0, 0.6f) * raised * (1 - raised)).Stream(time / 1.2f, 4, 3 + 5 * raised)
+            .Expression(animator.IsBlinking(), shouts: time is > 0.3f and < 1.7f);
+        if (raised > 0.6f)
+            pose.OpenHand(Maths.Euler(0, 0, 160 * raised - 28 * wave) * Maths.Yaw(90));
     }
 
     private static void Bhangra(Pose pose, float time, Animator animator)

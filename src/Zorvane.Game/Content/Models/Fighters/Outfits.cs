@@ -14,7 +14,9 @@ internal static class Outfits
         var skin = Color.Hex(0xD99A66);
         tailor.Torso(Green, Red, 0.2f, 0.225f).Arms(skin, 0.06f).Sleeves(Red, Yellow, 0.09f).Wristbands(White, 0.066f).Hands(skin)
             .Legs(Green.Darker(0.3f), 0.108f, 0.085f).Shoes(Red, White, White).Hoop(Chest, Red, 1.285f, 0.05f, 0.135f, 0.12f);
-        tailor.Patch(Red, 0.225f, 1.04f, 0.095f, 0.095f);
+        tailor.Patch(Red, 0.225f, 1.02f, 0.092f, 0.092f).Hoop(Hips, Yellow, 0.765f, 0.022f, 0.211f, 0.171f);
+        s.BothSides(_ => s.Strand(White).On(Chest).At(0.11f, 1.31f, 0.02f, 0.03f, 0.02f).At(0.085f, 1.27f, 0.125f, 0.05f, 0.018f)
+            .At(0.05f, 1.18f, 0.165f, 0.008f).Curved().Close(6));
         s.Unlined(() =>
         {
             using var back = s.Kit.At(new(0, 1.04f, -0.168f), yaw: 90);
@@ -23,13 +25,17 @@ internal static class Outfits
         });
         tailor.Shins(White, Red, 0.44f, 0.105f);
 
-        var face = new Face(s, skin).Skull().Eyes(BrownEyes).Brows(Hair, 0.018f, 4).Smile(18, 10, 2)
+        var face = new Face(s, skin).Skull().Eyes(BrownEyes).Brows(Hair, 0.018f, 1, 19).Smile(19, 12, 1)
             .Cover(Hair, 0.014f, (0, 34), (52, 30), (68, -8), (78, -8), (92, 8), (120, -30), (180, -40))
-            .Cover(Green, 0.04f, (0, 36), (90, 24), (180, 10));
-        s.Ball(Face.Point(0, 90, 0.045f), new(0.04f, 0.022f, 0.04f), Red);
-        using (s.Kit.At(Face.Point(0, 38, 0.02f), pitch: -3, roll: 4))
-            s.Ball(new(0, 0, 0.02f), new(0.275f, 0.03f, 0.245f), Red);
-        s.Unlined(() => face.Spot(0, 55, 17, 9.5f, 0.046f, Yellow));
+            .Cover(Green, 0.06f, (0, 36), (90, 24), (180, 10));
+        s.Ball(Face.Point(0, 90, 0.065f), new(0.04f, 0.022f, 0.04f), Red);
+        var (columns, rows) = (s.Steps(18), s.Steps(8));
+        s.Sheet(columns, rows, (column, row) =>
+        {
+            var peak = Sculptor.Direction(360f * column / columns, 180f * row / rows - 90) * new Vector3(0.29f, 0.028f, 0.25f);
+            return Face.Point(0, 39, 0.03f) + peak + Vector3.UnitY * (0.12f * peak.Z - 1.05f * peak.X * peak.X);
+        }, Red);
+        s.Unlined(() => face.Spot(0, 56, 17, 9.5f, 0.066f, Yellow));
         s.BothSides(_ => face.Lock(Hair, new(50, 30, -0.01f, 0.05f), new(62, 17, 0.02f, 0.04f), new(68, 8, 0.06f, 0.006f))
             .Lock(Hair, new(140, 0, -0.01f, 0.07f), new(132, -12, 0.1f, 0.008f))
             .Lock(Hair, new(168, -6, -0.01f, 0.07f), new(166, -22, 0.1f, 0.008f)));
@@ -81,7 +87,7 @@ internal static class Outfits
     {
         var skin = Color.Hex(0xB87748);
         var gamchha = Check(Red, Color.Hex(0xFFD9A8));
-        tailor.Torso(White, Blue, 0.285f, 0.335f, belly: 0.055f).Arms(skin, 0.105f).Wristbands(Steel, 0.096f)
+        tailor.Torso(White, Blue, 0.285f, 0.335f, belly: 0.055f).Arms(skin, 0.105f).Wristbands(Steel, 0.108f)
             .Hands(skin, 0.112f).Legs(skin, 0.12f, 0.088f).Sandals(skin, Blue)
             .Skirt(0.25f, 0.315f, 0.335f, 7, Check(Blue, Color.Hex(0x9FE0F0)));
         s.Strand(Blue).On(Hips).Level(0.72f, 0.335f, 0.29f, 0.025f).Level(0.81f, 0.33f, 0.3f, 0.035f).Close(16, 0.1f);
@@ -165,8 +171,8 @@ internal static class Outfits
         }
 
         var face = new Face(s, skin).Skull(nose: 0.047f).Eyes(Color.Hex(0x4A2814), 8.5f).Brows(White, 0.028f, -3, 14)
-            .Smile(10, 5, pitch: -35)
-            .Cover(White, 0.018f, (0, 50), (56, 40), (70, -20), (80, -20), (94, 8), (120, -32), (180, -42));
+            .Smile(10, 5, pitch: -35);
+        s.Unlined(() => face.Cover(White, 0.024f, (0, 50), (56, 40), (70, -20), (80, -20), (94, 8), (120, -32), (180, -42)));
         face.Beard(White, 0.2f);
         s.BothSides(_ => face.Lock(White, new(3, -25, 0.014f, 0.022f), new(18, -25, 0.025f, 0.04f), new(32, -38, 0.06f, 0.01f)));
         using var hat = s.Kit.At(new(0, 1.745f, -0.04f), pitch: -17);

@@ -41,7 +41,7 @@ public static class MonsterModels
         var controller = new AnimationController(AnimationClip.Endless("Move", gait))
             .On(AnimatorParameters.Attack,
                 new AnimationClip("Blow", blow.Delay + Recovery, ClipEnd.Return, attack) { FadeIn = 0.08f })
-            .On(AnimatorParameters.Died, death);
+            .On(AnimatorParameters.Died, death).With(death with { Name = Previews.DeathPose });
         return new(new Figure(name, skeleton, size, height, detail => Sculptor.Make(detail, sculpt)), controller, girth, blow);
     }
 }

@@ -10,6 +10,9 @@ public sealed class CharacterVfx : Behaviour, IAim
 
     private static readonly int GroundLayerMask = Layers.Mask(Layers.Ground);
 
+    /// <summary>Bodies stay where they fell, and must not be taken for the living.</summary>
+    private static readonly Color FallenTint = Color.Hex(0x9A96B0);
+
     internal readonly ParticleEmitter _dustEffect = new(Effects.Dust), _damageEffect = new(Effects.Hurt);
     internal readonly GroundSprite _teamIndicator, _shadow;
     internal readonly LineRenderer _rangeLineEffect =
@@ -103,5 +106,6 @@ public sealed class CharacterVfx : Behaviour, IAim
         if (victim != _character) return;
         foreach (var effect in (ReadOnlySpan<Visual>)[_dustEffect, _rangeLineEffect, _teamIndicator, _shadow])
             effect.Owner.SetActive(false);
+        _figure.Tint = FallenTint;
     }
 }
