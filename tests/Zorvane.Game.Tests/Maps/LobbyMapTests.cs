@@ -4,7 +4,7 @@ using Zorvane.Engine.Ui;
 using Zorvane.Pilot.Matches;
 using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 
-namespace Halvorn.Zorvane.Tests.Maps;
+namespace Zorvane.Game.Tests.Maps;
 
 public sealed class LobbyMapTests : IDisposable
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Halvorn.Zorvane.Content;
 using Zorvane.Engine.Physics;
 
-namespace Halvorn.Zorvane.Tests.Maps;
+namespace Zorvane.Game.Tests.Maps;
 
 public sealed class MapPlanTests
 {

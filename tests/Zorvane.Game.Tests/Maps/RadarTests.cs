@@ -6,7 +6,7 @@ using Zorvane.Engine.Ui;
 using Zorvane.Pilot.Matches;
 using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 
-namespace Halvorn.Zorvane.Tests.Maps;
+namespace Zorvane.Game.Tests.Maps;
 
 public sealed class RadarTests : IDisposable
 {
@@ -42,16 +42,16 @@ public sealed class RadarTests : IDisposable
             {
                 var (marker, circle) = (radar._radarOverviewCharacters[0], radar._panelRadarZone[0]);
                 var picture = (Image)marker.Parent!.Children[0];
-                Assert.True(Vector2.Distance(Middle(marker), Pixel(picture, plot, own)) < 2);
+                AssertNear(Pixel(picture, plot, own), Middle(marker));
 
                 var edge = circle.Size / 2 + new Vector2(circle.Centre.X + circle.Magnification.X * ZoneCircle.Diameter / 2, -circle.Centre.Y);
                 var wall = zone.Position + Vector3.UnitX * zone.LocalScale.X * ZoneTuning.MetresPerUnit;
-                Assert.True(Vector2.Distance(circle.ToPixel(edge), Pixel(picture, plot, wall)) < 2);
+                AssertNear(Pixel(picture, plot, wall), circle.ToPixel(edge));
             }
 
             // Having walked up the screen, the player is in the minimap's middle and points up it.
             var mark = Small._radarOverviewCharacters[0];
-            Assert.True(Vector2.Distance(Middle(mark), Middle(GameManager.Instance._minimapPanel.Widget)) < 2);
+            AssertNear(Middle(GameManager.Instance._minimapPanel.Widget), Middle(mark));
             Assert.True(Vector2.Normalize(mark.ToPixel(mark.Size * Anchors.Top) - Middle(mark)).Y < -0.95f);
         });
 
@@ -123,6 +123,9 @@ public sealed class RadarTests : IDisposable
     }
 
     private static Vector2 Middle(Widget widget) => widget.ToPixel(widget.Size / 2);
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 2, $"Expected pixel {expected}, found {actual}.");
 
     private void Place(GameClient player, Vector3 position)
     {

@@ -2,12 +2,14 @@ using System.Buffers.Text;
 using System.Numerics;
 using System.Text;
 using System.Text.Json.Nodes;
+using Halvorn.Zorvane.Characters;
 using Halvorn.Zorvane.Content;
 using Halvorn.Zorvane.Sponsorship;
 using SkiaSharp;
 using Zorvane.Pilot.Matches;
+using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 
-namespace Halvorn.Zorvane.Tests.Sponsorship;
+namespace Zorvane.Game.Tests.Sponsorship;
 
 public sealed class BillboardTests : IDisposable
 {
@@ -75,7 +77,7 @@ public sealed class BillboardTests : IDisposable
         var players = _rig.StartPlayers(2);
         var (host, guest) = (players[0], players[1]);
         if (!isKnown) host.Wire.Answer("ad-campaign", 500);
-        players.EnterLobby(new MatchSetup(Multiplayer.RoomEnums.GameMode.Custom));
+        players.EnterLobby(new MatchSetup(GameMode.Custom));
         foreach (var player in players) player.WaitLanded();
         var (board, away) = (new Vector3(-131, 0, 11), new Vector3(-131, 0, -4));
         Place(host, away);
@@ -86,7 +88,7 @@ public sealed class BillboardTests : IDisposable
         Place(host, away);
         Place(host, board);
         Place(guest, board + Vector3.UnitX * 2);
-        host.Do(() => GameManager.Instance.AliveCharacters.Last(other => other.PlayerConfig._playerType == ZorvanePlayerType.Bot).Entity.Position = board);
+        host.Do(() => GameManager.Instance.AliveCharacters.Last(other => other.PlayerConfig._playerType == ZorvanePlayerType.ZorvaneBot).Entity.Position = board);
         _rig.Sleep(0.2);
         Assert.DoesNotContain(host.Wire.To("ad-campaign"), request => request.Method == "POST");
         host.Do(() => GameManager.Instance.AliveCharacters.FindAll(other => other != MatchDriving.Own).ForEach(other => MatchDriving.Kill(other)));

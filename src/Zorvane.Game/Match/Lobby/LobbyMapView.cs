@@ -38,7 +38,7 @@ internal static class LobbyMapView
     }
 
     private static Widget Side(Widget content) =>
-        Ui.Layers(content.Set(side => side.MaxWidth = SideWidth)).Pad(Theme.Gap.Medium, Theme.Gap.Large).Wide(0).Grow();
+        Ui.Layers(content.Set(side => side.MaxWidth = SideWidth)).Pad(Theme.Gap.Medium, Theme.Gap.Large).Grow();
 
     private static Column Countdown(MapPlan plan, UI_LobbyCanvas lobby) => Ui.Column(Theme.Gap.Medium,
         Ui.Title(plan.Name.ToUpperInvariant()).Middle(),

@@ -25,7 +25,7 @@ static class ChattogramLayout
         map.Street(RoadKind.Street, 7, new(-72, 110), new(93, 110));
         map.Roundabout(new(-72, 0), AnchorMonument);
         map.Billboards(new(-88, 16), new(-1, 11), new(-82, -88), new(-1, -98), new(-1, 119), new(-83, 100), new(-140, 11),
-            new(40, 8));
+            new(21, -40));
 
         TeaGardens(map, map.District("Tea Gardens", new Plot(-195, 104, -66, 195), Surface.Grass));
         Chawkbazar(map, map.District("Chawkbazar", new Plot(-66, 115.5f, 2.5f, 195), Surface.Grass));

@@ -202,6 +202,7 @@ static class DhakaLayout
         map.Road(RoadKind.Path, 4, plot.At(0.5f, 0), court - new Vector2(0, 8.5f));
         map.Road(RoadKind.Path, 3, plot.At(0, 0.42f), court - new Vector2(8.5f, 0));
         map.Ring(court, new(12), 8, Palm);
+        map.Ring(court, new(7.5f), 4, Planter);
         map.Scatter(plot, 8.5f, Palm, Hedge, Hedge, FlameTree, Planter);
         map.Scatter(plot, 6, Flowers, Flowers, Bush);
     }

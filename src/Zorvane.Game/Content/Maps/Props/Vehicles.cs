@@ -39,18 +39,23 @@ static class Vehicles
 
     public static void AutoRickshaw(SceneryKit s)
     {
-        s.Mesh.Profile([new(-1.3f, 0.25f), new(1.2f, 0.25f), new(1.35f, 0.7f), new(1.15f, 1), new(-1.3f, 1)], 1.36f, s.Color);
-        s.Taper(0, 1, -0.08f, 1.3f, 0.6f, 2.4f, new(0.94f, 0.86f), Glass);
-        s.Block(0, 1, -1, 1.36f, 0.62f, 0.6f, s.Color);
-        s.Taper(0, 1.58f, -0.14f, 1.42f, 0.22f, 2.35f, new(0.75f, 0.85f), s.Color.Darker(0.15f), Soot.Lighter(0.15f));
-        s.Block(0, 0.8f, -0.08f, 1.39f, 0.12f, 2.47f, Marigold);
-        s.Roundel(0, 0.62f, 1.36f, 0.16f, Lamplight, sides: 6);
+        var hood = s.Dice.Pick(s.Color.Darker(0.2f), Soot.Lighter(0.18f), Leaves[1]);
+        ReadOnlySpan<Vector2> body = [new(-0.7f, -1.3f), new(0.7f, -1.3f), new(0.7f, 0.2f), new(0.34f, 1.1f), new(-0.34f, 1.1f), new(-0.7f, 0.2f)];
+        s.Mesh.Extrude(body, 0.3f, 0.85f, s.Color).Extrude(body, 0.85f, 1, Marigold, Soot);
+        s.Panel(0, 1, 1.02f, 0.72f, 0.6f, SkyGlass, bothSides: true);
+        s.Block(0, 1, -1, 1.38f, 0.55f, 0.6f, hood);
+        s.Mesh.BevelledBox(new(0, 1.62f, -0.52f), new(1.44f, 0.4f, 1.62f), 0.19f, hood);
+        s.Mesh.Extrude([new(-0.64f, 0.2f), new(0.64f, 0.2f), new(0.38f, 1.1f), new(-0.38f, 1.1f)], 1.56f, 1.7f, s.Color, s.Color.Lighter(0.12f));
+        s.Block(0, 0.45f, 1.2f, 0.3f, 0.2f, 0.5f, s.Color);
+        s.Roundel(0, 0.85f, 1.12f, 0.16f, Chalk, sides: 6);
         foreach (var side in SceneryKit.BothSides)
         {
-            s.Wheel(side * 0.66f, -0.8f, 0.3f, 0.2f, Cement);
-            s.Post(side * 0.65f, 1, 0.2f, 0.6f, s.Color);
+            s.Wheel(side * 0.7f, -0.8f, 0.32f, 0.2f, Chalk);
+            s.Post(side * 0.36f, 1, 1.02f, 0.6f, s.Color);
+            foreach (var z in SceneryKit.Bays(1, 0.3f))
+                s.Post(side * 0.68f, 1, z - 0.15f, 0.5f, Chalk, 0.035f);
         }
-        s.Wheel(0.01f, 1.1f, 0.28f, 0.2f, Cement);
+        s.Wheel(0.01f, 1.2f, 0.27f, 0.18f, Chalk);
     }
 
     public static void Car(SceneryKit s)
