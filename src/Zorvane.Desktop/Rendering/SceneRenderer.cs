@@ -120,7 +120,7 @@ internal sealed unsafe class SceneRenderer
         var world = renderer.Entity.WorldMatrix;
         // A posed figure can reach out of its box by up to its own size.
         var bounds = (renderer.Skin is null ? mesh.Bounds : mesh.Bounds.Grown(mesh.Bounds.Size.Length())).Transformed(world);
-        if (!_shot.Lens.Sees(bounds))
+        if (!_shot.Lens.Sees(bounds) || Vector3.Distance(bounds.Center, _shot.Lens.Position) > renderer.DrawDistance)
             return;
 
         var firstJoint = _poses.Count;

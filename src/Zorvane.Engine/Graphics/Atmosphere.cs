@@ -48,7 +48,7 @@ public sealed record Atmosphere
     /// </summary>
     public float HazeStart { get; init; } = 24;
 
-    public float HazeEnd { get; init; } = 330;
+    public float HazeEnd { get; init; } = 560;
 
     public Color Zenith { get; init; } = Color.Hex(0x4FA8E8);
 

@@ -34,6 +34,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
     /// <summary>Whether the part of it that hides the <see cref="Camera.Subject"/> turns see-through.</summary>
     public bool FadesOverSubject { get; init; }
 
+    /// <summary>It is left out when its middle is further than this from the camera: for detail too fine to be missed.</summary>
+    public float DrawDistance { get; init; } = float.PositiveInfinity;
+
     /// <summary>Off for sky, backdrops and whatever must stay vivid at any distance.</summary>
     public bool IsHazed { get; init; } = true;
 

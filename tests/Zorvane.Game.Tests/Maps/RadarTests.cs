@@ -37,6 +37,7 @@ public sealed class RadarTests : IDisposable
 
         game.Do(() =>
         {
+            Canvas.Layout();
             var (own, zone) = (MatchDriving.Own.Entity.Position, Large._zoneModel);
             foreach (var (radar, plot) in new[] { (Large, MapPictures.ChartPlot), (Small, MapPictures.RadarPlot) })
             {

@@ -54,8 +54,12 @@ static class ChattogramLayout
         map.Try(House, plot.At(0.62f, 0.62f), size: new(11, Prop.Storey, 7));
         map.Scatter(plot, 30, Hut, TinShed);
         map.Scatter(plot, 10.5f, Tree, Tree, FlameTree, Rock, Hedge, Hedge, Sacks, Haystack);
-        foreach (var bed in Patterns.Grid(plot.Inset(2), 17, 14))
-            map.Rows(Plot.Around(bed, 13, 9), new(1.6f, 2.9f), Facing.South, 1, TeaBush);
+        foreach (var bed in Patterns.Grid(plot.Inset(2), 17, 14).Select(centre => Plot.Around(centre, 14.2f, 9)))
+        {
+            foreach (var row in Patterns.Grid(bed, bed.Width, 2.9f))
+                map.Cover(Plot.Around(row, bed.Width + 0.6f, 2.1f), Surface.Clay);
+            map.Rows(bed, new(1.56f, 2.9f), Facing.South, 1, TeaBush);
+        }
         map.Scatter(plot, 9, Baskets, Banana, Flowers);
     }
 
@@ -107,6 +111,7 @@ static class ChattogramLayout
         {
             var crane = map.Make(Crane, new(85, z), Facing.East);
             map.Put(crane);
+            map.Mark(PaintedBay, crane.Position, Facing.East, new(15, 0, 13));
             foreach (var corner in crane.Footprint.Corners())
                 map.Put(CraneLeg, corner, Facing.North);
         }
@@ -161,7 +166,8 @@ static class ChattogramLayout
         map.Put(Hull, plot.At(0.72f, 0.76f), 75, new(8, 3.2f, 21));
         map.Scatter(plot with { South = -140 }, 20, TinShed, Container);
         map.Scatter(plot, 8, Scrap, Scrap, Scrap, Pipes, Barrels, Boat, Rock, Palm);
-        map.Scatter(plot, 8.5f, Tyres, Pallet, Bush, Bollard);
+        map.Mottle(plot with { South = -150 }, 18, Surface.Grass);
+        map.Scatter(plot, 6.5f, Tyres, Pallet, Bush, Banana, Nets, Cones, Washing);
     }
 
     static void Patenga(Planner map, Plot plot)
@@ -174,6 +180,7 @@ static class ChattogramLayout
         map.Try(FairWheel, plot.At(0.25f, 0.62f), Facing.Camera);
         map.Scatter(plot with { South = -150 }, 8, Palm, Palm, Palm, TeaStall, MarketStall, Rickshaw);
         map.Scatter(plot with { North = -150 }, 8.5f, Palm, Palm, Rock, Rock, MoonBoat, Cart);
+        map.Mottle(plot with { North = -150 }, 12, Surface.Mud);
         map.Scatter(plot, 8, Deckchair, Deckchair, Parasol, Bush);
     }
 

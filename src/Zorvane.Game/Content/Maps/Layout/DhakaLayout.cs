@@ -29,14 +29,14 @@ static class DhakaLayout
         Dhanmondi(map, map.District("Dhanmondi", new Plot(-195, 7.5f, -127.5f, 94), Surface.Grass));
         RamnaPark(map, map.District("Ramna Park", new Plot(-116.5f, 7.5f, -53, 94), Surface.Grass));
         map.Bazaar(map.District("Karwan Bazar", new Plot(-37, 7.5f, 21.5f, 94), Surface.Sandstone));
-        Tejgaon(map, map.District("Tejgaon", new Plot(32.5f, 7.5f, 95, 94), Surface.Clay));
+        Tejgaon(map, map.District("Tejgaon", new Plot(32.5f, 7.5f, 95, 94), Surface.Dust));
         LalbaghFort(map, map.District("Lalbagh Fort", new Plot(-195, -94, -127.5f, -7.5f), Surface.Lawn));
         Shahbag(map, map.District("Shahbag", new Plot(-116.5f, -94, -53, -7.5f), Surface.Paving));
         map.Blocks(map.District("Motijheel", new Plot(-37, -94, 21.5f, -7.5f), Surface.Tiles), TownStyle.Business);
         Gulistan(map, map.District("Gulistan", new Plot(32.5f, -94, 95, -7.5f), Surface.Concrete));
         DyeYards(map, map.District("Dye Yards", new Plot(-195, -172, -127.5f, -106), Surface.Dust));
         OldDhaka(map, map.District("Old Dhaka", new Plot(-116.5f, -172, 21.5f, -106), Surface.Dust));
-        Palace(map, map.District("Pink Palace", new Plot(32.5f, -172, 95, -106), Surface.Lawn));
+        Palace(map, map.District("Pink Palace", new Plot(32.5f, -172, 95, -106), Surface.Grass));
         Sadarghat(map, map.District("Sadarghat", new Plot(-195, Shore, 95, -172), Surface.Sandstone));
         Outskirts(map);
 
@@ -100,12 +100,14 @@ static class DhakaLayout
 
     static void Tejgaon(Planner map, Plot plot)
     {
-        map.Mottle(plot, 14, Surface.Dust);
+        map.Mottle(plot, 11, Surface.Clay);
+        map.Mottle(plot, 17, Surface.Grass);
         var kilns = plot with { South = 48 };
-        map.Road(RoadKind.Track, 5, new(30, 45), new(95, 45));
+        map.Road(RoadKind.Lane, 4.6f, new(32, 45), new(95, 45));
         map.Put(Chimney, kilns.At(0.3f, 0.6f));
         map.Put(Chimney, kilns.At(0.75f, 0.4f));
         map.Scatter(kilns, 20, TinShed);
+        map.Scatter(kilns, 14, Truck, Tree, Palm, FlameTree);
         map.Rows(kilns.Inset(2), new(5.4f, 4.6f), Facing.South, 0.55f, BrickStack, BrickStack, BrickStack, Pallet);
         var stand = plot with { North = 42 };
         map.Try(Warehouse, stand.At(0.25f, 0.8f));
@@ -152,7 +154,7 @@ static class DhakaLayout
         var campus = plot with { South = -52 };
         map.Cover(campus, Surface.Grass);
         map.Mottle(campus, 12, Surface.Lawn);
-        map.Edged(Plot.Around(campus.At(0.42f, 0.65f), 37, 18), Surface.Sandstone);
+        map.Forecourt(Plot.Around(campus.At(0.42f, 0.65f), 37, 18), Surface.Sandstone);
         map.Put(RedHall, campus.At(0.42f, 0.7f));
         var court = campus.At(0.42f, 0.28f);
         map.Plaza(court, 9, Surface.Sandstone);
@@ -179,7 +181,7 @@ static class DhakaLayout
     static void DyeYards(Planner map, Plot plot)
     {
         map.Mottle(plot, 14, Surface.Grass);
-        map.Road(RoadKind.Track, 4, plot.At(0, 0.45f), plot.At(0.5f, 0.55f), plot.At(1.04f, 0.5f));
+        map.Road(RoadKind.Lane, 3.6f, plot.At(0, 0.45f), plot.At(0.5f, 0.55f), plot.At(1, 0.5f));
         map.Scatter(plot, 19, TinShed, BrickHouse);
         map.Scatter(plot, 8, ClothRack, ClothRack, DyeVat, DyeVat, Barrels, Palm);
         map.Scatter(plot, 6.5f, DryingMat, DryingMat, Pots, Banana, DyeVat);
@@ -194,15 +196,15 @@ static class DhakaLayout
     static void Palace(Planner map, Plot plot)
     {
         var court = plot.At(0.5f, 0.42f);
-        map.Mottle(plot, 12, Surface.Grass);
-        map.Edged(Plot.Around(plot.At(0.5f, 0.68f), 42, 19), Surface.Tiles);
+        map.Mottle(plot, 12, Surface.Lawn);
+        map.Forecourt(Plot.Around(plot.At(0.5f, 0.68f), 42, 19), Surface.Sandstone);
         map.Put(PinkPalace, plot.At(0.5f, 0.72f), size: new(34, 2 * Prop.Storey, 9));
         map.Plaza(court, 9, Surface.Tiles);
         map.Put(Pond, court, size: new(6, 0.8f, 6));
         map.Road(RoadKind.Path, 4, plot.At(0.5f, 0), court - new Vector2(0, 8.5f));
         map.Road(RoadKind.Path, 3, plot.At(0, 0.42f), court - new Vector2(8.5f, 0));
         map.Ring(court, new(12), 8, Palm);
-        map.Ring(court, new(7.5f), 4, Planter);
+        map.Ring(court, new(8.2f), 4, Planter);
         map.Scatter(plot, 8.5f, Palm, Hedge, Hedge, FlameTree, Planter);
         map.Scatter(plot, 6, Flowers, Flowers, Bush);
     }
@@ -230,6 +232,8 @@ static class DhakaLayout
             map.Terrace(new(-199 - row * 15, Shore + 3), new(-199 - row * 15, 240), Facing.East, tall);
             map.Terrace(new(-195, 199 + row * 15), new(130, 199 + row * 15), Facing.South, tall);
         }
-        map.Countryside(new Plot(98, Shore + 2, 150, 195));
+        map.Countryside(new Plot(97, Shore + 2, 150, 195), homesteads: 0.35f);
+        map.Countryside(new Plot(-345, Shore + 2, -240, 240), homesteads: 0.12f);
+        map.Countryside(new Plot(-345, 242, 150, 340), homesteads: 0.12f);
     }
 }

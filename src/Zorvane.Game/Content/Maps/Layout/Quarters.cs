@@ -27,16 +27,25 @@ static class Quarters
         map.Scatter(plot, 5.5f, Baskets, Baskets, Baskets, Pots, DryingMat, Parasol);
     }
 
+    /// <summary>The paved ground of a great building, with a row of planters and benches along its southern edge.</summary>
+    public static void Forecourt(this Planner map, Plot plot, Surface surface)
+    {
+        map.Edged(plot, surface);
+        map.KeepClear(plot.Footprint);
+        foreach (var across in (float[])[0.05f, 0.16f, 0.27f, 0.73f, 0.84f, 0.95f])
+            map.Try(across is 0.16f or 0.84f ? Bench : Planter, plot.At(across, 0.1f), onRoad: true);
+    }
+
     /// <summary>Paddy fields and homesteads, for the land beyond the boundary.</summary>
-    public static void Countryside(this Planner map, Plot plot)
+    public static void Countryside(this Planner map, Plot plot, float homesteads)
     {
         foreach (var centre in Patterns.Grid(plot, 16, 20))
         {
             var field = Plot.Around(centre, 14.5f, 18);
-            if (map.Dice.Chance(0.65f))
-                map.Cover(field, Surface.Paddy);
+            if (map.Dice.Chance(homesteads))
+                map.Scatter(field, 6, Hut, Haystack, Palm, Tree, Tree);
             else
-                map.Scatter(field, 7, Hut, Haystack, Palm, Tree, Banana);
+                map.Cover(field, map.Dice.Pick(Surface.Paddy, Surface.Paddy, Surface.Lawn, Surface.Scrub, Surface.Mud));
         }
     }
 

@@ -71,7 +71,7 @@ static class Streets
             var spot = road.At(distance, right);
             if (!map.IsVerge(spot) || !map.Try(Pole, spot, road.Footprint.Yaw, onRoad: true))
                 continue;
-            if (previous is { } last && Vector2.Distance(last, spot) < spacing * 2.5f)
+            if (previous is { } last && Vector2.Distance(last, spot) < spacing * 2.1f)
                 map.Hang(WireKind.Power, last, spot, PropSpec.Of(Pole).Size.Y - 0.3f);
             previous = spot;
         }

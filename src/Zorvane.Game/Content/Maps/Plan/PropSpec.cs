@@ -28,7 +28,8 @@ public readonly record struct PropSpec(Vector3 Size, SolidShape? Solid)
         Hull => Box(9, 3.5f, 26),
         OilTank => Round(9, 4.4f),
         Hill => Open(40, 14, 40),
-        RiverSteps or Foreshore => Open(16, 1, 5),
+        RiverSteps => Open(16, 1, 5),
+        Foreshore => Open(16, 1, 2.4f),
         QuayWall => Open(16, 1, 0.6f),
 
         Rickshaw => Box(1.2f, 1.7f, 2.5f),

@@ -30,7 +30,7 @@ static class Attractions
     {
         Basin(s);
         s.Drum(0, s.H, 0, 1.7f, 0.6f, Chalk, Blue, sides: 10, taper: 0.8f);
-        using var turn = s.At(0, s.H + 0.6f, 0, Facing.Camera, pitch: -12);
+        using var turn = s.At(0, s.H + 0.6f, 0, Facing.Camera, pitch: -28, scale: 1.15f);
         s.Mesh.Limb(default, new(0, 3.8f, 0), 0.26f, Marigold).Limb(new(-1.1f, 3, 0), new(1.1f, 3, 0), 0.19f, Marigold);
         s.Mesh.Tube([new(-1.9f, 1.6f, 0), new(-1.3f, 0.6f, 0), new(0, 0.15f, 0), new(1.3f, 0.6f, 0), new(1.9f, 1.6f, 0)], 0.26f, Marigold);
         foreach (var side in SceneryKit.BothSides)

@@ -80,6 +80,15 @@ static class Boats
             for (var i = 0; width == s.L && i < 9; i++)
                 s.Panel(s.Dice.Spread(s.L * 0.2f), s.Dice.Range(0.3f, 2), 0.02f + i * 0.004f, s.Dice.Range(0.8f, 2.4f), 1.2f, s.Dice.Pick(Soot, Terracotta, Orange));
         });
+        foreach (var z in SceneryKit.Bays(s.L * 0.8f, 1.6f))
+        {
+            foreach (var side in SceneryKit.BothSides)
+            {
+                var plate = s.Dice.Pick(s.Color, Orange, Steel, Terracotta.Lighter(0.2f));
+                s.Block(side * s.W * 0.39f, s.H - 0.1f, z - s.L * 0.08f, 0.9f, s.Dice.Range(0.2f, 0.45f), 1.3f, plate);
+            }
+        }
+        s.Drum(0, s.H, s.L * 0.42f, 0.7f, 0.9f, Soot, Marigold);
         Bridge(s, s.H, -s.L * 0.33f, Cream.Darker(0.08f));
     }
 

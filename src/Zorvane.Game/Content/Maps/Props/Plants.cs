@@ -52,8 +52,7 @@ static class Plants
         s.Mound(0.6f, 0, 0.3f, 0.5f, s.H * 0.7f, s.Dice.Chance(0.35f) ? Pink : s.Color.Lighter(0.1f), sides: 4);
     }
 
-    public static void TeaBush(SceneryKit s) =>
-        s.Drum(0, 0, 0, 0.92f, s.H * s.Dice.Range(0.7f, 0.9f), Leaves[2].Darker(0.08f), Color.Lerp(s.Color, Leaf, 0.5f), sides: 6, taper: 0.78f);
+    public static void TeaBush(SceneryKit s) => s.Mound(0, 0, 0, 1.02f, s.H, Color.Lerp(s.Color, Leaves[2], 0.45f), sides: 7);
 
     public static void Flowers(SceneryKit s)
     {

@@ -4,11 +4,15 @@ namespace Halvorn.Zorvane.Content;
 /// The modelling kit as scenery needs it: plain numbers for places, and shapes without the faces that nobody sees from above.
 /// A prop is drawn about the middle of its foot, its front towards +z.
 /// </summary>
-sealed class SceneryKit(MeshBuilder mesh, MeshBuilder signs)
+sealed class SceneryKit
 {
     public static readonly float[] BothSides = [-1, 1];
 
-    public MeshBuilder Mesh => mesh;
+    public MeshBuilder Mesh { get; } = new();
+
+    /// <summary>The faces of shop signs, which need <see cref="ShopSigns.Atlas"/>.</summary>
+    public MeshBuilder Signs { get; } = new();
+
     public Dice Dice { get; set; } = new(0);
 
     /// <summary>The width, height and length of the prop being drawn.</summary>
@@ -30,7 +34,7 @@ sealed class SceneryKit(MeshBuilder mesh, MeshBuilder signs)
     public Color Any(Color[] colors) => colors[Dice.Below(colors.Length)];
 
     public MeshBuilder.Scope At(float x, float y, float z, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
-        mesh.At(new Vector3(x, y, z), yaw, pitch, roll, scale);
+        Mesh.At(new Vector3(x, y, z), yaw, pitch, roll, scale);
 
     /// <summary>
     /// Visits those walls of a box that the match camera can see, with the origin at the foot of the wall and +z out of it.
@@ -41,22 +45,22 @@ sealed class SceneryKit(MeshBuilder mesh, MeshBuilder signs)
         for (var side = 0; side < 4; side++)
         {
             using var wall = At(0, 0, 0, side * 90);
-            if (mesh.Transform.M31 - mesh.Transform.M33 < -0.5f)
+            if (Mesh.Transform.M31 - Mesh.Transform.M33 < -0.5f)
                 continue;
-            mesh.Translate(new Vector3(0, 0, (side % 2 == 0 ? length : width) / 2));
+            Mesh.Translate(new Vector3(0, 0, (side % 2 == 0 ? length : width) / 2));
             draw(side % 2 == 0 ? width : length, side == 0);
         }
     }
 
     public void Block(float x, float y, float z, float width, float height, float length, Color color, Color? top = null) =>
-        mesh.Block(new Vector3(x, y, z), new Vector3(width, height, length), color, top);
+        Mesh.Block(new Vector3(x, y, z), new Vector3(width, height, length), color, top);
 
     /// <summary>A block whose top is only these shares of its width and length.</summary>
     public void Taper(float x, float y, float z, float width, float height, float length, Vector2 share, Color color, Color? top = null) =>
-        mesh.TaperedBox(new Vector3(x, y + height / 2, z), new Vector3(width, height, length), share, color, top);
+        Mesh.TaperedBox(new Vector3(x, y + height / 2, z), new Vector3(width, height, length), share, color, top);
 
     /// <summary>An upright rectangle standing on (x, y), seen from +z.</summary>
-    public void Panel(float x, float y, float z, float width, float height, Color color, bool bothSides = false) => mesh.Quad(
+    public void Panel(float x, float y, float z, float width, float height, Color color, bool bothSides = false) => Mesh.Quad(
         new(x + width / 2, y + height, z), new(x - width / 2, y + height, z), new(x - width / 2, y, z), new(x + width / 2, y, z),
         color, bothSides);
 
@@ -64,7 +68,7 @@ sealed class SceneryKit(MeshBuilder mesh, MeshBuilder signs)
     public void Arch(float x, float y, float z, float width, float height, Color color)
     {
         float half = width / 2, spring = y + height - width * 0.6f, shoulder = y + height - width * 0.22f;
-        mesh.Face(color, new(x + half, y, z), new(x + half, spring, z), new(x + half * 0.66f, shoulder, z), new(x, y + height, z),
+        Mesh.Face(color, new(x + half, y, z), new(x + half, spring, z), new(x + half * 0.66f, shoulder, z), new(x, y + height, z),
             new(x - half * 0.66f, shoulder, z), new(x - half, spring, z), new(x - half, y, z));
     }
 
@@ -72,26 +76,26 @@ sealed class SceneryKit(MeshBuilder mesh, MeshBuilder signs)
     public void Roundel(float x, float y, float z, float radius, Color color, int sides = 8)
     {
         using var upright = At(x, y, z, pitch: 90);
-        mesh.Disc(Vector3.Zero, radius, color, sides);
+        Mesh.Disc(Vector3.Zero, radius, color, sides);
     }
 
     public void Floor(float x, float y, float z, float width, float length, Color color) =>
-        mesh.Floor(new Vector3(x, y, z), new Vector2(width, length), color);
+        Mesh.Floor(new Vector3(x, y, z), new Vector2(width, length), color);
 
     public void Disc(float x, float y, float z, float radius, Color color, int sides = 8) =>
-        mesh.Disc(new Vector3(x, y, z), radius, color, sides);
+        Mesh.Disc(new Vector3(x, y, z), radius, color, sides);
 
     /// <summary>An upright cylinder without a bottom.</summary>
     public void Drum(float x, float y, float z, float radius, float height, Color color, Color? top = null, int sides = 7, float taper = 1)
     {
-        mesh.Lathe(new Vector3(x, y, z), [new(radius, 0), new(radius * taper, height)], color, sides, capped: false);
+        Mesh.Lathe(new Vector3(x, y, z), [new(radius, 0), new(radius * taper, height)], color, sides, capped: false);
         Disc(x, y + height, z, radius * taper, top ?? color, sides);
     }
 
     public void Post(float x, float y, float z, float height, Color color, float radius = 0.07f) =>
-        mesh.Lathe(new Vector3(x, y, z), [new(radius, 0), new(radius, height)], color, sides: 3, capped: false);
+        Mesh.Lathe(new Vector3(x, y, z), [new(radius, 0), new(radius, height)], color, sides: 3, capped: false);
 
-    public void Beam(Vector3 from, Vector3 to, Color color, float radius = 0.06f) => mesh.Limb(from, to, radius, color, sides: 3);
+    public void Beam(Vector3 from, Vector3 to, Color color, float radius = 0.06f) => Mesh.Limb(from, to, radius, color, sides: 3);
 
     /// <summary>A wheel on the ground with its axle along x.</summary>
     public void Wheel(float x, float z, float radius, float width, Color hub)
@@ -108,7 +112,7 @@ sealed class SceneryKit(MeshBuilder mesh, MeshBuilder signs)
         for (var i = 0; i < count; i++)
         {
             float left = x - width / 2 + width * i / count, right = left + width / count;
-            mesh.Face(i % 2 == 0 ? one : other,
+            Mesh.Face(i % 2 == 0 ? one : other,
                 new(left, low.Y, low.X), new(right, low.Y, low.X), new(right, high.Y, high.X), new(left, high.Y, high.X));
         }
     }
@@ -129,7 +133,7 @@ sealed class SceneryKit(MeshBuilder mesh, MeshBuilder signs)
             using var half = At(0, y, 0, yaw);
             Slope(0, new(0, rise), new(length / 2, 0), width, stripe, color, color.Darker(0.13f));
             var x = width / 2 - 0.25f;
-            mesh.Face(ends, new(x, 0, 0.2f - length / 2), new(x, rise * 0.92f, 0), new(x, 0, length / 2 - 0.2f));
+            Mesh.Face(ends, new(x, 0, 0.2f - length / 2), new(x, rise * 0.92f, 0), new(x, 0, length / 2 - 0.2f));
         }
         Block(0, y + rise - 0.06f, 0, width, 0.1f, 0.26f, color.Lighter(0.3f));
     }
@@ -149,9 +153,9 @@ sealed class SceneryKit(MeshBuilder mesh, MeshBuilder signs)
         {
             var next = (i + 1) % sides;
             if (full)
-                mesh.Face(color.Darker(0.12f), under[next], waist[next], waist[i]).Face(color.Darker(0.12f), under[i], under[next], waist[i]);
-            mesh.Face(color, waist[i], waist[next], crown[i]).Face(color.Lighter(0.04f), waist[next], crown[next], crown[i]);
-            mesh.Face(color.Lighter(Dice.Range(0.05f, 0.13f)), crown[i], crown[next], centre + Vector3.UnitY * height);
+                Mesh.Face(color.Darker(0.12f), under[next], waist[next], waist[i]).Face(color.Darker(0.12f), under[i], under[next], waist[i]);
+            Mesh.Face(color, waist[i], waist[next], crown[i]).Face(color.Lighter(0.04f), waist[next], crown[next], crown[i]);
+            Mesh.Face(color.Lighter(Dice.Range(0.05f, 0.13f)), crown[i], crown[next], centre + Vector3.UnitY * height);
         }
 
         Vector3 Spoke(float step, float reach, float rise)
@@ -165,8 +169,8 @@ sealed class SceneryKit(MeshBuilder mesh, MeshBuilder signs)
     public void Dome(float x, float y, float z, float radius, Color color, int sides = 10)
     {
         using var place = At(x, y, z, scale: radius);
-        mesh.Lathe(default, [new(0.88f, 0), new(1, 0.3f), new(0.88f, 0.68f), new(0.5f, 1.02f), new(0, 1.25f)], color, sides, false);
-        mesh.Cone(new(0, 1.2f, 0), 0.1f, 0.5f, Paint.Marigold, sides: 4);
+        Mesh.Lathe(default, [new(0.88f, 0), new(1, 0.3f), new(0.88f, 0.68f), new(0.5f, 1.02f), new(0, 1.25f)], color, sides, false);
+        Mesh.Cone(new(0, 1.2f, 0), 0.1f, 0.5f, Paint.Marigold, sides: 4);
     }
 
     /// <summary>A painted shop sign standing on (x, y), leaning back so that it can be read from above.</summary>
@@ -175,8 +179,8 @@ sealed class SceneryKit(MeshBuilder mesh, MeshBuilder signs)
         using var lean = At(x, y, z, pitch: -18);
         var height = width / ShopSigns.Aspect;
         Block(0, -0.04f, -0.07f, width + 0.1f, height + 0.08f, 0.1f, Paint.Soot);
-        signs.Transform = mesh.Transform;
-        signs.Rotate(180).Poster(new Vector3(0, height / 2, 0), new Vector2(width, height), ShopSigns.Area(design ?? Dice.Below(ShopSigns.Shops)));
+        Signs.Transform = Mesh.Transform;
+        Signs.Rotate(180).Poster(new Vector3(0, height / 2, 0), new Vector2(width, height), ShopSigns.Area(design ?? Dice.Below(ShopSigns.Shops)));
     }
 
     /// <summary>The middles of as many equal bays about this wide as fit a width.</summary>

@@ -10,11 +10,12 @@ static class Terrain
     public static void Hill(SceneryKit s)
     {
         s.Mound(0, -0.3f, 0, s.W / 2, s.H, Color.Lerp(s.Color, Of(Surface.Grass), 0.6f), sides: 9);
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 26; i++)
         {
-            var share = s.Dice.Range(0.1f, 0.62f);
+            var share = s.Dice.Range(0.1f, 0.92f);
+            var height = s.H * MathF.Min(1 - share * 0.52f, (0.96f - share) * 2);
             var spot = Facing.Direction(s.Dice.Range(0, 360)) * share * s.W / 2;
-            s.Mound(spot.X, s.H * (1 - share * 0.52f) - 0.2f, spot.Y, s.Dice.Range(1.8f, 3), 2.6f, s.Any(Leaves), full: true, sides: 5);
+            s.Mound(spot.X, height, spot.Y, s.Dice.Range(2, 3.4f), 2.8f, s.Any(Leaves), full: true, sides: 5);
         }
     }
 
@@ -49,11 +50,11 @@ static class Terrain
     public static void Foreshore(SceneryKit s)
     {
         var (back, front) = (-s.L / 2, s.L / 2);
-        s.Slope(0, new(back, 0), new(0, WaterLevel / 2), s.W, s.W, Of(Surface.Sand), default);
+        s.Slope(0, new(back, 0), new(0, WaterLevel / 2), s.W, s.W, Of(Surface.Sand).Darker(0.06f), default);
         s.Slope(0, new(0, WaterLevel / 2), new(front, WaterLevel), s.W, s.W, Of(Surface.Mud), default);
-        foreach (var x in SceneryKit.Bays(s.W, 1.5f))
+        foreach (var x in SceneryKit.Bays(s.W, 1.9f))
         {
-            s.Disc(x, WaterLevel + 0.02f, front + s.Dice.Spread(0.25f), s.Dice.Range(0.8f, 1.2f), Chalk);
+            s.Disc(x, WaterLevel + 0.02f, front + s.Dice.Spread(0.25f), s.Dice.Range(1, 1.5f), Chalk, sides: 14);
             if (s.Dice.Chance(0.5f))
                 s.Floor(x, WaterLevel + 0.02f, front + s.Dice.Range(2.2f, 3), 1.8f, 0.22f, Chalk);
         }

@@ -24,9 +24,8 @@ public static class Rooftop
 
     static readonly Lazy<(Mesh Terrace, Mesh Signs, Mesh City, Mesh Sky)> Meshes = new(() =>
     {
-        var signs = new MeshBuilder();
-        var kit = new SceneryKit(new MeshBuilder(), signs) { Dice = new Dice(7) };
-        return (Make(RooftopTerrace.Draw), signs.Build(), Make(DuskCity.Draw), Make(DuskCity.Sky));
+        var kit = new SceneryKit { Dice = new Dice(7) };
+        return (Make(RooftopTerrace.Draw), kit.Signs.Take(), Make(DuskCity.Draw), Make(DuskCity.Sky));
 
         Mesh Make(Action<SceneryKit> draw)
         {

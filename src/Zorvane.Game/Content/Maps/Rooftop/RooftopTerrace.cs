@@ -75,7 +75,8 @@ static class RooftopTerrace
         s.Block(0, 0, 0, 2.4f, 2.5f, 1.8f, Plaster[7].Darker(0.1f));
         s.Block(0, 2.5f, 0, 2.7f, 0.14f, 2.1f, Cream);
         s.Arch(0.35f, 0, 0.91f, 1.15f, 1.95f, Cream);
-        s.Awning(0.1f, new(0.9f, 2.3f), new(1.4f, 2.1f), 2.2f, Red);
+        foreach (var x in SceneryKit.Bays(2.4f, 0.3f))
+            s.Arch(x, 2.12f, 0.92f, 0.28f, 0.36f, s.Any(Bright));
         using var lit = s.Mesh.Glowing();
         s.Arch(0.35f, 0, 0.93f, 0.9f, 1.8f, Color.Lerp(Lamplight, Orange, 0.3f));
         s.Sign(0.1f, 2.66f, 0.95f, 1.8f, ShopSigns.Tea);

@@ -73,6 +73,9 @@ static class GroundModel
                 if (luck < 0.3f)
                     s.Floor(0, 0, 0, dice.Range(0.5f, Cell), dice.Range(0.5f, Cell), color.Shade(dice.Spread(0.06f)));
                 break;
+            case Surface.Sand when luck < 0.035f:
+                Starfish(s, dice.Pick(Paint.Orange, Paint.Pink.Lighter(0.3f), Paint.Chalk));
+                break;
             case Surface.Gravel:
             case Surface.Dust or Surface.Clay or Surface.Sand or Surface.Mud when luck < 0.22f:
                 for (var i = 0; i < 2; i++)
@@ -97,6 +100,13 @@ static class GroundModel
             var x = blade * 0.12f;
             s.Mesh.Face(color, new(x - 0.07f, 0, 0), new(x + 0.07f, 0, 0), new(x * 2.2f, blade == 0 ? 0.3f : 0.22f, -0.2f));
         }
+    }
+
+    static void Starfish(SceneryKit s, Color color)
+    {
+        s.Mesh.Rotate(s.Dice.Range(0, 72));
+        for (var arm = 0; arm < 5; arm++)
+            s.Mesh.Rotate(72).Face(color, new(-0.08f, 0, 0), new(0, 0, 0.26f), new(0.08f, 0, 0));
     }
 
     static void Pebble(SceneryKit s, Color color)

@@ -1,14 +1,14 @@
 namespace Halvorn.Zorvane.Content;
 
-/// <summary>Turns a plan into meshes: three for each square chunk, so that a frame draws only the few that it can see.</summary>
+/// <summary>Turns a plan into meshes: a few for each square chunk, so that a frame draws only the few that it can see.</summary>
 static class MapScenery
 {
-    const float ChunkSize = 20;
+    const float ChunkSize = 20, DetailDistance = 64;
 
     /// <summary>Further out than this nobody looks closely, so there is no ground detail and nothing casts a shadow.</summary>
     static readonly Plot Detailed = MapPlan.Bounds.Inset(-22);
 
-    public sealed record Chunk(Plot Plot, Mesh Ground, Mesh Props, Mesh Signs);
+    public sealed record Chunk(Plot Plot, Mesh Ground, Mesh Detail, Mesh Props, Mesh Signs);
 
     public static Entity Build(MapPlan plan)
     {
@@ -18,6 +18,7 @@ static class MapScenery
             var isNear = Detailed.Contains(chunk.Plot.Centre);
             Add(new MeshRenderer(chunk.Props) { IsStatic = true, CastsShadow = isNear, FadesOverSubject = true });
             Add(new MeshRenderer(chunk.Signs) { IsStatic = true, CastsShadow = false, FadesOverSubject = true, Texture = ShopSigns.Atlas });
+            Add(new MeshRenderer(chunk.Detail) { IsStatic = true, CastsShadow = false, DrawDistance = DetailDistance });
             Add(new MeshRenderer(chunk.Ground) { IsStatic = true, CastsShadow = false });
         }
         return scenery;
@@ -34,28 +35,37 @@ static class MapScenery
         var ground = GroundLayers.Of(plan);
         var props = plan.Props.ToLookup(prop => Cell(prop.Position));
         var wires = plan.Wires.ToLookup(wire => Cell(new Vector2(wire.From.X, wire.From.Z)));
-        var plots = Patterns.Grid(MapPlan.World, ChunkSize, ChunkSize).Select(centre => Plot.Around(centre, ChunkSize, ChunkSize)).ToArray();
-        var chunks = new Chunk[plots.Length];
-        Parallel.For(0, plots.Length, () => (Mesh: new MeshBuilder(), Signs: new MeshBuilder()), (i, _, builders) =>
+        Vector2[] centres = [.. Patterns.Grid(MapPlan.World, ChunkSize, ChunkSize)];
+        var chunks = new Chunk[centres.Length];
+        Parallel.For(0, centres.Length, () => new SceneryKit(), (i, _, kit) =>
         {
-            var (plot, kit) = (plots[i], new SceneryKit(builders.Mesh, builders.Signs) { Dice = new Dice(i) });
-            var here = ground.Within(plot);
-            if (Detailed.Contains(plot.Centre))
-            {
-                RoadMarkings.Draw(kit, plan.Roads, plot);
-                GroundModel.Strew(kit, here, plot);
-            }
-            GroundModel.Draw(kit, here, plot);
-            var floor = builders.Mesh.Take();
-
-            foreach (var prop in props[Cell(plot.Centre)])
-                kit.Draw(prop, Floats(prop.Kind) ? GroundModel.LevelOf(here.At(prop.Position)) : 0);
-            foreach (var wire in wires[Cell(plot.Centre)])
-                StreetFurniture.Wire(kit, wire);
-            chunks[i] = new Chunk(plot, floor, builders.Mesh.Take(), builders.Signs.Take());
-            return builders;
+            var (plot, cell) = (Plot.Around(centres[i], ChunkSize, ChunkSize), Cell(centres[i]));
+            kit.Dice = new Dice(i);
+            chunks[i] = Model(kit, plot, ground.Within(plot), plan.Roads, props[cell], wires[cell]);
+            return kit;
         }, _ => { });
         return chunks;
+    }
+
+    static Chunk Model(
+        SceneryKit kit, Plot plot, GroundLayers ground, IReadOnlyList<Road> roads, IEnumerable<Prop> props, IEnumerable<Wire> wires)
+    {
+        RoadMarkings.Draw(kit, roads, plot);
+        GroundModel.Draw(kit, ground, plot);
+        var floor = kit.Mesh.Take();
+
+        // Power lines go with the detail, which casts no shadow: theirs would be too thin for the shadow map.
+        if (Detailed.Contains(plot.Centre))
+            GroundModel.Strew(kit, ground, plot);
+        foreach (var wire in wires.Where(wire => wire.Kind == WireKind.Power))
+            StreetFurniture.Wire(kit, wire);
+        var detail = kit.Mesh.Take();
+
+        foreach (var prop in props)
+            kit.Draw(prop, Floats(prop.Kind) ? GroundModel.LevelOf(ground.At(prop.Position)) : 0);
+        foreach (var wire in wires.Where(wire => wire.Kind == WireKind.Bunting))
+            StreetFurniture.Wire(kit, wire);
+        return new Chunk(plot, floor, detail, kit.Mesh.Take(), kit.Signs.Take());
     }
 
     static bool Floats(PropKind kind) => kind is PropKind.Boat or PropKind.MoonBoat or PropKind.Ferry or PropKind.Ship;
