@@ -25,10 +25,16 @@ public static class MatchTuning
     ];
 
     /// <summary>The follow camera's place relative to its character. It looks along (-1, 0, 1), as the sticks expect.</summary>
-    public static readonly Vector3 CameraOnGround = new(9, 16, -9);
+    public static readonly Vector3 CameraOnGround = new(9.5f, 17, -9.5f);
 
     public static readonly Vector3 CameraUnderParachute = new(12, 22, -12);
     public static readonly Vector3 CameraInFreeFall = new(6, 10, -6);
+
+    /// <summary>
+    /// Degrees by which the camera looks below its character. Aimed straight at it, the picture would show twice as far up
+    /// as down, and shots would come from beyond its lower edge.
+    /// </summary>
+    public const float CameraDip = 4;
 
     public sealed record MonsterKind(ZorvanePlayerType Type, string Name, int Count, int SurvivalCount);
 }

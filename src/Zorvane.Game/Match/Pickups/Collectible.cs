@@ -63,7 +63,7 @@ public abstract class Collectible(PickupUI pickupUi, ParticleEmitter destroyEffe
     /// <summary>Runs on the client that owns the collector, once the time is up.</summary>
     protected virtual void HandOver(CharacterItemConsumer collector)
     {
-        Mixer.Play(pickupSfx, 1, Entity.Position);
+        NewAudioManager.PlayEffectAt(pickupSfx, 1, Entity.Position);
         Give(collector);
         View.Call(RPC.RPC_DestroyItemOverNetwork, Target.Master);
     }
@@ -130,7 +130,7 @@ public abstract class Collectible(PickupUI pickupUi, ParticleEmitter destroyEffe
     private IEnumerable<Wait> CollectItemRoutine()
     {
         var collector = _characters[0];
-        if (collector.Character.IsLocalPlayer) Mixer.Play(Sounds.PickupBegun, BeginningVolume);
+        if (collector.Character.IsLocalPlayer) NewAudioManager.PlayEffectAt(Sounds.PickupBegun, BeginningVolume, Entity.Position);
         for (var elapsed = 0f; elapsed <= PickupTime && !IsGone(); elapsed += Time.Delta)
         {
             pickupUi.UpdatePickupProgressionFiller(elapsed, PickupTime);

@@ -34,7 +34,7 @@ public sealed class CharacterSpectator(Camera camera) : Behaviour
         if (CurrentCharacter is not { IsDestroyed: false } followed) return;
 
         Entity.Position = followed.Entity.Position + FollowOffset;
-        Entity.LookAt(followed.Entity.Position);
+        Entity.Rotation = Maths.Facing(-FollowOffset) * Maths.Euler(MatchTuning.CameraDip, 0, 0);
     }
 
     private void GlideIfLocal(Character character, Vector3 offset)

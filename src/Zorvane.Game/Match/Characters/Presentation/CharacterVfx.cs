@@ -6,7 +6,7 @@ public sealed class CharacterVfx : Behaviour, IAim
     /// <summary>By team position.</summary>
     public static readonly IReadOnlyList<Color> IndicatorColors = [Paints.Yellow, Paints.Cyan, Paints.Lime, Paints.Pink];
 
-    private const float ShadowLift = 0.01f, ShadowReach = 1000, FlashSeconds = 0.16f, FlashStrength = 0.7f;
+    private const float ShadowLift = 0.01f, ShadowReach = 1000, FlashSeconds = 0.12f, FlashStrength = 0.6f;
 
     private static readonly int GroundLayerMask = Layers.Mask(Layers.Ground);
 
