@@ -41,6 +41,7 @@ public static class ZorvaneGame
             Scenes.SpawnBehaviour(new LoadingSceneController());
         });
         Scenes.Register(SceneNames.LoginOption, LoginOptionScene.Build);
+        Scenes.Register(SceneNames.CharacterSelection, CharacterSelectionSceneController.BuildScene);
         Scenes.Register(SceneNames.MainMenu, MenuScreens.BuildScene);
         GameScenes.Register();
     }

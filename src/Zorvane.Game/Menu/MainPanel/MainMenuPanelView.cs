@@ -18,9 +18,9 @@ internal static class MainMenuPanelView
                     Ui.Tile("Refer", Icons.Friends, menu.OnClick_ReferButton)).At(Anchors.Left)).At(Anchors.TopLeft),
             Rail(
                 Ui.Tile("Missions", Icons.Scroll, menu.OnClick_MissionsButton),
-                Ui.Tile("Event", Icons.Calendar, menu.OnClick_SeasonalEventButton),
+                Tagged(Ui.Tile("Event", Icons.Calendar, menu.OnClick_SeasonalEventButton)),
                 Ui.Tile("Ranks", Icons.Medal, menu.OnClick_RankRewardsButton),
-                Ui.Tile("Leaders", Icons.Podium, menu.OnClick_LeaderboardButton)).At(Anchors.TopRight, y: 66),
+                Ui.Tile("Leaders", Icons.Podium, menu.OnClick_LeaderboardButton)).At(Anchors.TopRight, y: 98),
             Ui.Row(Gap.Small,
                 Ui.IconButton(Icons.Gear, menu.OnClick_SettingsButton),
                 Ui.IconButton(Icons.Envelope, menu.OnClick_InboxButton),
@@ -29,6 +29,13 @@ internal static class MainMenuPanelView
         .Pad(Gap.Medium);
 
     private static Column Rail(params Widget[] tiles) => Ui.Column(Gap.Small, tiles);
+
+    private static Button Tagged(Button tile)
+    {
+        var tag = new NewTagController();
+        tile.Clicked.Add(tag.OnClick_HideNewTagButton);
+        return tile.Holding(Ui.Badge("NEW", Colors.Vermilion).At(Anchors.TopLeft, x: -Gap.Huge).Floating().With(tag));
+    }
 
     private static Button Card(MainMenuPanelController menu) =>
         new Button(menu.OnClick_PlayerProfileButton).Skinned(Skins.Glass).Wide(360).Pad(Gap.Small).Holding(

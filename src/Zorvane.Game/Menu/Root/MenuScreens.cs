@@ -8,6 +8,12 @@ internal static class MenuScreens
         ScreenTemplate.Panel<MainMenuPanelController>(ScreenIds.MainMenuPanel, MainMenuPanelView.Build),
         .. PartyScreens.Templates,
         ScreenTemplate.Panel<CurrencyPanelController>(ScreenIds.CurrencyPanel, CurrencyPanelView.Build, ScreenDepth.PriorityPanel),
+        ScreenTemplate.Popup<MapSelectionWindowController>(ScreenIds.MapSelectionPopup, MapSelectionWindowView.Build),
+        ScreenTemplate.Window<PlayerProfileWindowController>(ScreenIds.PlayerProfile, PlayerProfileWindowView.Build),
+        ScreenTemplate.Window<InventoryWindowController>(ScreenIds.Inventory, InventoryWindowView.Build),
+        ScreenTemplate.Window<CharacterUpgradeWindowController>(ScreenIds.CharacterUpgrade, CharacterUpgradeWindowView.Build),
+        ScreenTemplate.Window<SettingsWindowController>(ScreenIds.Settings, SettingsWindowView.Build),
+        ScreenTemplate.Window<CreditsWindowController>(ScreenIds.Credits, CreditsWindowView.Build),
         ScreenTemplate.Window<InboxWindowController>(ScreenIds.Inbox, InboxWindowView.Build),
     ];
 

@@ -1,0 +1,43 @@
+using static Halvorn.Zorvane.Content.Theme;
+
+namespace Halvorn.Zorvane.Menu;
+
+/// <summary>The cards of the inventory. They share the width of their page, and their pictures take the height that is left.</summary>
+internal static class InventoryCards
+{
+    public static Widget Character(InventoryCharacteristicCharacterItem item) =>
+        Equippable(item, ModelStage.ForFigure(out item._modelContainer),
+                Ui.SmallButton("Details", Glyphs.Up, item.OnClick_DetailsButton, Skins.Quiet))
+            .Holding(Ui.Row(Gap.Tiny, Ui.Tag("Level"), Ui.Tag().Ref(out item._textLevel))
+                .Skinned(Skins.Fill(Colors.Violet)).Pad(Gap.Medium, Gap.Tiny).At(Anchors.TopLeft, Gap.Medium, Gap.Medium).Floating());
+
+    public static Widget Figure(InventoryEquippableItem item) => Equippable(item, ModelStage.ForFigure(out item._modelContainer, Colors.Pink));
+
+    public static Widget Parachute(InventoryParachuteItem item) => Equippable(item, ModelStage.ForItem(out item._modelContainer, Colors.Sky));
+
+    public static Widget Weapon(InventoryWeaponItem item) =>
+        Ui.Card(
+            ModelStage.ForItem(out item._modelContainer, Colors.Saffron, side: 2.2f * InventoryWeaponItem.ModelScale).Grow(),
+            Ui.Heading().Middle().Ref(out item._textName),
+            Ui.Column(Gap.Small,
+                Ui.Stat(Icons.Swords, "Damage", Colors.Vermilion, out item._textDamage, out item._imageDamageBar),
+                Ui.Stat(Icons.Target, "Range", Colors.Sky, out item._textRange, out item._imageRangeBar),
+                Ui.Stat(Icons.Clock, "Fire rate", Colors.Leaf, out item._textFireRate, out item._imageFireRateBar),
+                Ui.Stat(Icons.Bullets, "Ammo", Colors.Marigold, out item._textInitialAmmo, out item._imageInitialAmmoBar))
+            .Skinned(Skins.Well).Pad(Gap.Small)).Grow();
+
+    public static Widget Boost(InventoryBoostItem item) =>
+        Ui.Card(
+            Ui.Showcase(Ui.Icon(null, Size.Illustration).Ref(out item._imageIcon)).Grow(),
+            Ui.Heading().Middle().Ref(out item._textName),
+            Ui.Body().Middle().Set(label => label.MinHeight = 72).Ref(out item._textDescription),
+            Ui.Column(0, Ui.Caption("In stock").Middle(), Ui.Title().Middle().Ref(out item._textAmount)).Skinned(Skins.Well).Pad(Gap.Small))
+        .Grow();
+
+    private static Widget Equippable(InventoryEquippableItem item, Widget stage, Button? extra = null) =>
+        Ui.Card(
+            stage.Grow(),
+            Ui.Heading().Middle().Ref(out item._textName),
+            extra,
+            (item._buttonSelect = new SelectButton(item.OnClick_SelectButton)).Button).Grow();
+}

@@ -1,0 +1,29 @@
+namespace Halvorn.Zorvane.Menu;
+
+/// <summary>A card whose item can be equipped. It shows no change itself: the inventory is rebuilt once the backend agrees.</summary>
+public abstract class InventoryEquippableItem(EquippableItemType type) : Behaviour
+{
+    internal ModelView _modelContainer = null!;
+    internal Label _textName = null!;
+    internal SelectButton _buttonSelect = null!;
+
+    protected static GameItemsDataManager Items => GameItemsDataManager.Instance;
+
+    protected int ItemIndex { get; private set; }
+
+    public void OnClick_SelectButton()
+    {
+        NewAudioManager.Click();
+        BeforeEquipping();
+        MainMenuSceneController.Instance.UpdateSelectedEquippableItem(type, ItemIndex);
+    }
+
+    protected virtual void BeforeEquipping() { }
+
+    protected void Show(int itemIndex, string name, bool isSelected)
+    {
+        (ItemIndex, _textName.Text) = (itemIndex, name);
+        this.Widget.Skin = isSelected ? Theme.Skins.SelectedCard : Theme.Skins.Card;
+        _buttonSelect.Show(isSelected);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Halvorn.Zorvane.Menu;
+
+public sealed class CharacterUpgradeWindowProperties : ScreenProperties
+{
+    public int ItemIndex { get; init; }
+}
