@@ -13,7 +13,7 @@ internal static class AlertPopupPanelView
         Ui.Layers(box).Tall(Canvas.DesignSize.Y).Along(Anchors.Top).Set(stage => (stage.IgnoresPointer, stage.Offset) = (true, new(0, 56)));
 
     public static Widget Box(out Image icon, out Label message) =>
-        Ui.Row(Theme.Gap.Medium, Ui.Icon(null).Ref(out icon), Ui.Strong().Wrapped().Grow().Ref(out message))
+        Ui.Row(Theme.Gap.Medium, Ui.Icon(null).Ref(out icon), Ui.Strong().Verbatim().Wrapped().Grow().Ref(out message))
             .Skinned(Theme.Skins.Notice).Pad(Theme.Gap.Medium, Theme.Gap.Small, Theme.Gap.Large, Theme.Gap.Small)
             .Centred().Set(box => box.MaxWidth = 860);
 }
