@@ -17,6 +17,7 @@ public static class RoomLimits
     public const int Objects = 2_000;
     public const int StoredCalls = 8_000;
     public const int StoredBytes = 1024 * 1024;
+    public const int RoomHistoryBytes = 2 * StoredBytes;
     public const int MessagesPerSecond = 2_000;
     public const int BytesPerSecond = 1024 * 1024;
 

@@ -16,6 +16,7 @@ public sealed class UdpRoomLink : IRoomLink
 
     public UdpRoomLink(string host, int port, int timeoutMilliseconds = RoomLimits.SilenceMilliseconds)
     {
+        TransportLog.Silence();
         var events = new EventBasedLiteNetListener();
         events.NetworkReceiveEvent += (_, message, _) => _receiver?.Invoke(message.GetRemainingBytesSpan());
         events.PeerDisconnectedEvent += (_, info) => Ended ??= CauseOf(info);

@@ -7,6 +7,10 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
 {
     private readonly Dictionary<int, LiveObject> _live = [];
     private readonly List<Kept> _history = [];
+    private int _historyBytes;
+
+    /// <summary>What a member leaves behind counts against nobody, so coming and going must not grow a room without end.</summary>
+    private bool HasSpace => _historyBytes < RoomLimits.RoomHistoryBytes;
 
     public void Create(RoomMember creator, PacketReader request)
     {
@@ -16,16 +20,16 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
         request.ExpectEnd();
         if (!ViewIds.IsFrom(viewId, creator.Number) || _live.ContainsKey(viewId)) throw RoomProtocolException.Malformed("view id");
         if (creator.Objects == RoomLimits.Objects) throw RoomProtocolException.OverLimit("objects");
-        if (belongsToRoom && !creator.IsMaster)
+        if (belongsToRoom && !(creator.IsMaster && HasSpace))
         {
-            // It lost the master's role on the way, and its own copy already stands.
+            // Most likely it lost the master's role on the way. Its own copy already stands.
             creator.Session.Send(packet.Begin(RoomMessage.DestroyObject).Int(viewId));
             return;
         }
 
         creator.Objects++;
         _live[viewId] = new LiveObject(creator, belongsToRoom);
-        _history.Add(new Kept(viewId, packet.Begin(RoomMessage.CreateObject).Raw(body).Written.ToArray(), Caller: null));
+        Keep(viewId, packet.Begin(RoomMessage.CreateObject).Raw(body), caller: null);
         room.Broadcast(packet, except: creator);
     }
 
@@ -56,7 +60,7 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
 
         packet.Begin(RoomMessage.Call).Int(sender.Number).Bool(sender.IsMaster).Raw(body);
         // Nobody can join a closed room, and a running match would store thousands of hits.
-        if (target == Target.AllStored && room.IsOpen) Store(sender, viewId);
+        if (target == Target.AllStored && room.IsOpen && HasSpace) Store(sender, viewId);
         if (target == Target.Master) room.Master?.Session.Send(packet);
         else room.Broadcast(packet, except: target == Target.AllViaServer ? null : sender);
     }
@@ -96,7 +100,13 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
         caller.StoredBytes += packet.Length;
         if (++caller.StoredCalls > RoomLimits.StoredCalls || caller.StoredBytes > RoomLimits.StoredBytes)
             throw RoomProtocolException.OverLimit("stored calls");
-        _history.Add(new Kept(viewId, packet.Written.ToArray(), caller));
+        Keep(viewId, packet, caller);
+    }
+
+    private void Keep(int viewId, PacketWriter message, RoomMember? caller)
+    {
+        _history.Add(new Kept(viewId, message.Written.ToArray(), caller));
+        _historyBytes += message.Length;
     }
 
     private void Forget(int viewId)
@@ -105,7 +115,9 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
         _live.Remove(viewId);
         foreach (var kept in _history)
         {
-            if (kept.ViewId != viewId || kept.Caller is not { } caller) continue;
+            if (kept.ViewId != viewId) continue;
+            _historyBytes -= kept.Message.Length;
+            if (kept.Caller is not { } caller) continue;
             caller.StoredCalls--;
             caller.StoredBytes -= kept.Message.Length;
         }

@@ -23,6 +23,7 @@ public sealed class UdpRelay : IDisposable
     /// <exception cref="IOException">The port is in use.</exception>
     public UdpRelay(IPAddress address, int port)
     {
+        TransportLog.Silence();
         var events = new EventBasedLiteNetListener();
         var isSix = address.AddressFamily == AddressFamily.InterNetworkV6;
         _network = new LiteNetManager(events)

@@ -44,6 +44,26 @@ public sealed class RelayLimitTests() : RoomRig(badNetwork: false)
     }
 
     [Fact]
+    public void Visitors_who_each_stay_within_their_limit_cannot_grow_a_room_without_end()
+    {
+        Gather("a");
+        var call = Call(Target.AllStored).Value(new string('x', 100_000));
+        for (var visit = 0; visit < 10; visit++)
+        {
+            var visitor = Gather("x")[0];
+            Repeat(9, _ => visitor.Link.Send(call.Written, reliable: true));
+            visitor.Client.LeaveRoom();
+        }
+
+        using var newcomer = Network.Dial();
+        newcomer.Send(new JoinRequest(JoinKind.Join, "Room", new RoomOptions(), [], []).Write(new PacketWriter()).Written, reliable: true);
+        Step();
+        var replayed = 0;
+        newcomer.Poll(message => replayed += message.Length);
+        Assert.InRange(replayed, call.Length, RoomLimits.RoomHistoryBytes + RoomLimits.MessageBytes);
+    }
+
+    [Fact]
     public void Mutated_packets_stop_neither_the_relay_nor_the_other_members()
     {
         var witness = Gather("a")[0];
