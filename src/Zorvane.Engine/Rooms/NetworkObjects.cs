@@ -113,8 +113,9 @@ internal sealed class NetworkObjects(RoomClient client)
             if (view?.Stream is null || view.IsMine || view.Player?.Number != sender) continue;
             if (view.LastPacket.Sender == sender && view.LastPacket.SentAt >= sentAt) continue;
             view.LastPacket = (sender, sentAt);
+            // The relay cannot see inside a stream, so a short one is the sender's fault and must not end this link.
             try { view.Stream.Read(ref state, sentAt / 1000.0); }
-            catch (RoomProtocolException) { /* The relay cannot see inside a stream: a short one is the sender's fault, not the link's. */ }
+            catch (RoomProtocolException) { }
         }
     }
 

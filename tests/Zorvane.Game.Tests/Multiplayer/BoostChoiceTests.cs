@@ -40,7 +40,8 @@ public sealed class BoostChoiceTests
             PlayerDataLocalStorage.Change(record => record.totalBoostItems = new() { totalMeleeBoost = 5 });
             Scenes.FindAll<PlayPanelController>().Single().Frame.OpenWindow(ScreenIds.BoostSelectionPopup);
         });
-        player.WaitText("No boost item in your innventory");
+        player.Sleep(0.1);
+        Assert.True(player.Shows("No boost item in your innventory"));
         Assert.False(player.CanClick(BoostCard));
     }
 }

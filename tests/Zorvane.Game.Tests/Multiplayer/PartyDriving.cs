@@ -70,7 +70,8 @@ internal static class PartyDriving
             30, $"{players} in the room {name}");
 
     public static void WaitButton(this GameClient player, RoomState state) =>
-        player.WaitUntil(() => Scenes.FindAll<PlayPanelController>().Single().CurrentRoomState == state, 30, $"the button {state}");
+        player.WaitUntil(() => Scenes.FindAll<PlayPanelController>().Any(panel => panel.CurrentRoomState == state),
+            30, $"the button {state}");
 
     public static void StartMatch(this GameClient host)
     {
@@ -79,13 +80,15 @@ internal static class PartyDriving
     }
 
     /// <summary>Follows the members from the host's start until each sees them all in play, with the countdown cut short.</summary>
-    public static void WaitInMatch(this GameClient[] members, string scene, int partySize, int lobbySeconds = 6)
+    public static void WaitInMatch(this GameClient[] members, string scene, int partySize)
     {
         foreach (var member in members)
         {
             member.WaitScene(scene);
-            member.Do(() => GameManager.Instance._lobbyTime = lobbySeconds);
+            member.WaitUntil(() => RoomClient.Main.Room?.PlayerCount == partySize
+                && Scenes.FindAll<RoomMatchServiceProvider>().Any(countdown => countdown.syncTime > 0));
         }
+        foreach (var member in members) member.Do(() => Scenes.FindAll<RoomMatchServiceProvider>().Single().syncTime = 3);
         foreach (var member in members)
         {
             member.WaitPhase(MatchPhase.InPlay, within: 60);

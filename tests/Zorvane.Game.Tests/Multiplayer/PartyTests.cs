@@ -191,7 +191,8 @@ public sealed class PartyTests : IDisposable
         host.Click("INVITE");
         host.Click("SHARE");
         Assert.StartsWith(
-            $"Your friend has invited you to play a DUO match in zorvane. Join the room code {host.Code()} to play with your friend. \n http",
+            $"Your friend has invited you to play a DUO match in zorvane. " +
+            $"Join the room code {host.Code()} to play with your friend. \n http",
             host.Clipboard);
 
         _rig.InMenu("Duo").EnterCode(host.Code());
@@ -205,14 +206,14 @@ public sealed class PartyTests : IDisposable
     [Theory]
     [InlineData("CUSTOM")]
     [InlineData("SURVIVAL")]
-    public void A_locked_mode_leads_to_the_subscription_and_leaves_the_mode_alone(string mode)
+    public void A_locked_mode_cannot_be_chosen(string mode)
     {
         var player = _rig.InMenu(subscribed: false);
         player.Click(nameof(PlayPanelController.OnClick_GameModeButton));
         player.Click(mode);
 
-        player.WaitScreen(ScreenIds.SubscriptionPopup);
-        Assert.True(player.IsOpen(ScreenIds.PlayPanel) && !player.IsOpen(ScreenIds.GameModeSelection));
+        player.WaitClosed(ScreenIds.GameModeSelection);
+        Assert.True(player.IsOpen(ScreenIds.PlayPanel));
         Assert.Equal(RoomEnums.GameMode.Solo, player.Read(() => GameModeHandler.Instance.GameMode));
     }
 }

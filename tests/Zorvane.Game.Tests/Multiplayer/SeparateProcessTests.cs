@@ -66,7 +66,7 @@ public sealed class SeparateProcessTests
             player.Click("SKIP");
             player.Click("CONTINUE");
             if (seat == 0) player.StartMatch();
-            new[] { player }.WaitInMatch(SceneNames.Chattogram, PartySize, lobbySeconds: 4);
+            new[] { player }.WaitInMatch(SceneNames.Chattogram, PartySize);
             MeetInRoom();
         }
         Meet(Finished);

@@ -14,8 +14,8 @@ internal static class PartyArt
     /// <summary>The outline of someone who is not there yet.</summary>
     public static readonly Picture EmptyPlace = new VectorPicture(140, 250, pen =>
     {
-        const string Body = "M70 8A27 29 0 0 1 84 62V70Q120 74 122 104L126 160Q116 170 108 160L104 124 100 240H78L70 166 62 240H40L36 124 "
-            + "32 160Q24 170 14 160L18 104Q20 74 56 70V62A27 29 0 0 1 70 8Z";
+        const string Body = "M70 8A27 29 0 0 1 84 62V70Q120 74 122 104L126 160Q116 170 108 160L104 124 "
+            + "100 240H78L70 166 62 240H40L36 124 32 160Q24 170 14 160L18 104Q20 74 56 70V62A27 29 0 0 1 70 8Z";
         pen.Fill(Body, Colors.Ink.WithAlpha(0.45f)).Stroke(Body, Colors.Cream.WithAlpha(0.55f), 2.5f);
     });
 
