@@ -4,7 +4,9 @@ using Zorvane.Server.Rooms;
 
 namespace Zorvane.Bench;
 
-/// <summary>Twenty-five full matches on one relay. It runs in a process of its own, so that its share of the processor can be told.</summary>
+/// <summary>
+/// Twenty-five full matches on one relay. It runs in a process of its own, so that its share of the processor can be told.
+/// </summary>
 internal static class RelayBenchmark
 {
     private const int Rooms = 25, PlayersPerRoom = 40, Threads = 2;
@@ -27,7 +29,8 @@ internal static class RelayBenchmark
             RedirectStandardOutput = true,
         })!;
         var port = int.Parse(relay.StandardOutput.ReadLine()!);
-        var players = Enumerable.Range(0, Rooms * PlayersPerRoom).Select(i => new RelayLoadPlayer(port, $"Match{i / PlayersPerRoom}", i)).ToArray();
+        var players = Enumerable.Range(0, Rooms * PlayersPerRoom)
+            .Select(i => new RelayLoadPlayer(port, $"Match{i / PlayersPerRoom}", i)).ToArray();
         Drive(players, TimeSpan.FromSeconds(60), isPlaying: false, until: () => players.All(player => player.IsInRoom));
         Drive(players, TimeSpan.FromSeconds(1), isPlaying: false);
 
@@ -40,9 +43,11 @@ internal static class RelayBenchmark
 
         var arrived = players.Sum(player => player.Delays.Sum());
         long Within(int milliseconds) => players.Sum(player => player.Delays.Take(milliseconds + 1).Sum());
-        Figure.Print("relay.p99_ms", Enumerable.Range(0, RelayLoadPlayer.LongestDelay + 1).First(ms => Within(ms) >= arrived * 0.99));
+        Figure.Print("relay.p99_ms",
+            Enumerable.Range(0, RelayLoadPlayer.LongestDelay + 1).First(ms => Within(ms) >= arrived * 0.99));
         Figure.Print("relay.lost_reliable", LostCalls());
-        Figure.Print("relay.lost_states_percent", 100 - 100.0 * arrived / players.Sum(player => player.StatesSent * (PlayersPerRoom - 1L)));
+        Figure.Print("relay.lost_states_percent",
+            100 - 100.0 * arrived / players.Sum(player => player.StatesSent * (PlayersPerRoom - 1L)));
         Figure.Print("relay.cores", cores);
         foreach (var player in players) player.Dispose();
         relay.StandardInput.Close();

@@ -31,7 +31,12 @@ internal sealed class RelayLoadPlayer : IDisposable
         (_room, _index) = (room, index);
         var events = new EventBasedLiteNetListener();
         events.NetworkReceiveEvent += (_, message, _) => Receive(new PacketReader(message.GetRemainingBytesSpan()));
-        _network = new LiteNetManager(events) { AutoRecycle = true, IPv6Enabled = false, DisconnectTimeout = RoomLimits.SilenceMilliseconds };
+        _network = new LiteNetManager(events)
+        {
+            AutoRecycle = true,
+            IPv6Enabled = false,
+            DisconnectTimeout = RoomLimits.SilenceMilliseconds,
+        };
         _network.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
         _relay = _network.Connect(new IPEndPoint(IPAddress.Loopback, port), UdpRoomLink.Greeting);
     }
@@ -62,7 +67,8 @@ internal sealed class RelayLoadPlayer : IDisposable
 
     private void SendState(long now)
     {
-        _relay.Send(_packet.Begin(RoomMessage.Stream).Long(now).Int(_viewId).Block(CharacterState).Written, DeliveryMethod.Unreliable);
+        _relay.Send(_packet.Begin(RoomMessage.Stream).Long(now).Int(_viewId).Block(CharacterState).Written,
+            DeliveryMethod.Unreliable);
         if ((++StatesSent + _index) % StatesPerCall != 0) return;
         Send(_packet.Begin(RoomMessage.Call).Byte((byte)Target.All).Int(_viewId).Int(1).Value(25f).Value(_viewId));
         CallsSent++;
@@ -78,9 +84,11 @@ internal sealed class RelayLoadPlayer : IDisposable
                 Send(new JoinRequest(JoinKind.JoinOrCreate, _room, new RoomOptions(), [], []).Write(_packet));
                 break;
             case RoomMessage.Join:
-                _ = (packet.Bool(), packet.Long(), packet.Name(), packet.Int(), packet.Bool(), packet.Bool(), packet.Table(), packet.Int());
+                _ = (packet.Bool(), packet.Long(), packet.Name(), packet.Int(), packet.Bool(), packet.Bool(), packet.Table(),
+                    packet.Int());
                 _viewId = ViewIds.Make(packet.Int(), 0);
-                Send(_packet.Begin(RoomMessage.CreateObject).Int(_viewId).Bool(false).Text("Fighter").Vector(default).Rotation(default));
+                Send(_packet.Begin(RoomMessage.CreateObject).Int(_viewId).Bool(false).Text("Fighter").Vector(default)
+                    .Rotation(default));
                 break;
             case RoomMessage.Stream:
                 packet.Int();

@@ -2,7 +2,9 @@ using SDL;
 
 namespace Zorvane.Desktop.Audio;
 
-/// <summary>The system's default microphone. SDL is loaded when a player first speaks, and converts to the mixer's rate.</summary>
+/// <summary>
+/// The system's default microphone. SDL is loaded when a player first speaks, and converts to the mixer's rate.
+/// </summary>
 internal sealed unsafe class SdlMicrophone : IMicrophone
 {
     /// <summary>After a stall, sound older than this is dropped rather than sent late.</summary>
@@ -18,7 +20,12 @@ internal sealed unsafe class SdlMicrophone : IMicrophone
         {
             if (SDL3.SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             {
-                var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
+                var format = new SDL_AudioSpec
+                {
+                    format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+                    channels = 1,
+                    freq = Mixer.SampleRate,
+                };
                 var stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_RECORDING, &format, null, 0);
                 if (stream is not null && SDL3.SDL_ResumeAudioStreamDevice(stream)) return new SdlMicrophone(stream);
                 if (stream is not null) SDL3.SDL_DestroyAudioStream(stream);

@@ -1,6 +1,9 @@
 namespace Zorvane.Engine.Rooms;
 
-/// <summary>State that an object's owner sends many times a second and its copies follow. Packets may be lost, but never go back in time.</summary>
+/// <summary>
+/// State that an object's owner sends many times a second and its copies follow. Packets may be lost, but never go back in
+/// time.
+/// </summary>
 public interface IRoomStream
 {
     void Write(PacketWriter stream);

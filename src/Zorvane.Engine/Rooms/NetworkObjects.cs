@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Zorvane.Engine.Rooms;
 
-/// <summary>The network objects of one client, and the creations, calls and streams that pass between them and the relay.</summary>
+/// <summary>
+/// The network objects of one client, and the creations, calls and streams that pass between them and the relay.
+/// </summary>
 internal sealed class NetworkObjects(RoomClient client)
 {
     private readonly Dictionary<int, RoomView> _views = [];
@@ -29,7 +31,8 @@ internal sealed class NetworkObjects(RoomClient client)
         while (_views.ContainsKey(viewId));
 
         // Sent before the object comes alive here, because it may send calls as it does.
-        client.Send(client.Begin(RoomMessage.CreateObject).Int(viewId).Bool(belongsToRoom).Text(template).Vector(position).Rotation(rotation));
+        client.Send(client.Begin(RoomMessage.CreateObject).Int(viewId).Bool(belongsToRoom).Text(template).Vector(position)
+            .Rotation(rotation));
         return Spawn(entity, viewId, belongsToRoom, position, rotation);
     }
 

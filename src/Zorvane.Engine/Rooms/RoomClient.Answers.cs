@@ -107,7 +107,12 @@ public sealed partial class RoomClient
 
     private void OnJoinFailed(short code)
     {
-        var failed = _join.Kind switch { JoinKind.Create => CreateRoomFailed, JoinKind.Random => JoinRandomFailed, _ => JoinRoomFailed };
+        var failed = _join.Kind switch
+        {
+            JoinKind.Create => CreateRoomFailed,
+            JoinKind.Random => JoinRandomFailed,
+            _ => JoinRoomFailed,
+        };
         State = ClientState.OnMasterServer;
         if (_join.FromLobby) LeftLobby.Raise();
         failed.Raise(code, RoomError.Describe(code));

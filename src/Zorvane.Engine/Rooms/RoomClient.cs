@@ -27,7 +27,9 @@ public sealed partial class RoomClient
 
     public int DisconnectTimeoutMilliseconds { get; set; } = RoomLimits.SilenceMilliseconds;
 
-    /// <summary>The screens are paced for a distant service: with a near one, their messages would replace each other unread.</summary>
+    /// <summary>
+    /// The screens are paced for a distant service: with a near one, their messages would replace each other unread.
+    /// </summary>
     public float ShortestJoinSeconds { get; set; } = 0.5f;
 
     /// <summary>Keeps a guest who retries until the host's room exists from spinning.</summary>
@@ -76,7 +78,8 @@ public sealed partial class RoomClient
         return true;
     }
 
-    public bool JoinLobby() => State == ClientState.OnMasterServer && Request(ClientState.JoiningLobby, Begin(RoomMessage.JoinLobby));
+    public bool JoinLobby() =>
+        State == ClientState.OnMasterServer && Request(ClientState.JoiningLobby, Begin(RoomMessage.JoinLobby));
 
     public bool CreateRoom(string name, RoomOptions options, params string[] expectedUsers) =>
         Join(JoinKind.Create, name, options, expectedUsers);
@@ -120,7 +123,8 @@ public sealed partial class RoomClient
         if (!IsFree) return false;
         _join = new PendingJoin(kind, Time.RealElapsed, State == ClientState.InLobby);
         LocalPlayer.Table.ForgetUnconfirmed();
-        return Request(ClientState.Joining, new JoinRequest(kind, name, options, expectedUsers, LocalPlayer.Properties).Write(_packet));
+        return Request(ClientState.Joining,
+            new JoinRequest(kind, name, options, expectedUsers, LocalPlayer.Properties).Write(_packet));
     }
 
     private bool Request(ClientState next, PacketWriter packet)

@@ -29,7 +29,9 @@ public sealed class RoomPlayer
 
     internal SharedTable Table { get; }
 
-    /// <summary>Merges the changes in, here at once. The local player's table can be written in any state, another's by the master.</summary>
+    /// <summary>
+    /// Merges the changes in, here at once. The local player's table can be written in any state, another's by the master.
+    /// </summary>
     public bool SetProperties(PropertyTable changes)
     {
         if (!IsLocal && !(_client.IsInRoom && _client.IsMaster && _client.Room!.Players.Contains(this))) return false;

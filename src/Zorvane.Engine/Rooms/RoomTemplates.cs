@@ -1,6 +1,8 @@
 namespace Zorvane.Engine.Rooms;
 
-/// <summary>The network objects that can be created, by the name that travels. Every client must register the same ones.</summary>
+/// <summary>
+/// The network objects that can be created, by the name that travels. Every client must register the same ones.
+/// </summary>
 public static class RoomTemplates
 {
     private static readonly Dictionary<string, Func<Entity>> Builders = [];

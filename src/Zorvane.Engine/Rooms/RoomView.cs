@@ -1,6 +1,8 @@
 namespace Zorvane.Engine.Rooms;
 
-/// <summary>Makes an object the same object on every client of the room: its id, its owner, its remote calls and its stream.</summary>
+/// <summary>
+/// Makes an object the same object on every client of the room: its id, its owner, its remote calls and its stream.
+/// </summary>
 public sealed partial class RoomView : Behaviour
 {
     /// <summary>For a template; the id comes when the object is created.</summary>

@@ -2,7 +2,9 @@ using Concentus;
 
 namespace Zorvane.Engine.Voice;
 
-/// <summary>Holds one voice's frames for a moment, so that late ones find their place, and decodes them at a steady pace.</summary>
+/// <summary>
+/// Holds one voice's frames for a moment, so that late ones find their place, and decodes them at a steady pace.
+/// </summary>
 internal sealed class JitterBuffer(AudioStream output)
 {
     private const int Capacity = 64;

@@ -2,7 +2,9 @@ using Concentus;
 
 namespace Zorvane.Engine.Voice;
 
-/// <summary>Sends the microphone to the room while someone speaks. The device is open only while someone could be listening.</summary>
+/// <summary>
+/// Sends the microphone to the room while someone speaks. The device is open only while someone could be listening.
+/// </summary>
 public sealed class VoiceRecorder : Behaviour
 {
     private const float QuietestSpeech = 0.01f;
@@ -66,7 +68,7 @@ public sealed class VoiceRecorder : Behaviour
     {
         var level = 0f;
         foreach (var sample in _samples) level += MathF.Abs(sample) / _samples.Length;
-        if (_calibration is (> 0 and var left, var frames, var sum))
+        if (_calibration is ( > 0 and var left, var frames, var sum))
         {
             _calibration = (left - 1, frames + 1, sum + level);
             if (left == 1) Threshold = Math.Clamp(2 * (sum + level) / (frames + 1), QuietestSpeech, HighestThreshold);

@@ -49,7 +49,8 @@ public static class RoomUtility
         SetPlayerPropertiesArray(player, keys, new object?[keys.Length]);
     }
 
-    public static void SetRoomProperties(string propertiesName, object? value) => SetRoomPropertiesArray([propertiesName], [value]);
+    public static void SetRoomProperties(string propertiesName, object? value) =>
+        SetRoomPropertiesArray([propertiesName], [value]);
 
     public static void SetRoomPropertiesArray(string[] propertiesName, object?[] value)
     {

@@ -9,11 +9,13 @@ public enum JoinKind : byte
 }
 
 /// <summary>A request to enter a room. For a random join the options hold the limit and properties to look for.</summary>
-public sealed record JoinRequest(JoinKind Kind, string Name, RoomOptions Options, string[] ExpectedUsers, PropertyTable PlayerTable)
+public sealed record JoinRequest(
+    JoinKind Kind, string Name, RoomOptions Options, string[] ExpectedUsers, PropertyTable PlayerTable)
 {
     public PacketWriter Write(PacketWriter packet) =>
         packet.Begin(RoomMessage.Join).Byte((byte)Kind).Text(Name)
-            .Int(Options.MaxPlayers).Bool(Options.IsListed).Bool(Options.IsOpen).Table(Options.Properties).Texts(Options.LobbyKeys)
+            .Int(Options.MaxPlayers).Bool(Options.IsListed).Bool(Options.IsOpen).Table(Options.Properties)
+            .Texts(Options.LobbyKeys)
             .Texts(ExpectedUsers).Table(PlayerTable);
 
     public static JoinRequest Read(ref PacketReader packet)

@@ -33,7 +33,8 @@ public ref struct PacketReader(ReadOnlySpan<byte> bytes)
         throw RoomProtocolException.Malformed("number");
     }
 
-    public int Count(int most) => Int() is var count && (uint)count <= most ? count : throw RoomProtocolException.OverLimit("count");
+    public int Count(int most) =>
+        Int() is var count && (uint)count <= most ? count : throw RoomProtocolException.OverLimit("count");
 
     public float Float() => BinaryPrimitives.ReadSingleLittleEndian(Take(4));
 
@@ -48,7 +49,8 @@ public ref struct PacketReader(ReadOnlySpan<byte> bytes)
     public string Text() => Encoding.UTF8.GetString(Block());
 
     /// <summary>A short text: the name of a room, template, key or user.</summary>
-    public string Name() => Text() is { Length: <= RoomLimits.NameLength } name ? name : throw RoomProtocolException.OverLimit("name");
+    public string Name() =>
+        Text() is { Length: <= RoomLimits.NameLength } name ? name : throw RoomProtocolException.OverLimit("name");
 
     public string[] Names()
     {

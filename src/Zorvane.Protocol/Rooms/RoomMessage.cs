@@ -12,7 +12,9 @@ public enum RoomMessage : byte
     /// <summary>→ and ← nothing.</summary>
     JoinLobby,
 
-    /// <summary>→ a <see cref="JoinRequest"/>. ← created, time, name, limit, open, listed, table, master, own number, members.</summary>
+    /// <summary>
+    /// → a <see cref="JoinRequest"/>. ← created, time, name, limit, open, listed, table, master, own number, members.
+    /// </summary>
     Join,
 
     /// <summary>← the code.</summary>

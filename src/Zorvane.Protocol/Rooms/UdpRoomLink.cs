@@ -53,10 +53,12 @@ public sealed class UdpRoomLink : IRoomLink
     {
         try
         {
-            var addresses = IPAddress.TryParse(host, out var literal) ? [literal] : await Dns.GetHostAddressesAsync(host).ConfigureAwait(false);
+            var addresses = IPAddress.TryParse(host, out var literal)
+                ? [literal] : await Dns.GetHostAddressesAsync(host).ConfigureAwait(false);
             if (addresses.MinBy(each => each.AddressFamily) is not { } address) return null;
             _network.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
-            var started = IPAddress.IsLoopback(address) ? _network.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0) : _network.Start();
+            var started = IPAddress.IsLoopback(address)
+                ? _network.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0) : _network.Start();
             return started ? _network.Connect(new IPEndPoint(address, port), Greeting) : null;
         }
         catch (SocketException)

@@ -28,7 +28,8 @@ internal sealed class BoundedTable
         {
             // Writers send whole tables; what they only repeat is not theirs.
             if (value is null) charges.Remove(key);
-            else if (!value.Equals(Values[key])) charges[key] = (writer, SizeOf(key) + (value is string text ? SizeOf(text) : 12));
+            else if (!value.Equals(Values[key]))
+                charges[key] = (writer, SizeOf(key) + (value is string text ? SizeOf(text) : 12));
         }
 
         var own = charges.Values.Where(charge => charge.Writer == writer).ToArray();

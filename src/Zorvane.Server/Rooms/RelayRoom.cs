@@ -2,7 +2,9 @@ using Zorvane.Protocol.Rooms;
 
 namespace Zorvane.Server.Rooms;
 
-/// <summary>A room's members, master and properties. Everything is passed on as it is handled, which gives the room one order.</summary>
+/// <summary>
+/// A room's members, master and properties. Everything is passed on as it is handled, which gives the room one order.
+/// </summary>
 internal sealed class RelayRoom
 {
     private readonly RoomOptions _options;
@@ -38,7 +40,8 @@ internal sealed class RelayRoom
     {
         if (!IsOpen) return RoomError.Closed;
         // A set, so that someone who is both expected and present takes one place.
-        HashSet<string> places = [newcomer.UserId, .. request.ExpectedUsers, .. _expectedUsers, .. Members.Select(each => each.Session.UserId)];
+        HashSet<string> places =
+            [newcomer.UserId, .. request.ExpectedUsers, .. _expectedUsers, .. Members.Select(each => each.Session.UserId)];
         var limit = _options.MaxPlayers == 0 ? RoomLimits.Players : _options.MaxPlayers;
         return places.Count > limit || _lastNumber == ViewIds.HighestPlayerNumber ? RoomError.Full : null;
     }
@@ -109,7 +112,8 @@ internal sealed class RelayRoom
     public void Speak(RoomMember speaker, PacketReader request)
     {
         if (request.Rest.Length > RoomLimits.UnreliableBytes) throw RoomProtocolException.OverLimit("voice frame");
-        Broadcast(_packet.Begin(RoomMessage.Voice).Int(speaker.Number).Int(request.Int()).Raw(request.Rest), speaker, reliable: false);
+        Broadcast(_packet.Begin(RoomMessage.Voice).Int(speaker.Number).Int(request.Int()).Raw(request.Rest), speaker,
+            reliable: false);
     }
 
     public void Broadcast(PacketWriter message, RoomMember? except = null, bool reliable = true)

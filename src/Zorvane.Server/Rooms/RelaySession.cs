@@ -26,7 +26,8 @@ internal sealed class RelaySession(Relay relay, IRelayPeer peer, double connecte
         try
         {
             if (message.Length > RoomLimits.MessageBytes) throw RoomProtocolException.OverLimit("message size");
-            if (!_messages.TrySpend(1, now) || !_bytes.TrySpend(message.Length, now)) throw RoomProtocolException.OverLimit("rate");
+            if (!_messages.TrySpend(1, now) || !_bytes.TrySpend(message.Length, now))
+                throw RoomProtocolException.OverLimit("rate");
             Handle(new PacketReader(message), now);
         }
         catch (RoomProtocolException fault)

@@ -2,14 +2,18 @@ using Zorvane.Protocol.Rooms;
 
 namespace Zorvane.Server.Rooms;
 
-/// <summary>A room's network objects, the calls and streams that pass through them, and what a late joiner must be told.</summary>
+/// <summary>
+/// A room's network objects, the calls and streams that pass through them, and what a late joiner must be told.
+/// </summary>
 internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
 {
     private readonly Dictionary<int, LiveObject> _live = [];
     private readonly List<Kept> _history = [];
     private int _historyBytes;
 
-    /// <summary>What a member leaves behind counts against nobody, so coming and going must not grow a room without end.</summary>
+    /// <summary>
+    /// What a member leaves behind counts against nobody, so coming and going must not grow a room without end.
+    /// </summary>
     private bool HasSpace => _historyBytes < RoomLimits.RoomHistoryBytes;
 
     public void Create(RoomMember creator, PacketReader request)
@@ -18,7 +22,8 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
         var (viewId, belongsToRoom) = (request.Int(), request.Bool());
         _ = (request.Name(), request.Vector(), request.Rotation());
         request.ExpectEnd();
-        if (!ViewIds.IsFrom(viewId, creator.Number) || _live.ContainsKey(viewId)) throw RoomProtocolException.Malformed("view id");
+        if (!ViewIds.IsFrom(viewId, creator.Number) || _live.ContainsKey(viewId))
+            throw RoomProtocolException.Malformed("view id");
         if (creator.Objects == RoomLimits.Objects) throw RoomProtocolException.OverLimit("objects");
         if (belongsToRoom && !(creator.IsMaster && HasSpace))
         {

@@ -13,7 +13,8 @@ public sealed class RelayLimitTests() : RoomRig(badNetwork: false)
         ["a huge message"] = (bad, _) => bad.Link.Send(new byte[RoomLimits.MessageBytes + 1], reliable: true),
         ["a growing player table"] = (bad, n) => bad.Client.LocalPlayer.SetProperties(new() { [$"{n}"] = new string('x', 1000) }),
         ["a growing room table"] = (bad, n) => bad.Client.Room?.SetProperties(new() { [$"{n}"] = new string('x', 10_000) }),
-        ["endless objects"] = (bad, n) => Repeat(30, i => bad.Link.Send(Creation(ViewIds.Make(3, n * 30 + i)).Written, reliable: true)),
+        ["endless objects"] = (bad, n) =>
+            Repeat(30, i => bad.Link.Send(Creation(ViewIds.Make(3, n * 30 + i)).Written, reliable: true)),
         ["endless stored calls"] = (bad, _) => Repeat(30, _ => bad.Link.Send(Call(Target.AllStored).Written, reliable: true)),
         ["a flood"] = (bad, _) => Repeat(1000, _ => bad.Link.Send(Call(Target.Master).Written, reliable: true)),
     };
@@ -56,7 +57,8 @@ public sealed class RelayLimitTests() : RoomRig(badNetwork: false)
         }
 
         using var newcomer = Network.Dial();
-        newcomer.Send(new JoinRequest(JoinKind.Join, "Room", new RoomOptions(), [], []).Write(new PacketWriter()).Written, reliable: true);
+        newcomer.Send(new JoinRequest(JoinKind.Join, "Room", new RoomOptions(), [], []).Write(new PacketWriter()).Written,
+            reliable: true);
         Step();
         var replayed = 0;
         newcomer.Poll(message => replayed += message.Length);
@@ -99,7 +101,8 @@ public sealed class RelayLimitTests() : RoomRig(badNetwork: false)
     }
 
     private static PacketWriter Creation(int viewId) =>
-        new PacketWriter().Begin(RoomMessage.CreateObject).Int(viewId).Bool(false).Text("Unknown").Vector(default).Rotation(default);
+        new PacketWriter().Begin(RoomMessage.CreateObject).Int(viewId).Bool(false).Text("Unknown").Vector(default)
+            .Rotation(default);
 
     private static PacketWriter Call(Target target, int viewId = 1) =>
         new PacketWriter().Begin(RoomMessage.Call).Byte((byte)target).Int(viewId).Int(1);

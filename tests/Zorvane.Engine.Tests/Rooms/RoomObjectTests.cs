@@ -130,7 +130,8 @@ public abstract class RoomObjectTests(bool badNetwork) : RoomRig(badNetwork)
     public void A_scene_object_is_called_by_its_fixed_id_and_outlives_the_room()
     {
         var room = Gather("ab");
-        var probes = room.Select(member => Scenes.Spawn(new Entity("Scene").With(new RoomView(5, member.Client)).With(new Probe()))).ToArray();
+        var probes = room.Select(member =>
+            Scenes.Spawn(new Entity("Scene").With(new RoomView(5, member.Client)).With(new Probe()))).ToArray();
         probes[1].Get<RoomView>().Call("Say", Target.All, "hello");
         room[1].Client.LeaveRoom();
         Pass();

@@ -6,7 +6,9 @@ using Zorvane.Server.Rooms;
 
 namespace Zorvane.Engine.Tests.Rooms;
 
-/// <summary>Several clients and the real relay on a stepped clock. Each suite runs twice: on a perfect network and on a bad one.</summary>
+/// <summary>
+/// Several clients and the real relay on a stepped clock. Each suite runs twice: on a perfect network and on a bad one.
+/// </summary>
 public abstract class RoomRig : IDisposable
 {
     protected const float Frame = 0.02f;
@@ -156,7 +158,8 @@ public abstract class RoomRig : IDisposable
             Member.Note("object");
             View.Stream = this;
             View.Declare<string>("Say", Member.Note);
-            View.Declare("Who", () => Member.Note($"from {Member.NameOf(View.Caller.Player)}{(View.Caller.WasMaster ? ", master" : "")}"));
+            View.Declare("Who",
+                () => Member.Note($"from {Member.NameOf(View.Caller.Player)}{(View.Caller.WasMaster ? ", master" : "")}"));
             View.Declare<float, int, bool, Vector3, Target>("Mixed", (a, b, c, d, e) => Member.Note($"{a} {b} {c} {d.Z} {e}"));
             View.Declare<string>("Outer", text =>
             {

@@ -79,7 +79,8 @@ public abstract class VoiceTests : RoomRig
     private static float Strength(float[] samples, float hertz) => samples.Chunk(Mixer.SampleRate / 20).Average(chunk =>
     {
         var sum = Complex.Zero;
-        for (var i = 0; i < chunk.Length; i++) sum += Complex.FromPolarCoordinates(chunk[i], Math.Tau * hertz * i / Mixer.SampleRate);
+        for (var i = 0; i < chunk.Length; i++)
+            sum += Complex.FromPolarCoordinates(chunk[i], Math.Tau * hertz * i / Mixer.SampleRate);
         return 2 * (float)sum.Magnitude / chunk.Length;
     });
 
@@ -106,7 +107,8 @@ public abstract class VoiceTests : RoomRig
         public bool TryRead(Span<float> samples)
         {
             if (_position + samples.Length > Time.RealElapsed * Mixer.SampleRate) return false;
-            foreach (ref var sample in samples) sample = Loudness * (float)Math.Sin(Math.Tau * Pitch * _position++ / Mixer.SampleRate);
+            foreach (ref var sample in samples)
+                sample = Loudness * (float)Math.Sin(Math.Tau * Pitch * _position++ / Mixer.SampleRate);
             return true;
         }
 

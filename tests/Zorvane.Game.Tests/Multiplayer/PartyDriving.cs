@@ -66,7 +66,8 @@ internal static class PartyDriving
     }
 
     public static void WaitRoom(this GameClient player, string name, int players = 1) =>
-        player.WaitUntil(() => RoomClient.Main is { IsInRoom: true, Room: { } room } && room.Name == name && room.PlayerCount == players,
+        player.WaitUntil(
+            () => RoomClient.Main is { IsInRoom: true, Room: { } room } && room.Name == name && room.PlayerCount == players,
             30, $"{players} in the room {name}");
 
     public static void WaitButton(this GameClient player, RoomState state) =>
@@ -79,21 +80,31 @@ internal static class PartyDriving
         host.Click(BattleButton);
     }
 
-    /// <summary>Follows the members from the host's start until each sees them all in play, with the countdown cut short.</summary>
+    /// <summary>
+    /// Follows the members from the host's start until each sees them all in play, with the countdown cut short.
+    /// </summary>
     public static void WaitInMatch(this GameClient[] members, string scene, int partySize)
     {
         foreach (var member in members)
         {
             member.WaitScene(scene);
             member.WaitUntil(() => RoomClient.Main.Room?.PlayerCount == partySize
-                && Scenes.FindAll<RoomMatchServiceProvider>().Any(countdown => countdown.syncTime > 0));
+                && Scenes.FindAll<RoomMatchServiceProvider>().Any());
         }
-        foreach (var member in members) member.Do(() => Scenes.FindAll<RoomMatchServiceProvider>().Single().syncTime = 3);
+        members[0].Sleep(0.1);
+        foreach (var member in members)
+        {
+            member.Do(() =>
+            {
+                if (RoomClient.Main.IsMaster) Scenes.FindAll<RoomMatchServiceProvider>().Single().syncTime = 3;
+            });
+        }
         foreach (var member in members)
         {
             member.WaitPhase(MatchPhase.InPlay, within: 60);
             member.WaitUntil(() => Scenes.FindAll<Character>()
-                .Count(each => each.PlayerConfig is not null && each.CharacterType == ZorvanePlayerType.ZorvanePlayer) == partySize);
+                .Count(each => each.PlayerConfig is not null
+                    && each.CharacterType == ZorvanePlayerType.ZorvanePlayer) == partySize);
         }
     }
 }

@@ -108,7 +108,8 @@ public sealed class PartyTests : IDisposable
         party[0].GetReady();
 
         party[0].WaitButton(RoomState.Battle);
-        Assert.Equal(1, party[0].Read(() => Scenes.FindAll<CharactersPanelController>().Single()._slots[2].Member!.Value.Details._selectedCharacterIndex));
+        Assert.Equal(1, party[0].Read(() => Scenes.FindAll<CharactersPanelController>()
+            .Single()._slots[2].Member!.Value.Details._selectedCharacterIndex));
     }
 
     [Fact]
@@ -118,7 +119,8 @@ public sealed class PartyTests : IDisposable
         party[1].Do(() => MainMenuRoomConnectionManager.Instance.LoadGame());
         _rig.Sleep(3);
 
-        Assert.All(party, member => Assert.True(member.Scene == SceneNames.MainMenu && member.Read(() => RoomClient.Main.IsInRoom)));
+        Assert.All(party,
+            member => Assert.True(member.Scene == SceneNames.MainMenu && member.Read(() => RoomClient.Main.IsInRoom)));
     }
 
     [Fact]
@@ -200,7 +202,8 @@ public sealed class PartyTests : IDisposable
         host.WaitUntil(() => Scenes.FindAll<VoiceSpeaker>().Count(speaker => speaker.Audio.IsMuted) == 2);
         host.Click(nameof(PlayPanelController.OnClick_SpeakerButton));
         host.Click(nameof(PlayPanelController.OnClick_MicrophoneButton));
-        host.WaitUntil(() => RoomVoiceChatManager.Instance.IsMicrophoneOn && !Scenes.FindAll<VoiceSpeaker>().Any(speaker => speaker.Audio.IsMuted));
+        host.WaitUntil(() => RoomVoiceChatManager.Instance.IsMicrophoneOn
+            && !Scenes.FindAll<VoiceSpeaker>().Any(speaker => speaker.Audio.IsMuted));
     }
 
     [Theory]

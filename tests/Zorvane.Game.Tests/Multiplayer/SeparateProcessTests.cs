@@ -28,7 +28,8 @@ public sealed class SeparateProcessTests
             var meetings = new List<string>();
             while (meetings is not [.., Finished]) meetings.Add(await HoldMeeting(players, patience.Token));
             var code = meetings[0];
-            Assert.Equal([code, $"Squad_{code}", $"SecuredRoom{code}", $"Squad_{code}", $"SecuredRoom{code}", Finished], meetings);
+            Assert.Equal(
+                [code, $"Squad_{code}", $"SecuredRoom{code}", $"Squad_{code}", $"SecuredRoom{code}", Finished], meetings);
             await Task.WhenAll(players.Select(player => player.WaitForExitAsync(patience.Token)));
         }
         finally
@@ -82,7 +83,8 @@ public sealed class SeparateProcessTests
             Console.WriteLine(line);
             var answer = Task.Run(Console.ReadLine);
             rig.StepUntil(() => answer.IsCompleted, within: 120);
-            return answer.IsCompleted && answer.Result is { } hosts ? hosts : throw new TimeoutException("The others never came.");
+            return answer.IsCompleted && answer.Result is { } hosts
+                ? hosts : throw new TimeoutException("The others never came.");
         }
     }
 }

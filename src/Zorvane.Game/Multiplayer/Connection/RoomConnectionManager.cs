@@ -5,7 +5,9 @@ public sealed class RoomConnectionManager : Singleton<RoomConnectionManager>
 {
     private static RoomClient Client => RoomClient.Main;
 
-    /// <summary>Ends in one <see cref="RoomEvents.OnConnectedToMaster"/>, from wherever a reload or log-out left the client.</summary>
+    /// <summary>
+    /// Ends in one <see cref="RoomEvents.OnConnectedToMaster"/>, from wherever a reload or log-out left the client.
+    /// </summary>
     public void ConnectToServer()
     {
         Client.DisconnectTimeoutMilliseconds = 10_000;

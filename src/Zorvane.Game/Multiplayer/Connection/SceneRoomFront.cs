@@ -70,7 +70,8 @@ public abstract class SceneRoomFront : Behaviour
     public bool IsPlayerInMyTeam(RoomPlayer player) => Roster.Contains(player.UserId);
 
     /// <summary>The partner's slot, counted from 1; -1 for a stranger.</summary>
-    public int GetIndexOfTeammatePlayer(RoomPlayer player) => Roster.IndexOf(player.UserId) is >= 0 and var index ? index + 1 : -1;
+    public int GetIndexOfTeammatePlayer(RoomPlayer player) =>
+        Roster.IndexOf(player.UserId) is >= 0 and var index ? index + 1 : -1;
 
     public int RemovePlayerFromListAndReturnItsIndex(RoomPlayer player)
     {

@@ -11,7 +11,8 @@ public sealed class DuoController : Duo
         base.OnStart();
         if (SoloDuoScript?.GameMode is not (RoomEnums.GameMode.Solo or RoomEnums.GameMode.Duo)) return;
         var isDuo = SoloDuoScript.GameMode == RoomEnums.GameMode.Duo;
-        foreach (var button in new[] { DuoStartBtn, InviteBtn, DuoBtn, DuoSelectedBtn, SoloNotSelectedBtn }) button?.SetActive(isDuo);
+        foreach (var button in new[] { DuoStartBtn, InviteBtn, DuoBtn, DuoSelectedBtn, SoloNotSelectedBtn })
+            button?.SetActive(isDuo);
         foreach (var button in new[] { StartBtn, DuoNotSelectedBtn, SoloBtn, SoloSelectedBtn }) button?.SetActive(!isDuo);
     }
 }

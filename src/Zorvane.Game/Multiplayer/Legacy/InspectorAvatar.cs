@@ -1,7 +1,8 @@
 namespace Halvorn.Zorvane.Multiplayer;
 
 /// <summary>Shows the avatar that fits the mode: a friend's or a bot's in Duo, the plain one otherwise.</summary>
-public sealed class InspectorAvatar(SceneObject DefaultAvatar, SceneObject FriendlyPlayerAvatar, SceneObject FriendlyBotAvatar) : Behaviour
+public sealed class InspectorAvatar(
+    SceneObject DefaultAvatar, SceneObject FriendlyPlayerAvatar, SceneObject FriendlyBotAvatar) : Behaviour
 {
     protected override void OnStart()
     {

@@ -53,7 +53,8 @@ public sealed class GameModeHandler : Singleton<GameModeHandler>
     public void RefreshBoostItems()
     {
         var boosts = _boostItemSelectedForGame;
-        foreach (var boost in (BoostItem[])[boosts.Light, boosts.Armor, boosts.Ammo, boosts.Speed, boosts.Range]) boost._isSelected = false;
+        foreach (var boost in (BoostItem[])[boosts.Light, boosts.Armor, boosts.Ammo, boosts.Speed, boosts.Range])
+            boost._isSelected = false;
     }
 
     public void SaveCurrentGameMode() => _previousGameMode = _gameMode;
@@ -61,7 +62,8 @@ public sealed class GameModeHandler : Singleton<GameModeHandler>
     public void RestoreToPreviousGameMode() => GameMode = _previousGameMode;
 
     /// <summary>Takes the party over at the moment of the host's start call.</summary>
-    public void ConfigureRoomName(string roomId, List<string> teamList, IEnumerable<RoomPlayer> allConnectedPlayers, bool customBotFlag)
+    public void ConfigureRoomName(string roomId, List<string> teamList, IEnumerable<RoomPlayer> allConnectedPlayers,
+        bool customBotFlag)
     {
         _teammatePlayerList = teamList;
         _teammates.AddRange(allConnectedPlayers.Where(player => !player.IsLocal).Select(TeammatePlayer.Of));

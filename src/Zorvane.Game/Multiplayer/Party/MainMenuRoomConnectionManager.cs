@@ -96,7 +96,8 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
 
     public bool IsOriginalMasterClientInRoom() => OtherPlayers.Any(IsThisPlayerOriginalMasterClient);
 
-    public void SetMasterClientPlayerId(string playerId) => RoomUtility.SetRoomProperties(RoomProperties.MasterClientID, playerId);
+    public void SetMasterClientPlayerId(string playerId) =>
+        RoomUtility.SetRoomProperties(RoomProperties.MasterClientID, playerId);
 
     public void SetLocalPlayerProperties()
     {
@@ -126,7 +127,8 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
 
     /// <summary>The host's start: takes every member of the room to the host's map.</summary>
     public void LoadGame() =>
-        _roomView.Call(RPC.RPC_LoadGameScene, Target.All, GameModeHandler.Instance._customBotFlag, MapSelectionHandler.Instance.Map);
+        _roomView.Call(RPC.RPC_LoadGameScene, Target.All, GameModeHandler.Instance._customBotFlag,
+            MapSelectionHandler.Instance.Map);
 
     protected override void OnCreated()
     {

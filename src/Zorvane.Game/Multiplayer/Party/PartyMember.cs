@@ -28,5 +28,6 @@ public readonly record struct PartyMember(TeammatePlayer Details, bool IsHost, b
 
     private static MainMenuRoomConnectionManager Rooms => MainMenuRoomConnectionManager.Instance;
 
-    private static PartyMember Of(TeammatePlayer details) => new(details, Rooms.IsHostCode(details._personalLobbyTeamCode), false, false);
+    private static PartyMember Of(TeammatePlayer details) =>
+        new(details, Rooms.IsHostCode(details._personalLobbyTeamCode), false, false);
 }

@@ -38,7 +38,8 @@ internal static class PartyArt
     [
         Heads((50, 50, 1.25f, Colors.Marigold)),
         Heads((68, 48, 1, Colors.Sky), (36, 54, 1.05f, Colors.Marigold)),
-        Heads((34, 34, 0.74f, Colors.Pink), (70, 34, 0.74f, Colors.Leaf), (73, 66, 0.8f, Colors.Sky), (31, 66, 0.8f, Colors.Marigold)),
+        Heads((34, 34, 0.74f, Colors.Pink), (70, 34, 0.74f, Colors.Leaf), (73, 66, 0.8f, Colors.Sky),
+            (31, 66, 0.8f, Colors.Marigold)),
         Icons.Crown,
         Icons.Skull,
     ];
@@ -50,19 +51,22 @@ internal static class PartyArt
     {
         GameMode.Solo => [(Fighter(0), 115, 328, 290)],
         GameMode.Duo => [(Fighter(2), 160, 318, 240), (Fighter(1), 76, 328, 255)],
-        GameMode.Squad => [(Fighter(4), 40, 290, 185), (Fighter(5), 190, 290, 185), (Fighter(3), 152, 326, 215), (Fighter(0), 82, 330, 220)],
+        GameMode.Squad =>
+            [(Fighter(4), 40, 290, 185), (Fighter(5), 190, 290, 185), (Fighter(3), 152, 326, 215), (Fighter(0), 82, 330, 220)],
         GameMode.Custom =>
         [
             (Fighter(1), 30, 235, 125), (Fighter(4), 86, 228, 125), (Fighter(0), 144, 228, 125), (Fighter(5), 200, 235, 125),
             (Fighter(2), 46, 318, 165), (Fighter(3), 186, 318, 165), (ModelPictures.Celebration(1), 115, 332, 200),
         ],
-        _ => [(Monster(MonsterModel.Stone), 150, 280, 250), (Monster(MonsterModel.Shakchunni), 48, 300, 190), (Monster(MonsterModel.Tiger), 140, 335, 160)],
+        _ => [(Monster(MonsterModel.Stone), 150, 280, 250), (Monster(MonsterModel.Shakchunni), 48, 300, 190),
+            (Monster(MonsterModel.Tiger), 140, 335, 160)],
     });
 
     private static Picture Fighter(int index) => ModelPictures.Fighter(index);
 
     private static Picture Monster(MonsterModel model) =>
-        new MeshPicture(new(160, 160), () => MonsterModels.All[(int)model].Figure.Mesh(Detail.Near), Maths.Euler(-8, 0, 0) * Maths.Yaw(205));
+        new MeshPicture(new(160, 160), () => MonsterModels.All[(int)model].Figure.Mesh(Detail.Near),
+            Maths.Euler(-8, 0, 0) * Maths.Yaw(205));
 
     private static VectorPicture Poster(Color sky, int seed, (Picture Figure, float X, float Feet, float Height)[] cast) =>
         new(PosterWidth, PosterHeight, pen =>
@@ -82,6 +86,7 @@ internal static class PartyArt
     private static Picture Heads(params (float X, float Y, float Scale, Color Shirt)[] people) => Icons.Icon(pen =>
     {
         foreach (var (x, y, scale, shirt) in people)
-            pen.At(x, y, person => person.Sticker("M-26 32C-26-4 26-4 26 32Z", shirt).Sticker(Icons.Disc(0, -15, 16), Colors.Cream), scale: scale);
+            pen.At(x, y, person => person.Sticker("M-26 32C-26-4 26-4 26 32Z", shirt)
+                .Sticker(Icons.Disc(0, -15, 16), Colors.Cream), scale: scale);
     });
 }

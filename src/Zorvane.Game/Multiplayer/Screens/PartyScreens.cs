@@ -12,7 +12,8 @@ public static class PartyScreens
         ScreenTemplate.Window<CustomRoomWindowController>(ScreenIds.CustomRoom, CustomRoomWindowView.Build),
         ScreenTemplate.Window<CustomRoomLobbyWindowController>(ScreenIds.CustomRoomLobby, CustomRoomLobbyWindowView.Build),
         ScreenTemplate.Popup<JoinRoomPopupWindowController>(ScreenIds.JoinRoomPopup, JoinRoomPopupWindowView.Build),
-        ScreenTemplate.Popup<BoostSelectionPopupWindowController>(ScreenIds.BoostSelectionPopup, BoostSelectionPopupWindowView.Build),
+        ScreenTemplate.Popup<BoostSelectionPopupWindowController>(ScreenIds.BoostSelectionPopup,
+            BoostSelectionPopupWindowView.Build),
     ];
 
     internal static MainMenuRoomConnectionManager Rooms => MainMenuRoomConnectionManager.Instance;

@@ -43,7 +43,8 @@ public sealed class RoomVoiceChatManager : Singleton<RoomVoiceChatManager>
     {
         Owner.Add(_recorder);
         // Someone who arrives while the speakers are off must not be heard either.
-        RoomTemplates.Register(SpeakerTemplate, () => new Entity(SpeakerTemplate).With(new VoiceSpeaker { Audio = { IsMuted = !IsSpeakerOn } }));
+        RoomTemplates.Register(SpeakerTemplate,
+            () => new Entity(SpeakerTemplate).With(new VoiceSpeaker { Audio = { IsMuted = !IsSpeakerOn } }));
     }
 
     protected override void OnEnabled() => Listen(RoomEvents.OnJoinedRoom, OnJoinedRoom);

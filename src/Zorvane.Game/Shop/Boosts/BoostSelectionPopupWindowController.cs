@@ -26,7 +26,8 @@ public sealed class BoostSelectionPopupWindowController : ScreenWindow
     private void ShowAvailableBoostItems()
     {
         var owned = PlayerDataLocalStorage.AvailableBoostItems;
-        var character = GameItemsDataManager.Instance._characterDataItems.ElementAtOrDefault(PlayerDataLocalStorage.SelectedCharacterIndex);
+        var character =
+            GameItemsDataManager.Instance._characterDataItems.ElementAtOrDefault(PlayerDataLocalStorage.SelectedCharacterIndex);
         // In the catalogue's order, each with the code by which a character can be barred from it.
         (BoostItemType Kind, int Count, string? Restriction)[] offers =
         [

@@ -1,6 +1,8 @@
 namespace Halvorn.Zorvane.Shop;
 
-/// <summary>One kind of boost on offer. The count it shows leaves out the one that this match will use; the backend deducts it.</summary>
+/// <summary>
+/// One kind of boost on offer. The count it shows leaves out the one that this match will use; the backend deducts it.
+/// </summary>
 public sealed class MatchStartBoostItem
 {
     internal Image _imageIcon = null!;

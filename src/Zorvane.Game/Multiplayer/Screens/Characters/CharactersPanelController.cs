@@ -3,7 +3,9 @@ using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 
 namespace Halvorn.Zorvane.Multiplayer;
 
-/// <summary>The middle of the menu: the player's fighter, and the party's beside it. It mirrors the party and decides nothing.</summary>
+/// <summary>
+/// The middle of the menu: the player's fighter, and the party's beside it. It mirrors the party and decides nothing.
+/// </summary>
 public sealed class CharactersPanelController : ScreenPanel
 {
     private static readonly float[] SoloPlaces = [0.5f], DuoPlaces = [0.3f, 0.7f], SquadPlaces = [0.2f, 0.4f, 0.6f, 0.8f];
@@ -70,7 +72,8 @@ public sealed class CharactersPanelController : ScreenPanel
     private void Redraw()
     {
         // The custom lobby shows its party itself, over whatever layout was here before.
-        if (!IsCustom) _places = Party.GameMode switch { GameMode.Duo => DuoPlaces, GameMode.Squad => SquadPlaces, _ => SoloPlaces };
+        if (!IsCustom)
+            _places = Party.GameMode switch { GameMode.Duo => DuoPlaces, GameMode.Squad => SquadPlaces, _ => SoloPlaces };
         PartyMember[] members = [PartyMember.Local, .. IsCustom ? [] : PartyMember.Partners];
         for (var i = 0; i < _slots.Length; i++)
         {

@@ -20,10 +20,12 @@ internal sealed class PartySlot : Widget
         this.Holding(
             _fighter = new StandingFighter(onFighter).Sized(170, FigureHeight).At(Anchors.Top),
             _invitation = onInvite is null ? null : Invitation(onInvite).At(Anchors.Top, y: FigureHeight - 250),
-            _userInfo = new Button(onUserInfo).Named("OnClick_UserInfoButton").Tall(44).Along(Anchors.Bottom).Inset(bottom: Gap.Small)
+            _userInfo = new Button(onUserInfo).Named("OnClick_UserInfoButton").Tall(44).Along(Anchors.Bottom)
+                .Inset(bottom: Gap.Small)
                 .Skinned(Skins.Pill with { Border = teamColor, BorderWidth = 2.5f })
                 .Holding(
-                    Ui.Row(Gap.Small, _readyMark, _name = Ui.Strong().Verbatim().Middle().Grow()).Pad(Gap.Small, 0, Gap.Medium, 0),
+                    Ui.Row(Gap.Small, _readyMark, _name = Ui.Strong().Verbatim().Middle().Grow())
+                        .Pad(Gap.Small, 0, Gap.Medium, 0),
                     Ui.Row(Gap.Tiny, _hostTag = Ui.Badge("HOST", Colors.Saffron), _inGameTag = Ui.Badge("IN GAME", Colors.Violet))
                         .At(Anchors.Top, y: -17).Floating()));
     }
@@ -50,6 +52,7 @@ internal sealed class PartySlot : Widget
         new Button(onInvite).Sized(140, 250).Holding(
             new Image(PartyArt.EmptyPlace),
             Ui.Column(Gap.Tiny,
-                Ui.Layers(Ui.Icon(Glyphs.Plus, Theme.Size.Icon - Gap.Small)).Sized(56, 60).Skinned(Skins.Success with { Radius = Radius.Round }),
+                Ui.Layers(Ui.Icon(Glyphs.Plus, Theme.Size.Icon - Gap.Small)).Sized(56, 60)
+                    .Skinned(Skins.Success with { Radius = Radius.Round }),
                 Ui.Text("INVITE", Text.SmallButton).Middle()).Centred());
 }

@@ -16,7 +16,8 @@ internal sealed class StandingFighter : Button
     /// <summary>A fighter who stays the same is left alone, in mid-dance and turned as it was.</summary>
     public void Show(TeammatePlayer? member)
     {
-        var wanted = member is { } details ? (details._selectedCharacterIndex, details._selectedAnimationIndex) : default((int, int)?);
+        var wanted = member is { } details
+            ? (details._selectedCharacterIndex, details._selectedAnimationIndex) : default((int, int)?);
         if (wanted == _shown) return;
         _shown = wanted;
         Model?.Destroy();
@@ -33,7 +34,8 @@ internal sealed class StandingFighter : Button
         protected override void OnLateFrame()
         {
             var bounds = widget.PixelBounds;
-            if (Camera.Main is not { } camera || !camera.ScreenToRay(new(bounds.MidX, bounds.Bottom)).HitsLevel(0, out var spot)) return;
+            if (Camera.Main is not { } camera || !camera.ScreenToRay(new(bounds.MidX, bounds.Bottom)).HitsLevel(0, out var spot))
+                return;
             Entity.Position = spot;
             Entity.LookAt(camera.Entity.Position with { Y = 0 });
         }

@@ -2,7 +2,9 @@ using static Halvorn.Zorvane.Multiplayer.PartyScreens;
 
 namespace Halvorn.Zorvane.Multiplayer;
 
-/// <summary>A Custom party's room: its code, its players and the host's bot switch. The play panel above it starts the match.</summary>
+/// <summary>
+/// A Custom party's room: its code, its players and the host's bot switch. The play panel above it starts the match.
+/// </summary>
 public sealed class CustomRoomLobbyWindowController : ScreenWindow
 {
     internal Label _textRoomCode = null!, _textPlayerCount = null!;
@@ -33,7 +35,9 @@ public sealed class CustomRoomLobbyWindowController : ScreenWindow
     {
         NewAudioManager.Click();
         if (!Rooms.IsConnectedInRoom) Close();
-        else PopupHandler.HandleCustomPopup("Confirm?", "Are you sure you want to leave the room?", "CONFIRM", "CANCEL", Leave, () => { });
+        else
+            PopupHandler.HandleCustomPopup("Confirm?", "Are you sure you want to leave the room?", "CONFIRM", "CANCEL",
+                Leave, () => { });
     }
 
     protected override void OnEnabled()
@@ -103,6 +107,7 @@ public sealed class CustomRoomLobbyWindowController : ScreenWindow
         _bot.SetActive(Rooms.IsHost);
 
         PartyMember[] members = isInRoom ? [PartyMember.Local, .. PartyMember.Partners] : [];
-        for (var i = 0; i < _items.Length; i++) _items[i].UpdateItem(i < members.Length ? CustomRoomPlayerItemConfig.Of(members[i]) : null);
+        for (var i = 0; i < _items.Length; i++)
+            _items[i].UpdateItem(i < members.Length ? CustomRoomPlayerItemConfig.Of(members[i]) : null);
     }
 }

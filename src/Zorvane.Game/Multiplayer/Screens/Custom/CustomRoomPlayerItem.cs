@@ -19,7 +19,8 @@ internal sealed class CustomRoomPlayerItem : Widget
                     _readyMark.At(Anchors.BottomRight, Gap.Small, Gap.Small).Floating()).Sized(56),
                 Ui.Column(Gap.Tiny,
                     _textName = Ui.Strong().Verbatim(),
-                    Ui.Row(Gap.Tiny, _textHostTag = Ui.Badge("HOST", Colors.Saffron), _textInGameTag = Ui.Badge("IN GAME", Colors.Violet)))
+                    Ui.Row(Gap.Tiny, _textHostTag = Ui.Badge("HOST", Colors.Saffron),
+                        _textInGameTag = Ui.Badge("IN GAME", Colors.Violet)))
                     .Packed().Grow().Inset(left: Gap.Tiny)).Pad(Gap.Small, 0));
 
     public CustomRoomPlayerItemConfig? Config { get; private set; }

@@ -62,7 +62,12 @@ public sealed class CustomRoomWindowController : ScreenWindow
     private void OnJoinRoomFailed(short returnCode, string message)
     {
         Refresh(isJoining: false);
-        Alert(AlertType.Error, returnCode switch { RoomError.NoSuchRoom => "Invalid Room ID", RoomError.Full => "Room is Full", _ => "" });
+        Alert(AlertType.Error, returnCode switch
+        {
+            RoomError.NoSuchRoom => "Invalid Room ID",
+            RoomError.Full => "Room is Full",
+            _ => "",
+        });
     }
 
     private void Refresh(bool isJoining)

@@ -8,12 +8,14 @@ internal static class JoinRoomPopupWindowView
         Ui.Popup("Play with Friends", 620, onClose: null,
             Ui.Row(Gap.Medium,
                 Ui.Icon(Icons.Friends, Size.LargeIcon),
-                Ui.Column(0, Ui.Caption("Your room code"), Ui.Title().Coloured(Colors.Marigold).Verbatim().Ref(out popup._textRoomCode)).Grow(),
+                Ui.Column(0, Ui.Caption("Your room code"),
+                    Ui.Title().Coloured(Colors.Marigold).Verbatim().Ref(out popup._textRoomCode)).Grow(),
                 Ui.Button("SHARE", Glyphs.Share, popup.OnClick_ShareButton).Centred()).Skinned(Skins.Well).Pad(Gap.Medium),
             Ui.Column(Gap.Small,
                 Ui.Strong("Have a friend's code?"),
                 RoomCodeField.Build(popup.OnValueChanged_RoomCodeInputField).Ref(out popup._inputFieldRoomCode),
-                Ui.Strong().Coloured(Colors.Bad).Middle().Tall(Size.SmallIcon).Ref(out popup._textFailure)).Ref(out popup._codeEntry),
+                Ui.Strong().Coloured(Colors.Bad).Middle().Tall(Size.SmallIcon).Ref(out popup._textFailure))
+                    .Ref(out popup._codeEntry),
             Ui.Actions(
                 Ui.Button("CANCEL", Glyphs.Close, popup.OnClick_CancelButton, Skins.Quiet).Ref(out popup._buttonCancel),
                 Ui.Button("CONFIRM", Glyphs.Enter, popup.OnClick_ConfirmButton, Skins.Primary).Ref(out popup._buttonConfirm)

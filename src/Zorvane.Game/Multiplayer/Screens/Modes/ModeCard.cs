@@ -17,7 +17,8 @@ internal sealed class ModeCard : Button
                 new Image(PartyArt.PosterOf(mode, color)).Covering().Floating(),
                 _tagLocked = Ui.Column(Gap.Tiny, Ui.Icon(Icons.Lock, Theme.Size.LargeIcon), Ui.Tag("Subscribers only").Middle())
                     .Packed().Skinned(new Skin(Colors.Ink.WithAlpha(0.5f))),
-                _tagSelected = Ui.Badge("SELECTED", Colors.Leaf.Darker(0.15f)).At(Anchors.Top, y: Gap.Small)).Clipped(Radius.Medium).Grow(),
+                _tagSelected = Ui.Badge("SELECTED", Colors.Leaf.Darker(0.15f)).At(Anchors.Top, y: Gap.Small))
+                    .Clipped(Radius.Medium).Grow(),
             Ui.Title(mode.ToString().ToUpperInvariant()).Middle(),
             Ui.Row(Gap.Tiny, Ui.Icon(PartyArt.IconOf(mode), Theme.Size.SmallIcon), Ui.Tag(players)).Packed(),
             Ui.Body(description).Middle().Tall(72).Pad(Gap.Tiny, 0)));

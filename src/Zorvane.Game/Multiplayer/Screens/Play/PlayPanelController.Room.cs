@@ -61,7 +61,9 @@ public sealed partial class PlayPanelController
         if (!IsJoiningWithFriends()) JoinOrLeaveRoomDependingOnGameMode();
     }
 
-    /// <summary>From inside a room this only leaves; the report of the master server then brings it here again, to join.</summary>
+    /// <summary>
+    /// From inside a room this only leaves; the report of the master server then brings it here again, to join.
+    /// </summary>
     private void JoinOrLeaveRoomDependingOnGameMode()
     {
         if (_isJoiningOrLeavingInProgress) return;

@@ -3,7 +3,9 @@ using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 
 namespace Halvorn.Zorvane.Multiplayer;
 
-/// <summary>The battle button and the small buttons beside it. The other half of the class follows the room and the party.</summary>
+/// <summary>
+/// The battle button and the small buttons beside it. The other half of the class follows the room and the party.
+/// </summary>
 public sealed partial class PlayPanelController : ScreenPanel
 {
     private const string NotInRoom = "Not connected to any room";
@@ -63,11 +65,14 @@ public sealed partial class PlayPanelController : ScreenPanel
                 Alert(AlertType.Warning, "Waiting for other players to be ready");
                 break;
             case RoomState.Ready or RoomState.SelectBoost when !_isLocalPlayerPropertiesBeingUpdated:
-                if (!IsSubscribed) PopupHandler.HandleNoSubscription(() => Frame.OpenWindow(ScreenIds.SubscriptionPopup), () => { });
+                if (!IsSubscribed)
+                    PopupHandler.HandleNoSubscription(() => Frame.OpenWindow(ScreenIds.SubscriptionPopup), () => { });
                 Frame.OpenWindow(ScreenIds.BoostSelectionPopup);
                 _isLocalPlayerPropertiesBeingUpdated = true;
                 break;
-            case RoomState.Battle when Party.GameMode != GameMode.Custom: MainMenuSceneController.Instance.CheckServerMaintenance(); break;
+            case RoomState.Battle when Party.GameMode != GameMode.Custom:
+                MainMenuSceneController.Instance.CheckServerMaintenance();
+                break;
             case RoomState.Battle when Rooms.TotalNumberOfConnectedPlayers > 1: Rooms.LoadGame(); break;
             case RoomState.Battle: Alert(AlertType.Warning, "Not Enough Player"); break;
         }
@@ -81,7 +86,8 @@ public sealed partial class PlayPanelController : ScreenPanel
     {
         NewAudioManager.Click();
         if (!Rooms.IsConnectedInRoom) Alert(AlertType.Warning, NotInRoom);
-        else if (!HasParty) Frame.OpenWindow(ScreenIds.JoinRoomPopup, new JoinRoomPopupWindowProperties { IsJoiningWithOthers = true });
+        else if (!HasParty)
+            Frame.OpenWindow(ScreenIds.JoinRoomPopup, new JoinRoomPopupWindowProperties { IsJoiningWithOthers = true });
         else
         {
             Party.ForgetParty();

@@ -8,11 +8,12 @@ internal static class PlayPanelView
 
     public static Widget Build(PlayPanelController panel) =>
         Ui.Row(Gap.Small + 2,
-            Voice(panel.OnClick_MicrophoneButton, out panel._imageVoiceChatMicrophoneButton).Ref(out panel._buttonVoiceMicrophone),
+            Voice(panel.OnClick_MicrophoneButton, out panel._imageVoiceChatMicrophoneButton)
+                .Ref(out panel._buttonVoiceMicrophone),
             Voice(panel.OnClick_SpeakerButton, out panel._imageVoiceChatSpeakerButton).Ref(out panel._buttonVoiceSpeaker),
-            new Button(panel.OnClick_JoinFriendOrLeaveButton).Sized(84, CardHeight).At(Anchors.Bottom).Ref(out panel._buttonJoinOrLeave).Holding(
+            panel._buttonJoinOrLeave = new Button(panel.OnClick_JoinFriendOrLeaveButton).Sized(84, CardHeight).Holding(
                 Face("JOIN", Icons.Friends, Skins.Secondary).Ref(out panel._joinFriendFace),
-                Face("LEAVE", Glyphs.Exit, Skins.Danger).Ref(out panel._leaveRoomFace)),
+                Face("LEAVE", Glyphs.Exit, Skins.Danger).Ref(out panel._leaveRoomFace)).At(Anchors.Bottom),
             Choice("MAP", panel.OnClick_MapSelectionButton, out panel._imageMap, out panel._textMapName, width: 212)
                 .Ref(out panel._buttonMapSelection),
             Choice("MODE", panel.OnClick_GameModeButton, out panel._imageGameModeButton, out panel._textGameMode, width: 184)
@@ -21,7 +22,8 @@ internal static class PlayPanelView
         ).At(Anchors.BottomRight, -Gap.Large + Gap.Tiny, -Gap.Medium);
 
     private static Button Voice(Action onClick, out Image glyph) =>
-        new Button(onClick).Skinned(Skins.Quiet with { Radius = Radius.Round, Depth = 4 }).Sized(VoiceButtonSize, VoiceButtonSize + 3)
+        new Button(onClick).Skinned(Skins.Quiet with { Radius = Radius.Round, Depth = 4 })
+            .Sized(VoiceButtonSize, VoiceButtonSize + 3)
             .At(Anchors.Bottom).Holding(glyph = Ui.Icon(null, Size.SmallIcon));
 
     private static Widget Face(string caption, Picture icon, Skin skin) =>
