@@ -7,7 +7,8 @@ public sealed class SponsorAdsHandaler : Behaviour
 
     protected override void OnStart()
     {
-        if (url.Contains(GameSettings.Current.BackendOrigin + "api/v2/ad-campaign", StringComparison.Ordinal)) Log.Info("URL not found!");
+        var retired = GameSettings.Current.BackendOrigin + "api/v2/ad-campaign";
+        if (url.Contains(retired, StringComparison.Ordinal)) Log.Info("URL not found!");
         else Run(Transfer.LoadText(url, Describe));
     }
 

@@ -24,9 +24,11 @@ public sealed class MapPlanTests
         var spots = plan.Solids.SelectMany(solid =>
         {
             var around = (solid.Footprint with { Size = solid.Footprint.Size + new Vector2(1.04f) }).Corners();
-            return around.SelectMany((corner, i) => Enumerable.Range(0, 6).Select(step => Vector2.Lerp(corner, around[(i + 1) % 4], step / 6f)));
+            return around.SelectMany((corner, i) =>
+                Enumerable.Range(0, 6).Select(step => Vector2.Lerp(corner, around[(i + 1) % 4], step / 6f)));
         });
-        Assert.DoesNotContain(spots, spot => !navigation.TryFindNearest(new Vector3(spot.X, 0, spot.Y), 1, out _) && plan.IsOpen(spot));
+        Assert.DoesNotContain(spots, spot =>
+            !navigation.TryFindNearest(new Vector3(spot.X, 0, spot.Y), 1, out _) && plan.IsOpen(spot));
     }
 
     [Theory, MemberData(nameof(Maps))]
@@ -44,7 +46,8 @@ public sealed class MapPlanTests
         Assert.All(plan.Billboards, board =>
         {
             Assert.True(plan.IsOpen(board.Position, radius: 1), $"{board} stands in something.");
-            Assert.InRange(plan.Roads.Where(road => road.IsTarred).Min(road => road.Footprint.DistanceTo(board.Position)), 1, Billboard.TriggerRadius);
+            Assert.InRange(plan.Roads.Where(road => road.IsTarred).Min(road => road.Footprint.DistanceTo(board.Position)), 1,
+                Billboard.TriggerRadius);
         });
     }
 
@@ -62,7 +65,8 @@ public sealed class MapPlanTests
         game.Do(() =>
         {
             Scenes.Spawn(MapWorld.Colliders(Plan(map)));
-            foreach (var spot in Patterns.Grid(MapPlan.Bounds, 3, 3).Concat(Plan(map).Solids.Select(solid => solid.Footprint.Centre)))
+            foreach (var spot in Patterns.Grid(MapPlan.Bounds, 3, 3)
+                .Concat(Plan(map).Solids.Select(solid => solid.Footprint.Centre)))
             {
                 var sky = new Vector3(spot.X, 50, spot.Y);
                 Assert.True(PhysicsWorld.Raycast(sky, -Vector3.UnitY, 60, ~0, out var first));

@@ -45,7 +45,8 @@ public sealed class RadarTests : IDisposable
                 var picture = (Image)marker.Parent!.Children[0];
                 AssertNear(Pixel(picture, plot, own), Middle(marker));
 
-                var edge = circle.Size / 2 + new Vector2(circle.Centre.X + circle.Magnification.X * ZoneCircle.Diameter / 2, -circle.Centre.Y);
+                var edge = circle.Size / 2 + new Vector2(circle.Centre.X + circle.Magnification.X * ZoneCircle.Diameter / 2,
+                    -circle.Centre.Y);
                 var wall = zone.Position + Vector3.UnitX * zone.LocalScale.X * ZoneTuning.MetresPerUnit;
                 AssertNear(Pixel(picture, plot, wall), circle.ToPixel(edge));
             }

@@ -88,10 +88,12 @@ public sealed class BillboardTests : IDisposable
         Place(host, away);
         Place(host, board);
         Place(guest, board + Vector3.UnitX * 2);
-        host.Do(() => GameManager.Instance.AliveCharacters.Last(other => other.PlayerConfig._playerType == ZorvanePlayerType.ZorvaneBot).Entity.Position = board);
+        host.Do(() => GameManager.Instance.AliveCharacters
+            .Last(other => other.PlayerConfig._playerType == ZorvanePlayerType.ZorvaneBot).Entity.Position = board);
         _rig.Sleep(0.2);
         Assert.DoesNotContain(host.Wire.To("ad-campaign"), request => request.Method == "POST");
-        host.Do(() => GameManager.Instance.AliveCharacters.FindAll(other => other != MatchDriving.Own).ForEach(other => MatchDriving.Kill(other)));
+        host.Do(() => GameManager.Instance.AliveCharacters.FindAll(other => other != MatchDriving.Own)
+            .ForEach(other => MatchDriving.Kill(other)));
         host.WaitUntil(() => GameManager.Instance._isGameOver);
         host.Sleep(2);
 
@@ -109,7 +111,8 @@ public sealed class BillboardTests : IDisposable
     }
 
     private static BillboardSlot[] Sponsored(GameClient game) => game.Read(() => Enum.GetValues<BillboardSlot>()
-        .Where(slot => Assert.Single(Manager[slot].Surfaces) is { Tint.A: 255, Texture: { } shown } && shown != Manager[slot].SceneTexture)
+        .Where(slot => Assert.Single(Manager[slot].Surfaces) is { Tint.A: 255, Texture: { } shown }
+            && shown != Manager[slot].SceneTexture)
         .ToArray());
 
     private GameClient Dress(Action<JsonNode> change)

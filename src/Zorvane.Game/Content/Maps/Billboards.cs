@@ -3,7 +3,7 @@ namespace Halvorn.Zorvane.Content;
 /// <summary>A map's eight pictures with their triggers, bound to the campaign. The frames belong to the scenery.</summary>
 public static class Billboards
 {
-    const float TriggerHeight = 12;
+    private const float TriggerHeight = 12;
 
     public static Entity Build(MapPlan plan)
     {
@@ -17,12 +17,12 @@ public static class Billboards
         }));
     }
 
-    static Mesh Poster(Billboard board) => new MeshBuilder { Glow = 0.7f }
+    private static Mesh Poster(Billboard board) => new MeshBuilder { Glow = 0.7f }
         .Translate(Vector3.UnitY * Billboard.Clearance).Rotate(Facing.Camera, -Billboard.Lean).Rotate(180)
         .Poster(Vector3.UnitY * board.Size.Y / 2, board.Size).Build();
 
     /// <summary>Loads the campaign as the scene starts, and reports once, at game over.</summary>
-    sealed class CampaignRun(SendBillboardAdsImpression sender) : Behaviour
+    private sealed class CampaignRun(SendBillboardAdsImpression sender) : Behaviour
     {
         protected override void OnStart()
         {
@@ -31,7 +31,7 @@ public static class Billboards
             Run(Report());
         }
 
-        IEnumerable<Wait> Report()
+        private IEnumerable<Wait> Report()
         {
             yield return Wait.Until(() => GameManager.Instance._isGameOver);
             sender.UserData();

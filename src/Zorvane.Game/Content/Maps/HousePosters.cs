@@ -1,7 +1,7 @@
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>What a billboard shows while no sponsor's picture has come.</summary>
-static class HousePosters
+internal static class HousePosters
 {
     public static Picture Of(BillboardSlot slot)
     {

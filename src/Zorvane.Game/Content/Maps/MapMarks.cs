@@ -20,7 +20,8 @@ public static class MapMarks
     private static Picture Pin(Color color, int teamPosition) => new VectorPicture(48, 64, pen => pen
         .Oval(24, 54, 15, 7, color.WithAlpha(0.45f))
         .Oval(24, 54, 15, 7, Theme.Colors.Cream, stroke: 2)
-        .Shape("M24 53C19 42 7 34 7 21a17 17 0 0 1 34 0C41 34 29 42 24 53Z", Ink.Down(color.Lighter(0.3f), color), Theme.Colors.Ink, 2.6f)
+        .Shape("M24 53C19 42 7 34 7 21a17 17 0 0 1 34 0C41 34 29 42 24 53Z", Ink.Down(color.Lighter(0.3f), color),
+            Theme.Colors.Ink, 2.6f)
         .Circle(24, 21, 11.5f, Theme.Colors.Ink)
         .Text($"{teamPosition + 1}", 24, 21, Theme.Text.Tag));
 }

@@ -11,13 +11,14 @@ public static class MapPictures
     /// <summary>The play area with a rim of its surroundings.</summary>
     public static readonly Plot ChartPlot = MapPlan.Bounds.Inset(-12);
 
-    const float UnitsPerMetre = 1.6f;
+    private const float UnitsPerMetre = 1.6f;
 
     /// <summary>Which way shadows fall, in metres for each metre of height.</summary>
-    static readonly Vector2 Shadow = new(0.16f, 0.3f);
+    private static readonly Vector2 Shadow = new(0.16f, 0.3f);
 
-    static readonly TextStyle Title = new(14, Paint.Chalk, TextWeight.Heavy) { Outline = Paint.Soot, OutlineWidth = 2.4f };
-    static readonly ConcurrentDictionary<(MapPlan, Plot, bool), Picture> Drawn = [];
+    private static readonly TextStyle Title = new(14, Paint.Chalk, TextWeight.Heavy) { Outline = Paint.Soot,
+        OutlineWidth = 2.4f };
+    private static readonly ConcurrentDictionary<(MapPlan, Plot, bool), Picture> Drawn = [];
 
     /// <summary>The whole play area with its districts named.</summary>
     public static Picture Of(MapPlan plan) => Of(plan, ChartPlot, named: true);
@@ -38,14 +39,15 @@ public static class MapPictures
             }
         }));
 
-    static void Land(Pen pen, MapPlan plan, Plot plot)
+    private static void Land(Pen pen, MapPlan plan, Plot plot)
     {
         foreach (var patch in GroundLayers.Of(plan).Within(plot).Patches)
             pen.Polygon(Paint.Of(patch.Surface), patch.Outline);
         foreach (var road in plan.Roads.Where(road => road.Length > 12))
             Markings(pen, road);
 
-        var props = plan.Props.Where(prop => prop.Footprint.Bounds.Overlaps(plot) && Shows(prop)).OrderBy(prop => prop.Height).ToList();
+        var props = plan.Props.Where(prop => prop.Footprint.Bounds.Overlaps(plot) && Shows(prop)).OrderBy(prop => prop.Height)
+            .ToList();
         foreach (var prop in props.Where(prop => prop.Height > 2 && prop.Kind is not (PropKind.Crane or PropKind.Hill)))
             Shape(pen, prop, prop.Position + Shadow * MathF.Min(prop.Height, 6), Paint.Soot.WithAlpha(0.28f), 1);
         foreach (var prop in props)
@@ -56,22 +58,23 @@ public static class MapPictures
         }
 
         // Dims all that lies outside the play area.
-        var (bounds, veil) = (MapPlan.Bounds, 300);
-        pen.Fill($"M{-veil * 2} {-veil * 2}h{veil * 4}v{veil * 4}h{-veil * 4}Z "
-            + $"M{bounds.West} {bounds.South}v{bounds.Depth}h{bounds.Width}v{-bounds.Depth}Z", Color.Hex(0x101A3C).WithAlpha(0.42f));
+        var bounds = MapPlan.Bounds;
+        var hole = $"M{bounds.West} {bounds.South}v{bounds.Depth}h{bounds.Width}v{-bounds.Depth}Z";
+        pen.Fill("M-600 -600H600V600H-600Z" + hole, Theme.Colors.Night.WithAlpha(0.42f));
         pen.Frame(bounds.West, bounds.South, bounds.Width, bounds.Depth, Paint.Cream, 1.1f);
     }
 
     /// <summary>Small clutter would only be noise at this scale.</summary>
-    static bool Shows(Prop prop) => prop.Kind switch
+    private static bool Shows(Prop prop) => prop.Kind switch
     {
         PropKind.Tree or PropKind.FlameTree or PropKind.Palm or PropKind.TeaBush or PropKind.MarketStall or PropKind.DyeVat
             or PropKind.BrickStack or PropKind.Deckchair => true,
-        PropKind.Alpona or PropKind.PaintedBay or PropKind.RiverSteps or PropKind.Foreshore or PropKind.QuayWall or PropKind.Hoarding => false,
+        PropKind.Alpona or PropKind.PaintedBay or PropKind.RiverSteps or PropKind.Foreshore or PropKind.QuayWall
+            or PropKind.Hoarding => false,
         _ => MathF.Max(prop.Size.X, prop.Size.Z) >= 4.5f || prop.Height >= 4 && prop.Size.X > 2,
     };
 
-    static void Markings(Pen pen, Road road)
+    private static void Markings(Pen pen, Road road)
     {
         if (road.Kind == RoadKind.Railway)
         {
@@ -90,7 +93,7 @@ public static class MapPictures
         }
     }
 
-    static void Shape(Pen pen, Prop prop, Vector2 centre, Color color, float scale)
+    private static void Shape(Pen pen, Prop prop, Vector2 centre, Color color, float scale)
     {
         var size = prop.Footprint.Size * scale;
         switch (prop.Kind)
@@ -113,6 +116,6 @@ public static class MapPictures
         }
     }
 
-    static void Box(Pen pen, Vector2 centre, Vector2 size, float yaw, Color color, float radius) =>
+    private static void Box(Pen pen, Vector2 centre, Vector2 size, float yaw, Color color, float radius) =>
         pen.At(centre.X, centre.Y, turned => turned.Rect(-size.X / 2, -size.Y / 2, size.X, size.Y, color, radius), turn: -yaw);
 }

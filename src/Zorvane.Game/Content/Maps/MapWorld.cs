@@ -6,9 +6,9 @@ namespace Halvorn.Zorvane.Content;
 public static class MapWorld
 {
     /// <summary>The thickness of the landable lid on every solid.</summary>
-    const float Lid = 0.1f;
+    private const float Lid = 0.1f;
 
-    static readonly ConcurrentDictionary<MapPlan, NavigationMesh> Baked = [];
+    private static readonly ConcurrentDictionary<MapPlan, NavigationMesh> Baked = [];
 
     public static Entity Colliders(MapPlan plan) => new Entity("Colliders").With(new ObstacleSet(
     [
@@ -24,15 +24,16 @@ public static class MapWorld
     /// <summary>Everything that is only seen. A match without a window does without it.</summary>
     public static Entity Scenery(MapPlan plan) => Visual.AreDrawn ? MapScenery.Build(plan) : new Entity("Scenery");
 
-    static IEnumerable<Obstacle> Walls(MapPlan plan) =>
+    private static IEnumerable<Obstacle> Walls(MapPlan plan) =>
         plan.Solids.Concat(MapPlan.Boundary).Select(solid => Shape(solid, 0, Layers.Scene));
 
-    static Obstacle Floor(Plot plot, int layer) =>
+    private static Obstacle Floor(Plot plot, int layer) =>
         Obstacle.Box(new Vector3(plot.Centre.X, -1, plot.Centre.Y), new Vector3(plot.Width, 2, plot.Depth), 0, layer);
 
-    static Obstacle Shape(Solid solid, float bottom, int layer)
+    private static Obstacle Shape(Solid solid, float bottom, int layer)
     {
-        var (centre, size) = (solid.Centre with { Y = (bottom + solid.Height) / 2 }, solid.Size with { Y = solid.Height - bottom });
+        var (centre, size) =
+            (solid.Centre with { Y = (bottom + solid.Height) / 2 }, solid.Size with { Y = solid.Height - bottom });
         return solid.Shape == SolidShape.Box
             ? Obstacle.Box(centre, size, solid.Yaw, layer)
             : Obstacle.Cylinder(centre, solid.Radius, size.Y, layer);

@@ -98,7 +98,8 @@ public sealed class LobbyMapLocationSelector : Behaviour
         if (GameModeHandler.Instance.GameMode is not (GameMode.Duo or GameMode.Squad)) return;
 
         var position = RoomUtility.GetPlayerProperties<int>(targetPlayer, PlayerProperties.TeamPosition);
-        if (IsPlace(position)) Target(position) = RoomUtility.GetPlayerProperties<Vector3>(targetPlayer, PlayerProperties.SpawnPosition);
+        if (IsPlace(position))
+            Target(position) = RoomUtility.GetPlayerProperties<Vector3>(targetPlayer, PlayerProperties.SpawnPosition);
     }
 
     private void OnBotTeammatePartnerConnected(ZorvanePlayerConfig playerConfig)

@@ -69,7 +69,8 @@ internal static class RadarView
     }
 
     private static Widget Plane(UI_LargeMap radar, float unitsPerMetre, Image picture) =>
-        Ui.Layers([picture, .. radar._panelRadarZone, .. radar._radarOverviewCharacterDirectors, .. radar._radarOverviewCharacters])
+        Ui.Layers(picture).Holding(radar._panelRadarZone)
+            .Holding(radar._radarOverviewCharacterDirectors).Holding(radar._radarOverviewCharacters)
             .Sized(MapPictures.RadarPlot.Width * unitsPerMetre).Centred();
 
     private static List<Widget> Marks(Picture picture, float size) =>

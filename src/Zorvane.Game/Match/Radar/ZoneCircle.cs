@@ -1,6 +1,8 @@
 namespace Halvorn.Zorvane.Match;
 
-/// <summary>The safe zone on a map, with all that is outside it tinted. It is drawn afresh, so its line keeps its width.</summary>
+/// <summary>
+/// The safe zone on a map, with all that is outside it tinted. It is drawn afresh, so its line keeps its width.
+/// </summary>
 public sealed class ZoneCircle() : Widget(nameof(ZoneCircle))
 {
     /// <summary>The circle's width at a magnification of 1.</summary>

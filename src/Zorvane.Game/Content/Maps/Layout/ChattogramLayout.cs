@@ -3,9 +3,9 @@ using static Halvorn.Zorvane.Content.PropKind;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Chattogram: the port along the eastern quay, beaches to the south, green hills to the north and west.</summary>
-static class ChattogramLayout
+internal static class ChattogramLayout
 {
-    const float Quay = 95, Shore = -195;
+    private const float Quay = 95, Shore = -195;
 
     public static MapPlan Draw()
     {
@@ -46,7 +46,7 @@ static class ChattogramLayout
         return map.Finish();
     }
 
-    static void TeaGardens(Planner map, Plot plot)
+    private static void TeaGardens(Planner map, Plot plot)
     {
         map.Mottle(plot, 15, Surface.Lawn);
         map.Road(RoadKind.Track, 3.6f, plot.At(0, 0.4f), plot.At(0.3f, 0.55f), plot.At(0.62f, 0.42f), new(-62, 124));
@@ -63,9 +63,9 @@ static class ChattogramLayout
         map.Scatter(plot, 9, Baskets, Banana, Flowers);
     }
 
-    static void Chawkbazar(Planner map, Plot plot) => map.Blocks(plot, TownStyle.Pastel);
+    private static void Chawkbazar(Planner map, Plot plot) => map.Blocks(plot, TownStyle.Pastel);
 
-    static void OilDepot(Planner map, Plot plot)
+    private static void OilDepot(Planner map, Plot plot)
     {
         map.Mottle(plot, 12, Surface.Grass);
         foreach (var centre in Patterns.Grid(plot.Inset(3), 17.5f, 17.5f))
@@ -79,7 +79,7 @@ static class ChattogramLayout
         QuayEdge(map, plot);
     }
 
-    static void RailYard(Planner map, Plot plot)
+    private static void RailYard(Planner map, Plot plot)
     {
         map.Mottle(plot, 13, Surface.Grass);
         map.Edged(new Plot(-178, 72, -95, 94), Surface.Tiles);
@@ -97,14 +97,14 @@ static class ChattogramLayout
         map.Scatter(plot, 8, Bush, Bush, Pallet, Banana, Baskets);
     }
 
-    static void Khatunganj(Planner map, Plot plot)
+    private static void Khatunganj(Planner map, Plot plot)
     {
         map.Cover(plot with { South = 51 }, Surface.Sandstone);
         map.Bazaar(plot with { South = 51 });
         map.Blocks(plot with { North = 45 }, TownStyle.OldBrick);
     }
 
-    static void Port(Planner map, Plot plot)
+    private static void Port(Planner map, Plot plot)
     {
         map.Cover(plot with { West = 76 }, Surface.Asphalt);
         foreach (var z in (float[])[-76, -26, 24, 74])
@@ -123,7 +123,7 @@ static class ChattogramLayout
     }
 
     /// <summary>A few containers side by side, some of them two high.</summary>
-    static void Stack(Planner map, Vector2 bay)
+    private static void Stack(Planner map, Vector2 bay)
     {
         var size = PropSpec.Of(Container).Size;
         var frame = new Footprint(bay, Vector2.One, map.Dice.Pick(Facing.South, Facing.East, Facing.East));
@@ -134,17 +134,17 @@ static class ChattogramLayout
             size with { Y = size.Y * map.Dice.Pick(1, 1, 2) }))]);
     }
 
-    static void QuayEdge(Planner map, Plot plot) =>
+    private static void QuayEdge(Planner map, Plot plot) =>
         map.Rows(plot with { West = Quay - 1.4f }, new(1, 5), Facing.East, 1, Bollard);
 
-    static void Agrabad(Planner map, Plot plot)
+    private static void Agrabad(Planner map, Plot plot)
     {
         map.Road(RoadKind.Drive, 4.6f, new(-136, plot.South - 3), new(-136, plot.North + 3));
         map.Blocks(plot with { East = -138.3f }, TownStyle.Garden);
         map.Blocks(plot with { West = -133.7f }, TownStyle.Business);
     }
 
-    static void Godowns(Planner map, Plot plot)
+    private static void Godowns(Planner map, Plot plot)
     {
         map.Mottle(plot, 13, Surface.Dust);
         foreach (var yard in Patterns.Grid(plot, 32, 23))
@@ -156,7 +156,7 @@ static class ChattogramLayout
         map.Scatter(plot, 7, Pallet, DryingMat, Baskets, Tyres, Bush);
     }
 
-    static void Shipbreakers(Planner map, Plot plot)
+    private static void Shipbreakers(Planner map, Plot plot)
     {
         map.Mottle(plot, 11, Surface.Mud);
         map.Put(Hull, plot.At(0.16f, 0.3f), 160);
@@ -170,7 +170,7 @@ static class ChattogramLayout
         map.Scatter(plot, 6.5f, Tyres, Pallet, Bush, Banana, Nets, Cones, Washing);
     }
 
-    static void Patenga(Planner map, Plot plot)
+    private static void Patenga(Planner map, Plot plot)
     {
         var light = plot.At(0.5f, 0.5f);
         map.Mottle(plot with { South = -145 }, 11, Surface.Grass);
@@ -184,7 +184,7 @@ static class ChattogramLayout
         map.Scatter(plot, 8, Deckchair, Deckchair, Parasol, Bush);
     }
 
-    static void FishingVillage(Planner map, Plot plot)
+    private static void FishingVillage(Planner map, Plot plot)
     {
         map.Mottle(plot with { South = -170 }, 11, Surface.Grass);
         map.Road(RoadKind.Track, 3.4f, plot.At(0.3f, 1.03f), plot.At(0.45f, 0.6f), plot.At(0.4f, 0.2f));
@@ -194,7 +194,7 @@ static class ChattogramLayout
         map.Scatter(plot, 7, FishRack, FishRack, Nets, Nets, Baskets, Banana, DryingMat, Pots);
     }
 
-    static void Surroundings(Planner map)
+    private static void Surroundings(Planner map)
     {
         map.Fence(alsoEast: false);
         map.Put(Ship, new(Quay + 8.5f, -52), Facing.North);

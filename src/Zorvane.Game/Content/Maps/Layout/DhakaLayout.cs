@@ -2,10 +2,12 @@ using static Halvorn.Zorvane.Content.PropKind;
 
 namespace Halvorn.Zorvane.Content;
 
-/// <summary>Dhaka: two avenues that cross at the water-lily fountain, close quarters between them, the river to the south.</summary>
-static class DhakaLayout
+/// <summary>
+/// Dhaka: two avenues that cross at the water-lily fountain, close quarters between them, the river to the south.
+/// </summary>
+internal static class DhakaLayout
 {
-    const float Shore = -195;
+    private const float Shore = -195;
 
     public static MapPlan Draw()
     {
@@ -44,7 +46,7 @@ static class DhakaLayout
         return map.Finish();
     }
 
-    static void Mirpur(Planner map, Plot plot)
+    private static void Mirpur(Planner map, Plot plot)
     {
         var ground = plot with { East = -127.5f };
         var pitch = ground.At(0.52f, 0.42f);
@@ -67,7 +69,7 @@ static class DhakaLayout
         map.Blocks(plot with { West = -116.5f }, TownStyle.Pastel);
     }
 
-    static void Dhanmondi(Planner map, Plot plot)
+    private static void Dhanmondi(Planner map, Plot plot)
     {
         var lakeside = plot with { South = 40, North = 62 };
         map.Edged(Plot.Around(lakeside.Centre, 50, 15), Surface.Sandstone);
@@ -79,7 +81,7 @@ static class DhakaLayout
         map.Scatter(lakeside, 5, Bench, Parasol, Flowers, Lamp);
     }
 
-    static void RamnaPark(Planner map, Plot plot)
+    private static void RamnaPark(Planner map, Plot plot)
     {
         var green = plot.At(0.55f, 0.42f);
         map.Mottle(plot, 13, Surface.Lawn);
@@ -98,7 +100,7 @@ static class DhakaLayout
         map.Scatter(plot, 5.5f, Flowers, Flowers, Bush, Bush, Banana);
     }
 
-    static void Tejgaon(Planner map, Plot plot)
+    private static void Tejgaon(Planner map, Plot plot)
     {
         map.Mottle(plot, 11, Surface.Clay);
         map.Mottle(plot, 17, Surface.Grass);
@@ -117,7 +119,7 @@ static class DhakaLayout
         map.Scatter(plot, 7, Tyres, Pallet, Bush, Baskets, Banana);
     }
 
-    static void LalbaghFort(Planner map, Plot plot)
+    private static void LalbaghFort(Planner map, Plot plot)
     {
         var walls = plot.Inset(7);
         var corners = walls.Footprint.Corners();
@@ -149,7 +151,7 @@ static class DhakaLayout
         map.Scatter(plot, 6, Flowers, Flowers, Bush);
     }
 
-    static void Shahbag(Planner map, Plot plot)
+    private static void Shahbag(Planner map, Plot plot)
     {
         var campus = plot with { South = -52 };
         map.Cover(campus, Surface.Grass);
@@ -167,7 +169,7 @@ static class DhakaLayout
         map.Blocks(plot with { North = -56.6f }, TownStyle.Pastel);
     }
 
-    static void Gulistan(Planner map, Plot plot)
+    private static void Gulistan(Planner map, Plot plot)
     {
         var depot = plot with { South = -48 };
         map.Edged(depot.Inset(1), Surface.Cobbles);
@@ -178,7 +180,7 @@ static class DhakaLayout
         map.Blocks(plot with { North = -48 }, TownStyle.Pastel);
     }
 
-    static void DyeYards(Planner map, Plot plot)
+    private static void DyeYards(Planner map, Plot plot)
     {
         map.Mottle(plot, 14, Surface.Grass);
         map.Road(RoadKind.Lane, 3.6f, plot.At(0, 0.45f), plot.At(0.5f, 0.55f), plot.At(1, 0.5f));
@@ -187,13 +189,13 @@ static class DhakaLayout
         map.Scatter(plot, 6.5f, DryingMat, DryingMat, Pots, Banana, DyeVat);
     }
 
-    static void OldDhaka(Planner map, Plot plot)
+    private static void OldDhaka(Planner map, Plot plot)
     {
         map.Blocks(plot with { East = -53 }, TownStyle.OldBrick);
         map.Blocks(plot with { West = -37 }, TownStyle.OldBrick);
     }
 
-    static void Palace(Planner map, Plot plot)
+    private static void Palace(Planner map, Plot plot)
     {
         var court = plot.At(0.5f, 0.42f);
         map.Mottle(plot, 12, Surface.Lawn);
@@ -209,7 +211,7 @@ static class DhakaLayout
         map.Scatter(plot, 6, Flowers, Flowers, Bush);
     }
 
-    static void Sadarghat(Planner map, Plot plot)
+    private static void Sadarghat(Planner map, Plot plot)
     {
         map.Line(RiverSteps, new(MapPlan.World.West, Shore), new(MapPlan.World.East, Shore), Facing.South);
         map.Rows(new Plot(-230, Shore - 13, 130, Shore - 5.5f), new(2.7f, 7), Facing.South + 14, 0.6f, Boat);
@@ -223,7 +225,7 @@ static class DhakaLayout
     }
 
     /// <summary>Tall blocks close the view to the north and west; the east, which is nearer the camera, stays low.</summary>
-    static void Outskirts(Planner map)
+    private static void Outskirts(Planner map)
     {
         var tall = TownStyle.Pastel with { Storeys = [2, 3, 3, 4, 5], Buildings = [House, House, BrickHouse, Office] };
         map.Fence(alsoEast: true);

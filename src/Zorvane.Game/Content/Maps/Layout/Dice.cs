@@ -6,7 +6,7 @@ namespace Halvorn.Zorvane.Content;
 /// </summary>
 public sealed class Dice(int seed)
 {
-    uint _state = (uint)seed;
+    private uint _state = (uint)seed;
 
     public int Next()
     {

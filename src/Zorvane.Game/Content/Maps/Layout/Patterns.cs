@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.PropKind;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Ways of spreading props over the ground. Naming a kind twice makes it twice as common.</summary>
-static class Patterns
+internal static class Patterns
 {
     /// <summary>Strews about one prop on every <paramref name="spacing"/> metres square, where there is room.</summary>
     public static void Scatter(this Planner map, Plot plot, float spacing, params PropKind[] kinds)
@@ -35,7 +35,8 @@ static class Patterns
         var (size, length) = (PropSpec.Of(kind).Size, Vector2.Distance(from, to));
         var count = (int)(length / size.X);
         for (var i = 0; i < count; i++)
-            map.Put(kind, Vector2.Lerp(from, to, (i + 0.5f) / count) + Facing.Direction(yaw) * size.Z / 2, yaw, size with { X = length / count });
+            map.Put(kind, Vector2.Lerp(from, to, (i + 0.5f) / count) + Facing.Direction(yaw) * size.Z / 2, yaw,
+                size with { X = length / count });
     }
 
     /// <summary>Stands props round an oval, facing its centre.</summary>
@@ -89,7 +90,7 @@ static class Patterns
         }
     }
 
-    static float RestingYaw(this Planner map, PropKind kind) => kind switch
+    private static float RestingYaw(this Planner map, PropKind kind) => kind switch
     {
         House or BrickHouse or Office or TinShed or Warehouse or Wall or Hedge or Bench or Container =>
             map.Dice.Pick(Facing.South, Facing.East),

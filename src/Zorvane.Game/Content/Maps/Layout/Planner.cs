@@ -4,20 +4,20 @@ namespace Halvorn.Zorvane.Content;
 /// The drawing board of a map. It refuses any obstacle that would leave less than <see cref="MapPlan.Passage"/> to its
 /// neighbours, so however densely a layout scatters things, no piece of ground is ever shut in.
 /// </summary>
-sealed class Planner(string name, int seed)
+internal sealed class Planner(string name, int seed)
 {
-    const float CellSize = 12;
+    private const float CellSize = 12;
 
-    enum Use { KeptClear, Decoration, Solid }
+    private enum Use { KeptClear, Decoration, Solid }
 
-    readonly Dictionary<(int, int), List<(Footprint Footprint, Use Use)>> _claims = [];
-    readonly List<District> _districts = [];
-    readonly List<GroundPatch> _ground = [];
-    readonly List<Road> _roads = [];
-    readonly List<Prop> _props = [];
-    readonly List<Wire> _wires = [];
-    readonly List<Solid> _solids = [];
-    readonly List<Billboard> _billboards = [];
+    private readonly Dictionary<(int, int), List<(Footprint Footprint, Use Use)>> _claims = [];
+    private readonly List<District> _districts = [];
+    private readonly List<GroundPatch> _ground = [];
+    private readonly List<Road> _roads = [];
+    private readonly List<Prop> _props = [];
+    private readonly List<Wire> _wires = [];
+    private readonly List<Solid> _solids = [];
+    private readonly List<Billboard> _billboards = [];
 
     public Dice Dice { get; } = new(seed);
     public IReadOnlyList<Road> Roads => _roads;
@@ -97,7 +97,8 @@ sealed class Planner(string name, int seed)
     }
 
     /// <summary>Paints something on the ground, where it is in nothing's way.</summary>
-    public void Mark(PropKind kind, Vector2 position, float yaw, Vector3? size = null) => _props.Add(Make(kind, position, yaw, size));
+    public void Mark(PropKind kind, Vector2 position, float yaw, Vector3? size = null) =>
+        _props.Add(Make(kind, position, yaw, size));
 
     /// <summary>Places a prop if there is room. Only with <paramref name="onRoad"/> may it stand on ground kept clear.</summary>
     public bool Try(PropKind kind, Vector2 position, float yaw = Facing.South, Vector3? size = null, bool onRoad = false) =>
@@ -116,7 +117,7 @@ sealed class Planner(string name, int seed)
         return true;
     }
 
-    bool Fits(in Prop prop, bool onRoad)
+    private bool Fits(in Prop prop, bool onRoad)
     {
         var solid = PropSpec.Of(prop.Kind).Solid is not null;
         var reach = prop.Footprint.Bounds.Inset(-MapPlan.Passage);
@@ -140,7 +141,7 @@ sealed class Planner(string name, int seed)
         return true;
     }
 
-    void Claim(Footprint footprint, Use use)
+    private void Claim(Footprint footprint, Use use)
     {
         var bounds = footprint.Bounds;
         for (var x = Cell(bounds.West); x <= Cell(bounds.East); x++)
@@ -154,13 +155,13 @@ sealed class Planner(string name, int seed)
         }
     }
 
-    static (float, float, float) Usual(PropKind kind)
+    private static (float, float, float) Usual(PropKind kind)
     {
         var size = PropSpec.Of(kind).Size;
         return (size.X, size.Y, size.Z);
     }
 
-    static bool IsInside(Plot plot) => MapPlan.Bounds.Contains(plot.At(0, 0)) && MapPlan.Bounds.Contains(plot.At(1, 1));
+    private static bool IsInside(Plot plot) => MapPlan.Bounds.Contains(plot.At(0, 0)) && MapPlan.Bounds.Contains(plot.At(1, 1));
 
-    static int Cell(float metres) => (int)MathF.Floor(metres / CellSize);
+    private static int Cell(float metres) => (int)MathF.Floor(metres / CellSize);
 }

@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.PropKind;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Places that both cities have.</summary>
-static class Quarters
+internal static class Quarters
 {
     public static void Bazaar(this Planner map, Plot plot)
     {
@@ -14,8 +14,10 @@ static class Quarters
         map.Road(RoadKind.Lane, 4.6f, plot.At(0.5f, 1.03f), square + new Vector2(0, 7.5f));
         map.Road(RoadKind.Lane, 4.6f, plot.At(-0.04f, 0.5f), square - new Vector2(7.5f, 0));
         map.Road(RoadKind.Lane, 4.6f, plot.At(1.04f, 0.5f), square + new Vector2(7.5f, 0));
-        map.Terrace(new(plot.West + 1, plot.North - 7.5f), new(plot.East - 1, plot.North - 7.5f), Facing.South, TownStyle.OldBrick);
-        map.Terrace(new(plot.West + 7.5f, plot.North - 11), new(plot.West + 7.5f, plot.South + 1), Facing.East, TownStyle.OldBrick);
+        map.Terrace(new(plot.West + 1, plot.North - 7.5f), new(plot.East - 1, plot.North - 7.5f), Facing.South,
+            TownStyle.OldBrick);
+        map.Terrace(new(plot.West + 7.5f, plot.North - 11), new(plot.West + 7.5f, plot.South + 1), Facing.East,
+            TownStyle.OldBrick);
         map.Ring(square, new(8), 8, MarketStall, Parasol);
         foreach (var pitch in Patterns.Grid(new Plot(plot.West + 10, plot.South + 1, plot.East, plot.North - 10), 8.6f, 6.2f))
         {

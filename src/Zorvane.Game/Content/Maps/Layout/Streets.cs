@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.PropKind;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>What stands on and beside the roads once the quarters are built.</summary>
-static class Streets
+internal static class Streets
 {
     /// <summary>The width of the pavement on each side of a tarred road.</summary>
     public const float Pavement = 2;
@@ -53,7 +53,7 @@ static class Streets
         }
     }
 
-    static void Verge(this Planner map, Road road, float right, float spacing, params PropKind[] kinds)
+    private static void Verge(this Planner map, Road road, float right, float spacing, params PropKind[] kinds)
     {
         var towardRoad = road.Footprint.Yaw - 90 * MathF.Sign(right);
         for (var distance = spacing / 2; distance < road.Length; distance += spacing)
@@ -63,7 +63,7 @@ static class Streets
         }
     }
 
-    static void PowerLine(this Planner map, Road road, float right, float spacing)
+    private static void PowerLine(this Planner map, Road road, float right, float spacing)
     {
         Vector2? previous = null;
         for (var distance = 3f; distance < road.Length; distance += spacing)
@@ -77,7 +77,7 @@ static class Streets
         }
     }
 
-    static void Bunting(this Planner map, Road road)
+    private static void Bunting(this Planner map, Road road)
     {
         for (var distance = map.Dice.Range(7, 20); distance < road.Length - 9; distance += map.Dice.Range(16, 30))
         {
@@ -91,9 +91,10 @@ static class Streets
     }
 
     /// <summary>Vehicles keep to the left, as they do in Bangladesh.</summary>
-    static void Traffic(this Planner map, Road road, PropKind[] kinds, float spacing)
+    private static void Traffic(this Planner map, Road road, PropKind[] kinds, float spacing)
     {
-        for (var distance = map.Dice.Range(3, spacing); distance < road.Length - 3; distance += spacing * map.Dice.Range(0.5f, 1.2f))
+        var dice = map.Dice;
+        for (var distance = dice.Range(3, spacing); distance < road.Length - 3; distance += spacing * dice.Range(0.5f, 1.2f))
         {
             var (kind, side) = (map.Dice.Pick<PropKind>(kinds), map.Dice.Pick(-1, 1));
             var outermost = road.Width / 2 - PropSpec.Of(kind).Size.X / 2 - 0.2f;
@@ -102,5 +103,6 @@ static class Streets
         }
     }
 
-    static bool IsVerge(this Planner map, Vector2 point) => map.Roads.All(road => road.Footprint.DistanceTo(point) > 0.2f);
+    private static bool IsVerge(this Planner map, Vector2 point) =>
+        map.Roads.All(road => road.Footprint.DistanceTo(point) > 0.2f);
 }

@@ -3,38 +3,42 @@ using static Halvorn.Zorvane.Content.PropKind;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>What a built-up quarter is made of. Storeys and kinds are drawn from their lists.</summary>
-sealed record TownStyle(
+internal sealed record TownStyle(
     PropKind[] Buildings, int[] Storeys, RoadKind Lanes, Surface Paving, Surface[] Yards, PropKind[] Cover, PropKind[] Clutter)
 {
     public static readonly TownStyle Pastel = new(
-        [House, House, House, House, BrickHouse], [1, 1, 2, 2, 2, 3], RoadKind.Lane, Surface.Paving, [Surface.Dust, Surface.Grass],
+        [House, House, House, House, BrickHouse], [1, 1, 2, 2, 2, 3],
+        RoadKind.Lane, Surface.Paving, [Surface.Dust, Surface.Grass],
         [Tree, Tree, FlameTree, Palm, TeaStall, Rickshaw, Wall, BrickStack, Cart, Well],
         [Washing, Pots, Banana, Bush, Bush, Baskets, Parasol, Flowers]);
 
     public static readonly TownStyle OldBrick = new(
-        [BrickHouse, BrickHouse, BrickHouse, House, House, TinShed], [1, 1, 2, 2, 2], RoadKind.Lane, Surface.Sandstone, [Surface.Dust, Surface.Clay],
+        [BrickHouse, BrickHouse, BrickHouse, House, House, TinShed], [1, 1, 2, 2, 2],
+        RoadKind.Lane, Surface.Sandstone, [Surface.Dust, Surface.Clay],
         [TeaStall, MarketStall, MarketStall, Rickshaw, Sacks, Crates, Cart, Tree, Well],
         [Washing, Pots, Baskets, Baskets, Parasol, Banana, DryingMat, Alpona]);
 
     public static readonly TownStyle Business = new(
-        [Office, Office, Office, House], [2, 2, 2, 3], RoadKind.Drive, Surface.Tiles, [Surface.Paving, Surface.Lawn],
+        [Office, Office, Office, House], [2, 2, 2, 3],
+        RoadKind.Drive, Surface.Tiles, [Surface.Paving, Surface.Lawn],
         [Planter, Planter, Car, Hedge, Palm, Palm, FlameTree, TeaStall, AutoRickshaw],
         [Bench, Flowers, Bush, Parasol, Pots, Lamp]);
 
     public static readonly TownStyle Garden = new(
-        [House], [1, 2, 2], RoadKind.Drive, Surface.Lawn, [Surface.Grass],
+        [House], [1, 2, 2],
+        RoadKind.Drive, Surface.Lawn, [Surface.Grass],
         [Tree, FlameTree, Palm, Palm, Hedge, Hedge, Car, Rickshaw],
         [Flowers, Flowers, Bush, Banana, Washing, Bench]);
 }
 
 /// <summary>Cuts a plot into blocks and lanes, and builds terraces whose fronts face the camera.</summary>
-static class Town
+internal static class Town
 {
-    const float LaneWidth = 4.6f;
-    const float LargestBlock = 36;
+    private const float LaneWidth = 4.6f;
+    private const float LargestBlock = 36;
 
     /// <summary>The pavement before a front, where its awning and wares stand.</summary>
-    const float Forecourt = 2.2f;
+    private const float Forecourt = 2.2f;
 
     public static void Blocks(this Planner map, Plot plot, TownStyle style)
     {
@@ -82,10 +86,11 @@ static class Town
         }
     }
 
-    static void Block(this Planner map, Plot plot, TownStyle style)
+    private static void Block(this Planner map, Plot plot, TownStyle style)
     {
         map.Cover(plot, style.Paving);
-        map.Edged(new Plot(plot.West + 1.5f, plot.South + 6, plot.East - 6, plot.North - 1.5f), map.Dice.Pick<Surface>(style.Yards));
+        map.Edged(new Plot(plot.West + 1.5f, plot.South + 6, plot.East - 6, plot.North - 1.5f),
+            map.Dice.Pick<Surface>(style.Yards));
         var inside = MapPlan.Bounds.Inset(MapPlan.Passage + 0.1f);
         var lot = new Plot(
             MathF.Max(plot.West + 0.6f, inside.West), plot.South + Forecourt,
@@ -103,7 +108,8 @@ static class Town
         }
         map.KeepClear(new Plot(plot.West, lot.South - 1.4f, plot.East, lot.South - 0.1f).Footprint);
         map.KeepClear(new Plot(lot.East + 0.1f, plot.South, lot.East + 1.4f, plot.North).Footprint);
-        map.Terrace(lot.At(0, 1) - new Vector2(0, 6.8f), lot.At(1, 1) - new Vector2(9.5f, 6.8f), Facing.South, style with { Storeys = [1] });
+        map.Terrace(lot.At(0, 1) - new Vector2(0, 6.8f), lot.At(1, 1) - new Vector2(9.5f, 6.8f), Facing.South,
+            style with { Storeys = [1] });
         map.Scatter(plot, 4.5f, style.Cover);
         map.Scatter(plot, 4.2f, style.Clutter);
     }

@@ -1,7 +1,10 @@
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>The advertising surfaces that a campaign can fill, in the order in which they are always visited.</summary>
-public enum BillboardSlot { Billboard, NinthSquare, NinthVertical, FifthLarge, FifthSmall, EighthLarge, EighthMedium, EighthSmall }
+public enum BillboardSlot
+{
+    Billboard, NinthSquare, NinthVertical, FifthLarge, FifthSmall, EighthLarge, EighthMedium, EighthSmall,
+}
 
 /// <summary>A hoarding on two legs, turned to the match camera. Players can walk under it.</summary>
 public sealed record Billboard(BillboardSlot Slot, Vector2 Position)

@@ -30,8 +30,9 @@ public readonly record struct Footprint(Vector2 Centre, Vector2 Size, float Yaw)
     public bool Crowds(in Footprint other, float gap) =>
         Meets(other, Right, gap) && Meets(other, Front, gap) && Meets(other, other.Right, gap) && Meets(other, other.Front, gap);
 
-    bool Meets(in Footprint other, Vector2 axis, float gap) =>
+    private bool Meets(in Footprint other, Vector2 axis, float gap) =>
         MathF.Abs(Vector2.Dot(other.Centre - Centre, axis)) < Reach(axis) + other.Reach(axis) + gap;
 
-    float Reach(Vector2 axis) => (MathF.Abs(Vector2.Dot(Right, axis)) * Size.X + MathF.Abs(Vector2.Dot(Front, axis)) * Size.Y) / 2;
+    private float Reach(Vector2 axis) =>
+        (MathF.Abs(Vector2.Dot(Right, axis)) * Size.X + MathF.Abs(Vector2.Dot(Front, axis)) * Size.Y) / 2;
 }

@@ -15,8 +15,8 @@ public sealed class MapPlan
     /// <summary>The narrowest opening between two obstacles that do not touch.</summary>
     public const float Passage = 2.2f;
 
-    static readonly Lazy<MapPlan> LazyDhaka = new(DhakaLayout.Draw);
-    static readonly Lazy<MapPlan> LazyChattogram = new(ChattogramLayout.Draw);
+    private static readonly Lazy<MapPlan> LazyDhaka = new(DhakaLayout.Draw);
+    private static readonly Lazy<MapPlan> LazyChattogram = new(ChattogramLayout.Draw);
 
     public static MapPlan Dhaka => LazyDhaka.Value;
     public static MapPlan Chattogram => LazyChattogram.Value;
@@ -53,5 +53,5 @@ public sealed class MapPlan
     public bool IsOpen(Vector2 point, float radius = 0.5f) =>
         Bounds.Inset(radius).Contains(point) && Solids.All(solid => solid.DistanceTo(point) > radius);
 
-    static Solid Wall(Plot plot) => new(SolidShape.Box, plot.Footprint, Height: 120);
+    private static Solid Wall(Plot plot) => new(SolidShape.Box, plot.Footprint, Height: 120);
 }

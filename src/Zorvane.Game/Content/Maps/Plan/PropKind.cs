@@ -13,8 +13,8 @@ public enum PropKind
     Rickshaw, AutoRickshaw, Car, Bus, Truck, Cart, Forklift, Locomotive, Carriage, Wagon, Boat, MoonBoat, Ferry, Ship,
 
     // Cover
-    TeaStall, MarketStall, Crates, Barrels, Sacks, BrickStack, Barricade, Wall, Planter, Hedge, DyeVat, Haystack, Container, Pipes,
-    Scrap, Rock, Well,
+    TeaStall, MarketStall, Crates, Barrels, Sacks, BrickStack, Barricade, Wall, Planter, Hedge, DyeVat, Haystack,
+    Container, Pipes, Scrap, Rock, Well,
 
     // Things to walk through or under
     Parasol, Bench, Lamp, Pole, Washing, ClothRack, FishRack, Nets, Baskets, Pots, Tyres, Pallet, Cones, Bollard, Wicket,

@@ -85,9 +85,10 @@ public readonly record struct PropSpec(Vector3 Size, SolidShape? Solid)
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
-    static PropSpec Box(float width, float height, float length) => new(new Vector3(width, height, length), SolidShape.Box);
+    private static PropSpec Box(float width, float height, float length) =>
+        new(new Vector3(width, height, length), SolidShape.Box);
 
-    static PropSpec Round(float width, float height) => new(new Vector3(width, height, width), SolidShape.Cylinder);
+    private static PropSpec Round(float width, float height) => new(new Vector3(width, height, width), SolidShape.Cylinder);
 
-    static PropSpec Open(float width, float height, float length) => new(new Vector3(width, height, length), null);
+    private static PropSpec Open(float width, float height, float length) => new(new Vector3(width, height, length), null);
 }

@@ -3,13 +3,14 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Fountains, ponds and the sights of a day out.</summary>
-static class Attractions
+internal static class Attractions
 {
     public static void LilyFountain(SceneryKit s)
     {
         Basin(s);
         s.Drum(0, s.H, 0, 0.8f, 0.6f, Green);
-        foreach (var (count, reach, rise, turn) in (ReadOnlySpan<(int, float, float, float)>)[(8, 3.3f, 1, 0), (8, 2.5f, 2.1f, 22), (5, 1.2f, 2.8f, 0)])
+        foreach (var (count, reach, rise, turn) in (ReadOnlySpan<(int, float, float, float)>)
+            [(8, 3.3f, 1, 0), (8, 2.5f, 2.1f, 22), (5, 1.2f, 2.8f, 0)])
         {
             for (var i = 0; i < count; i++)
             {
@@ -32,11 +33,12 @@ static class Attractions
         s.Drum(0, s.H, 0, 1.7f, 0.6f, Chalk, Blue, sides: 10, taper: 0.8f);
         using var turn = s.At(0, s.H + 0.6f, 0, Facing.Camera, pitch: -28, scale: 1.15f);
         s.Mesh.Limb(default, new(0, 3.8f, 0), 0.26f, Marigold).Limb(new(-1.1f, 3, 0), new(1.1f, 3, 0), 0.19f, Marigold);
-        s.Mesh.Tube([new(-1.9f, 1.6f, 0), new(-1.3f, 0.6f, 0), new(0, 0.15f, 0), new(1.3f, 0.6f, 0), new(1.9f, 1.6f, 0)], 0.26f, Marigold);
+        s.Mesh.Tube([new(-1.9f, 1.6f, 0), new(-1.3f, 0.6f, 0), new(0, 0.15f, 0), new(1.3f, 0.6f, 0), new(1.9f, 1.6f, 0)],
+            0.26f, Marigold);
         foreach (var side in SceneryKit.BothSides)
             s.Mesh.Limb(new(side * 1.8f, 1.4f, 0), new(side * 2.15f, 2.3f, 0), 0.5f, Marigold, sides: 4, endRadius: 0);
-        s.Mesh.Tube([.. Enumerable.Range(0, 9).Select(i => Facing.Direction(i * 45) * 0.45f).Select(p => new Vector3(p.X, 4.2f - p.Y, 0))],
-            0.14f, Marigold, sides: 4);
+        var ring = Enumerable.Range(0, 9).Select(i => Facing.Direction(i * 45) * 0.45f);
+        s.Mesh.Tube([.. ring.Select(point => new Vector3(point.X, 4.2f - point.Y, 0))], 0.14f, Marigold, sides: 4);
     }
 
     /// <summary>A raised tank with water lilies. Low enough to shoot across.</summary>
@@ -78,7 +80,8 @@ static class Attractions
         }
         for (var i = 0; i < 6; i++)
         {
-            Vector3 end = hub + new Vector3(Facing.Direction(15 + i * 60) * 1.9f, 0), next = hub + new Vector3(Facing.Direction(75 + i * 60) * 1.9f, 0);
+            Vector3 end = hub + new Vector3(Facing.Direction(15 + i * 60) * 1.9f, 0),
+                next = hub + new Vector3(Facing.Direction(75 + i * 60) * 1.9f, 0);
             foreach (var z in (ReadOnlySpan<float>)[-0.65f, 0.65f])
             {
                 s.Beam(hub with { Z = z }, end with { Z = z }, Marigold, 0.08f);
@@ -104,12 +107,13 @@ static class Attractions
         s.Walls(s.W, s.W, (_, _) => s.Arch(0, 0, -0.04f, 0.9f, 1.6f, DarkWood));
     }
 
-    static void Basin(SceneryKit s)
+    private static void Basin(SceneryKit s)
     {
         var radius = s.W / 2;
         s.Drum(0, 0, 0, radius + 1.6f, 0.1f, Cream, Of(Surface.Lawn), sides: 24);
         s.Drum(0, 0, 0, radius, s.H - 0.1f, Terracotta, s.Color, sides: 16);
-        s.Mesh.Lathe(default, [new(radius + 0.1f, s.H - 0.3f), new(radius + 0.1f, s.H), new(radius - 0.45f, s.H), new(radius - 0.45f, s.H - 0.1f)],
+        s.Mesh.Lathe(default,
+            [new(radius + 0.1f, s.H - 0.3f), new(radius + 0.1f, s.H), new(radius - 0.45f, s.H), new(radius - 0.45f, s.H - 0.1f)],
             Cream, 16, capped: false);
         for (var i = 0; i < 20; i++)
         {
@@ -120,10 +124,11 @@ static class Attractions
         }
     }
 
-    static void Lily(SceneryKit s, float x, float y, float z)
+    private static void Lily(SceneryKit s, float x, float y, float z)
     {
         s.Disc(x, y, z, s.Dice.Range(0.3f, 0.5f), s.Any(Leaves), sides: 6);
         if (s.Dice.Chance(0.5f))
-            s.Mesh.Lathe(new(x, y, z), [new(0.2f, 0.2f), new(0, 0.04f)], s.Dice.Pick(Chalk, Pink.Lighter(0.3f)), 5, capped: false);
+            s.Mesh.Lathe(new(x, y, z), [new(0.2f, 0.2f), new(0, 0.04f)], s.Dice.Pick(Chalk, Pink.Lighter(0.3f)), 5,
+                capped: false);
     }
 }

@@ -2,10 +2,11 @@ using static Halvorn.Zorvane.Content.Paint;
 
 namespace Halvorn.Zorvane.Content;
 
-static class Boats
+internal static class Boats
 {
     /// <summary>The shares of the full beam from stern to bow.</summary>
-    static readonly float[] DoubleEnded = [0.05f, 0.62f, 0.95f, 1, 0.95f, 0.62f, 0.05f], SquareSterned = [0.8f, 1, 1, 1, 1, 0.75f, 0.05f];
+    private static readonly float[] DoubleEnded = [0.05f, 0.62f, 0.95f, 1, 0.95f, 0.62f, 0.05f],
+        SquareSterned = [0.8f, 1, 1, 1, 1, 0.75f, 0.05f];
 
     public static void Boat(SceneryKit s)
     {
@@ -25,7 +26,8 @@ static class Boats
         s.Mound(0, 0.9f, -0.7f, 0.75f, 0.5f, s.Dice.Pick(Teal, Blue, Orange));
         s.Post(0, 0.9f, 0.6f, 2.6f, Bamboo);
         for (var i = 0; i < 3; i++)
-            s.Mesh.Triangle(new(0, 3.5f - i * 0.5f, 0.6f), new(0, 3.05f - i * 0.5f, 0.6f), new(0.6f, 3.2f - i * 0.5f, -0.2f), s.Any(Bright), true);
+            s.Mesh.Triangle(new(0, 3.5f - i * 0.5f, 0.6f), new(0, 3.05f - i * 0.5f, 0.6f), new(0.6f, 3.2f - i * 0.5f, -0.2f),
+                s.Any(Bright), true);
     }
 
     /// <summary>A river launch with two passenger decks.</summary>
@@ -68,17 +70,20 @@ static class Boats
     /// <summary>A ship run up the beach and half cut apart.</summary>
     public static void Wreck(SceneryKit s)
     {
-        Hull(s, [1, 1, 1, 1, 1, 0.96f, 0.45f], s.H, sheer: 0.4f, s.Color, s.Dice.Pick(Soot.Lighter(0.15f), Teal.Darker(0.3f)), Terracotta, keel: 0.94f);
+        Hull(s, [1, 1, 1, 1, 1, 0.96f, 0.45f], s.H, sheer: 0.4f, s.Color, s.Dice.Pick(Soot.Lighter(0.15f), Teal.Darker(0.3f)),
+            Terracotta, keel: 0.94f);
         foreach (var z in SceneryKit.Bays(s.L * 0.5f, 4))
         {
-            s.Block(0, s.H - 0.1f, z + s.L * 0.1f, s.W * 0.62f, 0.25f, 3.1f, Orange.Darker(0.15f), s.Dice.Pick(Soot, Teal.Darker(0.2f)));
+            s.Block(0, s.H - 0.1f, z + s.L * 0.1f, s.W * 0.62f, 0.25f, 3.1f, Orange.Darker(0.15f),
+                s.Dice.Pick(Soot, Teal.Darker(0.2f)));
             foreach (var x in SceneryKit.Bays(s.W * 0.6f, 1.2f))
                 s.Floor(x, s.H + 0.17f, z + s.L * 0.1f, 0.25f, 3.1f, s.Color);
         }
         s.Walls(s.W, s.L, (width, _) =>
         {
             for (var i = 0; width == s.L && i < 9; i++)
-                s.Panel(s.Dice.Spread(s.L * 0.2f), s.Dice.Range(0.3f, 2), 0.02f + i * 0.004f, s.Dice.Range(0.8f, 2.4f), 1.2f, s.Dice.Pick(Soot, Terracotta, Orange));
+                s.Panel(s.Dice.Spread(s.L * 0.2f), s.Dice.Range(0.3f, 2), 0.02f + i * 0.004f, s.Dice.Range(0.8f, 2.4f), 1.2f,
+                    s.Dice.Pick(Soot, Terracotta, Orange));
         });
         foreach (var z in SceneryKit.Bays(s.L * 0.8f, 1.6f))
         {
@@ -92,7 +97,7 @@ static class Boats
         Bridge(s, s.H, -s.L * 0.33f, Cream.Darker(0.08f));
     }
 
-    static void Bridge(SceneryKit s, float y, float z, Color color)
+    private static void Bridge(SceneryKit s, float y, float z, Color color)
     {
         using var place = s.At(0, y, z);
         s.Block(0, 0, 0, s.W * 0.66f, 2, 4, color);
@@ -105,7 +110,8 @@ static class Boats
     }
 
     /// <summary>Planks a hull whose ends rise by <paramref name="sheer"/>, with a painted top strake and a sunken deck.</summary>
-    static void Hull(SceneryKit s, float[] beams, float height, float sheer, Color planks, Color strake, Color deck, float keel = 0.6f)
+    private static void Hull(SceneryKit s, float[] beams, float height, float sheer, Color planks, Color strake, Color deck,
+        float keel = 0.6f)
     {
         for (var i = 1; i < beams.Length; i++)
         {
@@ -116,11 +122,13 @@ static class Boats
                 s.Mesh.Face(strake, aft, fore, Down(fore, 0.3f), Down(aft, 0.3f));
                 s.Mesh.Face(planks, Down(aft, 0.3f), Down(fore, 0.3f), Down(fore, 1), Down(aft, 1));
                 s.Mesh.Face(strake.Lighter(0.15f), Inboard(aft), Inboard(fore), fore, aft);
-                s.Mesh.Face(deck.Darker(i % 2 * 0.08f), Inboard(aft) with { X = 0 }, Inboard(fore) with { X = 0 }, Inboard(fore), Inboard(aft));
+                s.Mesh.Face(deck.Darker(i % 2 * 0.08f), Inboard(aft) with { X = 0 }, Inboard(fore) with { X = 0 }, Inboard(fore),
+                    Inboard(aft));
             }
         }
         foreach (var end in (ReadOnlySpan<Vector3>)[Gunwale(0), Gunwale(beams.Length - 1)])
-            s.Mesh.Quad(end, Down(end, 1), Down(end with { X = -end.X }, 1), end with { X = -end.X }, planks.Darker(0.15f), bothSides: true);
+            s.Mesh.Quad(end, Down(end, 1), Down(end with { X = -end.X }, 1), end with { X = -end.X }, planks.Darker(0.15f),
+                bothSides: true);
 
         Vector3 Gunwale(int station)
         {
@@ -128,7 +136,8 @@ static class Boats
             return new Vector3(beams[station] * s.W / 2, height + sheer * MathF.Pow(MathF.Abs(along), 2.4f), along * s.L / 2);
         }
 
-        Vector3 Down(Vector3 point, float share) => Vector3.Lerp(point, new(point.X * keel, 0, point.Z * (0.4f + keel * 0.6f)), share);
+        Vector3 Down(Vector3 point, float share) =>
+            Vector3.Lerp(point, new(point.X * keel, 0, point.Z * (0.4f + keel * 0.6f)), share);
 
         static Vector3 Inboard(Vector3 point) => new(MathF.Max(0, point.X - 0.2f), point.Y - 0.06f, point.Z);
     }

@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Things in heaps and stacks.</summary>
-static class Goods
+internal static class Goods
 {
     public static void Crates(SceneryKit s)
     {
@@ -79,7 +79,8 @@ static class Goods
     }
 
     public static void Tyre(SceneryKit s, float x, float y, float z) =>
-        s.Mesh.Lathe(new(x, y, z), [new(0.42f, 0), new(0.4f, 0.24f), new(0.22f, 0.24f), new(0.2f, 0)], Soot.Lighter(0.12f), 7, false);
+        s.Mesh.Lathe(new(x, y, z), [new(0.42f, 0), new(0.4f, 0.24f), new(0.22f, 0.24f), new(0.2f, 0)],
+            Soot.Lighter(0.12f), 7, false);
 
     public static void Pallet(SceneryKit s)
     {

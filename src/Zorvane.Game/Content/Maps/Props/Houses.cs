@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Flat-roofed town houses: a shop or a door below, windows and balconies above.</summary>
-static class Houses
+internal static class Houses
 {
     public static void Plastered(SceneryKit s) => House(s, s.Dice.Chance(0.6f) ? Cream : s.Color.Darker(0.25f), arched: false);
 
@@ -12,7 +12,8 @@ static class Houses
     public static void Office(SceneryKit s)
     {
         var glass = s.Dice.Pick(SkyGlass, Color.Lerp(SkyGlass, Teal, 0.6f), Color.Lerp(SkyGlass, Blue, 0.6f));
-        s.Block(0, 0, 0, s.W, s.H, s.L, Chalk, s.Dice.Pick(Cement, Color.Lerp(Cement, SkyGlass, 0.3f), Color.Lerp(Cement, s.Color, 0.4f)));
+        s.Block(0, 0, 0, s.W, s.H, s.L, Chalk,
+            s.Dice.Pick(Cement, Color.Lerp(Cement, SkyGlass, 0.3f), Color.Lerp(Cement, s.Color, 0.4f)));
         s.Walls(s.W, s.L, (width, isFront) =>
         {
             for (var floor = 0f; floor < s.H - 1; floor += Prop.Storey)
@@ -32,7 +33,7 @@ static class Houses
         Roofs.Furnish(s, Roofs.Modern);
     }
 
-    static void House(SceneryKit s, Color trim, bool arched)
+    private static void House(SceneryKit s, Color trim, bool arched)
     {
         var (shutters, isShop) = (s.Dice.Pick(Green, Teal, Blue, DarkWood), s.Dice.Chance(0.68f));
         s.Block(0, 0, 0, s.W, s.H, s.L, s.Color, s.Any(Terraces));
@@ -64,13 +65,14 @@ static class Houses
         Roofs.Furnish(s, Roofs.Homely);
     }
 
-    static void Brickwork(SceneryKit s, float width)
+    private static void Brickwork(SceneryKit s, float width)
     {
         for (var i = 0; i < width * s.H * 0.4f; i++)
-            s.Panel(s.Dice.Spread(width / 2 - 0.4f), s.Dice.Range(0.5f, s.H - 0.3f), 0.01f, 0.6f, 0.2f, s.Color.Shade(s.Dice.Spread(0.2f)));
+            s.Panel(s.Dice.Spread(width / 2 - 0.4f), s.Dice.Range(0.5f, s.H - 0.3f), 0.01f, 0.6f, 0.2f,
+                s.Color.Shade(s.Dice.Spread(0.2f)));
     }
 
-    static void Window(SceneryKit s, float x, float y, Color trim, Color shutters, bool arched)
+    private static void Window(SceneryKit s, float x, float y, Color trim, Color shutters, bool arched)
     {
         if (arched)
         {
@@ -84,7 +86,7 @@ static class Houses
         s.Slope(x, new(0, y + 1.3f), new(0.3f, y + 1.18f), 1.45f, 9, trim, trim);
     }
 
-    static void Door(SceneryKit s, float x, Color trim, Color leaf)
+    private static void Door(SceneryKit s, float x, Color trim, Color leaf)
     {
         s.Arch(x, 0, 0.03f, 1.35f, 2.2f, trim);
         s.Arch(x, 0, 0.05f, 1.05f, 2, leaf);
@@ -92,7 +94,7 @@ static class Houses
         Plants.Potted(s, x + 1.15f, 0, 0.35f);
     }
 
-    static void Shop(SceneryKit s, float width)
+    private static void Shop(SceneryKit s, float width)
     {
         var opening = width - 1.2f;
         s.Panel(0, 0, 0.03f, opening, 2.1f, Soot);
@@ -106,7 +108,7 @@ static class Houses
         s.Sign(0, 2.4f, 0.42f, MathF.Min(width - 1, 4));
     }
 
-    static void Balcony(SceneryKit s, float floor, float width, Color trim)
+    private static void Balcony(SceneryKit s, float floor, float width, Color trim)
     {
         s.Block(0, floor - 0.05f, 0.35f, width, 0.65f, 0.7f, trim, s.Color.Darker(0.3f));
         foreach (var x in SceneryKit.Bays(width - 0.3f, 0.9f))

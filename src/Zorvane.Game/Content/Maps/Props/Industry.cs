@@ -3,16 +3,17 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>The port, the depots and the kilns.</summary>
-static class Industry
+internal static class Industry
 {
-    const float ContainerHeight = 2.5f;
+    private const float ContainerHeight = 2.5f;
 
     public static void Container(SceneryKit s)
     {
         for (var y = 0f; y < s.H - 1; y += ContainerHeight)
         {
             using var tier = s.At(0, y, 0);
-            Container(s, s.W - 0.08f, s.L, y + ContainerHeight < s.H - 1 ? s.Any(Freight) : s.Color, y + ContainerHeight > s.H - 1);
+            var isTop = y + ContainerHeight > s.H - 1;
+            Container(s, s.W - 0.08f, s.L, isTop ? s.Color : s.Any(Freight), showsTop: isTop);
         }
     }
 
@@ -97,7 +98,8 @@ static class Industry
     public static void Pipes(SceneryKit s)
     {
         var color = s.Dice.Pick(s.Color, Rust, Blue, Cement);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.8f, 0.4f), (0, 0.4f), (0.8f, 0.4f), (-0.4f, 1.05f), (0.4f, 1.05f)])
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)
+            [(-0.8f, 0.4f), (0, 0.4f), (0.8f, 0.4f), (-0.4f, 1.05f), (0.4f, 1.05f)])
         {
             var half = s.L / 2 - s.Dice.Range(0, 0.3f);
             s.Mesh.Limb(new(x, y, -half), new(x, y, half), 0.41f, color.Shade(s.Dice.Spread(0.1f)));
@@ -110,8 +112,10 @@ static class Industry
         s.Mound(0, 0, 0, 1.4f, 1, s.Color.Darker(0.2f));
         for (var i = 0; i < 5; i++)
         {
-            using var plate = s.At(s.Dice.Spread(0.8f), s.Dice.Range(0.5f, 0.9f), s.Dice.Spread(0.6f), s.Dice.Range(0, 360), s.Dice.Range(15, 50));
-            s.Block(0, 0, 0, s.Dice.Range(0.7f, 1.5f), 0.1f, 1.6f, s.Dice.Pick(s.Color, Terracotta, Steel, Teal.Darker(0.2f), Orange));
+            using var plate = s.At(s.Dice.Spread(0.8f), s.Dice.Range(0.5f, 0.9f), s.Dice.Spread(0.6f), s.Dice.Range(0, 360),
+                s.Dice.Range(15, 50));
+            s.Block(0, 0, 0, s.Dice.Range(0.7f, 1.5f), 0.1f, 1.6f,
+                s.Dice.Pick(s.Color, Terracotta, Steel, Teal.Darker(0.2f), Orange));
         }
     }
 }

@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>The old stone buildings: arcades, battlements and domes.</summary>
-static class Monuments
+internal static class Monuments
 {
     public static void RedHall(SceneryKit s) => Hall(s, dome: Chalk, roof: Terraces[0]);
 
@@ -65,7 +65,7 @@ static class Monuments
         s.Dome(0, s.H, 0, 1.4f, Teal);
     }
 
-    static void Hall(SceneryKit s, Color dome, Color roof)
+    private static void Hall(SceneryKit s, Color dome, Color roof)
     {
         s.Block(0, 0, 0, s.W, s.H, s.L, s.Color, roof);
         s.Block(0, Prop.Storey - 0.1f, 0, s.W + 0.2f, 0.2f, s.L + 0.2f, Cream);
@@ -91,16 +91,17 @@ static class Monuments
             Kiosk(s, x, s.H, z, 0.9f, dome);
     }
 
-    static void Arcade(SceneryKit s, float width, float length, float y, float height, Color shade) => s.Walls(width, length, (wall, _) =>
-    {
-        foreach (var x in SceneryKit.Bays(wall - 0.4f, 2))
+    private static void Arcade(SceneryKit s, float width, float length, float y, float height, Color shade) =>
+        s.Walls(width, length, (wall, _) =>
         {
-            s.Arch(x, y, 0.02f, 1.4f, height + 0.15f, Cream);
-            s.Arch(x, y, 0.04f, 1.1f, height - 0.05f, shade);
-        }
-    });
+            foreach (var x in SceneryKit.Bays(wall - 0.4f, 2))
+            {
+                s.Arch(x, y, 0.02f, 1.4f, height + 0.15f, Cream);
+                s.Arch(x, y, 0.04f, 1.1f, height - 0.05f, shade);
+            }
+        });
 
-    static void Battlements(SceneryKit s, float width, float length, float y)
+    private static void Battlements(SceneryKit s, float width, float length, float y)
     {
         foreach (var side in SceneryKit.BothSides)
         {
@@ -110,7 +111,7 @@ static class Monuments
     }
 
     /// <summary>A small dome on four pillars.</summary>
-    static void Kiosk(SceneryKit s, float x, float y, float z, float radius, Color dome)
+    private static void Kiosk(SceneryKit s, float x, float y, float z, float radius, Color dome)
     {
         foreach (var (across, along) in SceneryKit.Corners(radius * 1.3f, radius * 1.3f))
             s.Post(x + across, y, z + along, radius, s.Color, radius * 0.18f);

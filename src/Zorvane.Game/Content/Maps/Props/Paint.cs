@@ -1,7 +1,7 @@
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>The colours of the cities. The ground is kept quieter than what stands on it, so that fighters show up.</summary>
-static class Paint
+internal static class Paint
 {
     public static readonly Color
         Cream = Color.Hex(0xF7EBD0), Chalk = Color.Hex(0xF4F1E8), Soot = Color.Hex(0x2C2A3A), Steel = Color.Hex(0x7C8796),
@@ -18,7 +18,8 @@ static class Paint
     public static readonly Color[] Bricks = Hexes(0xB9503A, 0xC8643F, 0xA8483A, 0xCF7A4C);
     public static readonly Color[] Terraces = Hexes(0xD9CDB8, 0xC9C2BA, 0xD9946C, 0xE3D5B4, 0xA9BDB8, 0xCF8267);
     public static readonly Color[] Tin = Hexes(0x4F93CF, 0xC2573C, 0x3FA589, 0xA9B6C0, 0x4F93CF, 0xD9803D);
-    public static readonly Color[] Freight = Hexes(0xD8432F, 0x2A6FC4, 0xF2A81D, 0x1C9E77, 0xE86F24, 0x17A5B8, 0xE8E2D2, 0x8C3B68);
+    public static readonly Color[] Freight =
+        Hexes(0xD8432F, 0x2A6FC4, 0xF2A81D, 0x1C9E77, 0xE86F24, 0x17A5B8, 0xE8E2D2, 0x8C3B68);
     public static readonly Color[] Leaves = Hexes(0x3F9E3C, 0x58B23F, 0x2F8F4A, 0x6DBB3E);
     public static readonly Color[] Blossom = Hexes(0xF0482C, 0xF0482C, 0xF8BB22, 0xC56AD8);
     public static readonly Color[] Produce = Hexes(0xE5392B, 0xF99B1C, 0xF7D531, 0x63B934, 0x7B3FA0, 0x2F8F3A, 0xE9D8A6);
@@ -77,5 +78,5 @@ static class Paint
     /// <summary>Lighter for a positive amount, darker for a negative one.</summary>
     public static Color Shade(this Color color, float amount) => amount < 0 ? color.Darker(-amount) : color.Lighter(amount);
 
-    static Color[] Hexes(params uint[] values) => [.. values.Select(Color.Hex)];
+    private static Color[] Hexes(params uint[] values) => [.. values.Select(Color.Hex)];
 }

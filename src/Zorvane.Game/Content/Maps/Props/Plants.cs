@@ -2,7 +2,7 @@ using static Halvorn.Zorvane.Content.Paint;
 
 namespace Halvorn.Zorvane.Content;
 
-static class Plants
+internal static class Plants
 {
     public static void Tree(SceneryKit s)
     {
@@ -24,7 +24,8 @@ static class Plants
         for (var i = 0; i < 4; i++)
         {
             var spot = Facing.Direction(i * 120 + s.Dice.Spread(20)) * (i == 3 ? 0 : 1.2f);
-            s.Mound(spot.X, i == 3 ? 3.9f : 3.45f, spot.Y, 1.15f, 0.7f, Color.Lerp(s.Color, Marigold, s.Dice.Range(0, 0.22f)), sides: 5);
+            s.Mound(spot.X, i == 3 ? 3.9f : 3.45f, spot.Y, 1.15f, 0.7f,
+                Color.Lerp(s.Color, Marigold, s.Dice.Range(0, 0.22f)), sides: 5);
         }
     }
 
@@ -43,7 +44,8 @@ static class Plants
         s.Drum(0, 0, 0, 0.17f, 1.5f, Of(Surface.Paddy).Darker(0.1f), sides: 4, taper: 0.6f);
         using var crown = s.At(0, 1.4f, 0);
         for (var i = 0; i < 6; i++)
-            Frond(s, i * 60 + s.Dice.Spread(20), s.Dice.Range(1.2f, 1.6f), 0.34f, i % 2 == 0 ? 1.1f : 0.6f, Leaves[3].Lighter(0.05f));
+            Frond(s, i * 60 + s.Dice.Spread(20), s.Dice.Range(1.2f, 1.6f), 0.34f, i % 2 == 0 ? 1.1f : 0.6f,
+                Leaves[3].Lighter(0.05f));
     }
 
     public static void Bush(SceneryKit s)
@@ -96,13 +98,13 @@ static class Plants
         s.Mesh.Face(color.Darker(0.1f), default, rib, right).Face(color, rib, tip, right);
     }
 
-    static void Trunk(SceneryKit s)
+    private static void Trunk(SceneryKit s)
     {
         s.Mesh.Lathe(default, [new(0.46f, 0), new(0.28f, 0.5f), new(0.24f, 3)], Wood.Darker(0.25f), 5, capped: false);
         s.Mesh.Lathe(default, [new(0.48f, 0), new(0.3f, 0.5f), new(0.29f, 0.9f)], Cream, 5, capped: false);
     }
 
-    static void Blooms(SceneryKit s, float across, float along, float y, int count)
+    private static void Blooms(SceneryKit s, float across, float along, float y, int count)
     {
         var petals = s.Dice.Pick(Pink, Chalk, Marigold, Red);
         for (var i = 0; i < count; i++)

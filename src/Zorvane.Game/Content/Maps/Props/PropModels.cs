@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.PropKind;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Which model draws which kind of prop.</summary>
-static class PropModels
+internal static class PropModels
 {
     public static Action<SceneryKit> Of(PropKind kind) => kind switch
     {

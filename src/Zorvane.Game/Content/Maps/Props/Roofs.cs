@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>What stands on a flat roof. The camera looks down, so this is most of what anyone sees of a house.</summary>
-static class Roofs
+internal static class Roofs
 {
     public static readonly Action<SceneryKit>[] Homely = [Garden, Garden, Washing, Mat, StairHead, Dish, Canopy];
     public static readonly Action<SceneryKit>[] Modern = [Coolers, Coolers, SolarPanel, SolarPanel, Dish, Garden, StairHead];
@@ -41,35 +41,35 @@ static class Roofs
         s.Mesh.Lathe(default, [new(0.6f, 0.7f), new(0.6f, 0.88f)], Chalk, 8, capped: false);
     }
 
-    static void Garden(SceneryKit s)
+    private static void Garden(SceneryKit s)
     {
         Plants.Potted(s, -0.55f, 0, s.Dice.Spread(0.5f));
         Plants.Potted(s, 0.45f, 0, s.Dice.Spread(0.6f));
     }
 
-    static void Washing(SceneryKit s) => Yards.WashingLine(s, 2.3f, 1.3f);
+    private static void Washing(SceneryKit s) => Yards.WashingLine(s, 2.3f, 1.3f);
 
-    static void Mat(SceneryKit s)
+    private static void Mat(SceneryKit s)
     {
         s.Floor(0, 0.02f, 0, 1.9f, 1.4f, s.Any(Bright).Lighter(0.2f));
         s.Floor(0, 0.04f, 0, 1.5f, 1, s.Dice.Pick(Red, Straw, Cream));
     }
 
-    static void StairHead(SceneryKit s)
+    private static void StairHead(SceneryKit s)
     {
         s.Block(0, 0, 0, 1.6f, 1.2f, 1.5f, s.Color.Lighter(0.1f));
         s.Walls(1.6f, 1.5f, (_, _) => s.Panel(0, 0, 0.02f, 0.6f, 0.95f, DarkWood));
         s.Slope(0, new(-0.9f, 1.45f), new(0.95f, 1.22f), 1.95f, 0.35f, Tin[0], Tin[0].Darker(0.13f));
     }
 
-    static void Canopy(SceneryKit s)
+    private static void Canopy(SceneryKit s)
     {
         foreach (var (x, z) in SceneryKit.Corners(1.8f, 1.6f))
             s.Post(x, 0, z, 1.3f, Bamboo, 0.05f);
         s.Awning(0, new(-0.9f, 1.45f), new(0.9f, 1.28f), 2, s.Any(Bright));
     }
 
-    static void Dish(SceneryKit s)
+    private static void Dish(SceneryKit s)
     {
         s.Post(0, 0, 0, 0.6f, Steel);
         using var tilt = s.At(0, 0.6f, 0, s.Dice.Range(0, 360), pitch: 30);
@@ -77,14 +77,14 @@ static class Roofs
         s.Post(0, 0, 0, 0.5f, Soot, 0.04f);
     }
 
-    static void Coolers(SceneryKit s)
+    private static void Coolers(SceneryKit s)
     {
         s.Block(0, 0, 0, 1.8f, 0.6f, 0.95f, Steel.Lighter(0.3f), Chalk);
         foreach (var side in SceneryKit.BothSides)
             s.Disc(side * 0.43f, 0.62f, 0, 0.34f, Steel.Darker(0.3f));
     }
 
-    static void SolarPanel(SceneryKit s)
+    private static void SolarPanel(SceneryKit s)
     {
         s.Block(0, 0, 0, 2, 0.15f, 1.6f, Chalk);
         s.Slope(0, new(-0.7f, 0.45f), new(0.7f, 0.17f), 1.85f, 0.55f, Blue.Darker(0.4f), Blue.Darker(0.2f));

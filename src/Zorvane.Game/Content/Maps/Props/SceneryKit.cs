@@ -4,7 +4,7 @@ namespace Halvorn.Zorvane.Content;
 /// The modelling kit as scenery needs it: plain numbers for places, and shapes without the faces that nobody sees from above.
 /// A prop is drawn about the middle of its foot, its front towards +z.
 /// </summary>
-sealed class SceneryKit
+internal sealed class SceneryKit
 {
     public static readonly float[] BothSides = [-1, 1];
 
@@ -56,7 +56,8 @@ sealed class SceneryKit
         Mesh.Block(new Vector3(x, y, z), new Vector3(width, height, length), color, top);
 
     /// <summary>A block whose top is only these shares of its width and length.</summary>
-    public void Taper(float x, float y, float z, float width, float height, float length, Vector2 share, Color color, Color? top = null) =>
+    public void Taper(float x, float y, float z, float width, float height, float length, Vector2 share, Color color,
+        Color? top = null) =>
         Mesh.TaperedBox(new Vector3(x, y + height / 2, z), new Vector3(width, height, length), share, color, top);
 
     /// <summary>An upright rectangle standing on (x, y), seen from +z.</summary>
@@ -86,7 +87,8 @@ sealed class SceneryKit
         Mesh.Disc(new Vector3(x, y, z), radius, color, sides);
 
     /// <summary>An upright cylinder without a bottom.</summary>
-    public void Drum(float x, float y, float z, float radius, float height, Color color, Color? top = null, int sides = 7, float taper = 1)
+    public void Drum(float x, float y, float z, float radius, float height, Color color, Color? top = null, int sides = 7,
+        float taper = 1)
     {
         Mesh.Lathe(new Vector3(x, y, z), [new(radius, 0), new(radius * taper, height)], color, sides, capped: false);
         Disc(x, y + height, z, radius * taper, top ?? color, sides);
@@ -153,7 +155,8 @@ sealed class SceneryKit
         {
             var next = (i + 1) % sides;
             if (full)
-                Mesh.Face(color.Darker(0.12f), under[next], waist[next], waist[i]).Face(color.Darker(0.12f), under[i], under[next], waist[i]);
+                Mesh.Face(color.Darker(0.12f), under[next], waist[next], waist[i])
+                    .Face(color.Darker(0.12f), under[i], under[next], waist[i]);
             Mesh.Face(color, waist[i], waist[next], crown[i]).Face(color.Lighter(0.04f), waist[next], crown[next], crown[i]);
             Mesh.Face(color.Lighter(Dice.Range(0.05f, 0.13f)), crown[i], crown[next], centre + Vector3.UnitY * height);
         }
@@ -169,7 +172,8 @@ sealed class SceneryKit
     public void Dome(float x, float y, float z, float radius, Color color, int sides = 10)
     {
         using var place = At(x, y, z, scale: radius);
-        Mesh.Lathe(default, [new(0.88f, 0), new(1, 0.3f), new(0.88f, 0.68f), new(0.5f, 1.02f), new(0, 1.25f)], color, sides, false);
+        Mesh.Lathe(default, [new(0.88f, 0), new(1, 0.3f), new(0.88f, 0.68f), new(0.5f, 1.02f), new(0, 1.25f)], color,
+            sides, false);
         Mesh.Cone(new(0, 1.2f, 0), 0.1f, 0.5f, Paint.Marigold, sides: 4);
     }
 
@@ -180,7 +184,8 @@ sealed class SceneryKit
         var height = width / ShopSigns.Aspect;
         Block(0, -0.04f, -0.07f, width + 0.1f, height + 0.08f, 0.1f, Paint.Soot);
         Signs.Transform = Mesh.Transform;
-        Signs.Rotate(180).Poster(new Vector3(0, height / 2, 0), new Vector2(width, height), ShopSigns.Area(design ?? Dice.Below(ShopSigns.Shops)));
+        Signs.Rotate(180).Poster(new Vector3(0, height / 2, 0), new Vector2(width, height),
+            ShopSigns.Area(design ?? Dice.Below(ShopSigns.Shops)));
     }
 
     /// <summary>The middles of as many equal bays about this wide as fit a width.</summary>

@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Buildings with pitched roofs. The pitch straddles the height at which a parachutist lands.</summary>
-static class Sheds
+internal static class Sheds
 {
     public static void TinShed(SceneryKit s)
     {
@@ -18,7 +18,8 @@ static class Sheds
                 s.Panel(-width / 5, 0, 0.04f, 1.1f, 1.85f, DarkWood);
         });
         s.Gable(eaves, s.W + 0.5f, 0.9f, s.L + 0.6f, s.Color, walls);
-        using var pitch = s.At(s.Dice.Spread(s.W / 3), eaves + 0.5f, s.L / 4 + 0.15f, pitch: float.RadiansToDegrees(0.9f / (s.L / 2 + 0.3f)));
+        using var pitch =
+            s.At(s.Dice.Spread(s.W / 3), eaves + 0.5f, s.L / 4 + 0.15f, pitch: float.RadiansToDegrees(0.9f / (s.L / 2 + 0.3f)));
         s.Floor(0, 0, 0, 1.3f, 1.2f, s.Any(Tin).Lighter(0.15f));
         Goods.Tyre(s, 0, 0, 0);
     }
@@ -43,7 +44,8 @@ static class Sheds
         foreach (var x in SceneryKit.Bays(s.W, 4.5f))
         {
             s.Drum(x, eaves + 1.2f, 0, 0.35f, 0.55f, Steel, Chalk);
-            s.Slope(x, new(s.L * 0.14f, eaves + 1.02f), new(s.L * 0.36f, eaves + 0.48f), 1.5f, 9, SkyGlass.Lighter(0.5f), SkyGlass);
+            s.Slope(x, new(s.L * 0.14f, eaves + 1.02f), new(s.L * 0.36f, eaves + 0.48f), 1.5f, 9,
+                SkyGlass.Lighter(0.5f), SkyGlass);
         }
     }
 

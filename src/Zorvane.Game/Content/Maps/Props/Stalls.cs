@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Street trade.</summary>
-static class Stalls
+internal static class Stalls
 {
     public static void TeaStall(SceneryKit s)
     {
@@ -64,18 +64,19 @@ static class Stalls
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.4f, -0.2f), (0.35f, -0.25f), (0, 0.38f)])
         {
             using var pot = s.At(x, 0, z, scale: s.Dice.Range(0.8f, 1.2f));
-            s.Mesh.Lathe(default, [new(0.22f, 0), new(0.34f, 0.28f), new(0.16f, 0.52f)], Terracotta.Shade(s.Dice.Spread(0.15f)), 6, false);
+            s.Mesh.Lathe(default, [new(0.22f, 0), new(0.34f, 0.28f), new(0.16f, 0.52f)],
+                Terracotta.Shade(s.Dice.Spread(0.15f)), 6, false);
             s.Disc(0, 0.52f, 0, 0.16f, DarkWood, sides: 6);
         }
     }
 
-    static void Basket(SceneryKit s, float x, float z)
+    private static void Basket(SceneryKit s, float x, float z)
     {
         s.Drum(x, 0, z, 0.3f, 0.26f, Bamboo.Darker(0.12f), Bamboo, sides: 6, taper: 1.4f);
         s.Mesh.Lathe(new(x, 0.26f, z), [new(0.33f, 0), new(0, 0.22f)], s.Any(Produce), 6, capped: false);
     }
 
-    static void Umbrella(SceneryKit s)
+    private static void Umbrella(SceneryKit s)
     {
         using var lean = s.At(0, 0, 0, s.Dice.Range(0, 360), pitch: 6);
         s.Post(0, 0, 0, 2.5f, Chalk, 0.05f);

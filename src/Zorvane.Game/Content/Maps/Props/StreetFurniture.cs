@@ -2,7 +2,7 @@ using static Halvorn.Zorvane.Content.Paint;
 
 namespace Halvorn.Zorvane.Content;
 
-static class StreetFurniture
+internal static class StreetFurniture
 {
     public static void Barricade(SceneryKit s)
     {
@@ -125,7 +125,8 @@ static class StreetFurniture
             for (var i = 0; i < spans; i++)
             {
                 Vector3 from = Along(i / (float)spans) + aside * offset, to = Along((i + 1f) / spans) + aside * offset;
-                s.Mesh.Face(isBunting ? Cream : Soot.Lighter(0.1f), from - aside * 0.02f, to - aside * 0.02f, to + aside * 0.02f, from + aside * 0.02f);
+                s.Mesh.Face(isBunting ? Cream : Soot.Lighter(0.1f), from - aside * 0.02f, to - aside * 0.02f, to + aside * 0.02f,
+                    from + aside * 0.02f);
             }
         }
         if (!isBunting)
@@ -137,7 +138,8 @@ static class StreetFurniture
         for (var i = 0; i < flags; i++)
         {
             var tip = Along((i + 0.5f) / flags) + new Vector3(0.15f, -0.45f, -0.15f);
-            s.Mesh.Triangle(Along((i + 0.08f) / flags), Along((i + 0.92f) / flags), tip, Bright[i * 3 % Bright.Length], bothSides: true);
+            s.Mesh.Triangle(Along((i + 0.08f) / flags), Along((i + 0.92f) / flags), tip, Bright[i * 3 % Bright.Length],
+                bothSides: true);
         }
 
         Vector3 Along(float share) => Vector3.Lerp(wire.From, wire.To, share) - Vector3.UnitY * share * (1 - share) * 2.2f;

@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Hills and rocks, and the banks that lead from the land down to the water in front of them.</summary>
-static class Terrain
+internal static class Terrain
 {
     public const float WaterLevel = -0.9f;
 
@@ -32,7 +32,8 @@ static class Terrain
         for (var i = 0; i < steps; i++)
         {
             var (z, height) = (s.L * ((i + 0.5f) / steps - 0.5f), -WaterLevel * (1 - (float)i / steps));
-            s.Block(0, WaterLevel, z, s.W, height, s.L / steps, Terracotta.Darker(0.1f), (i % 2 == 0 ? Cream : Of(Surface.Sandstone)).Darker(i * 0.04f));
+            s.Block(0, WaterLevel, z, s.W, height, s.L / steps, Terracotta.Darker(0.1f),
+                (i % 2 == 0 ? Cream : Of(Surface.Sandstone)).Darker(i * 0.04f));
         }
         s.Block(s.W / 2, WaterLevel, 0, 0.9f, 1.2f, s.L, Terracotta, Cream);
         s.Dome(s.W / 2, 0.3f, s.L / 2 - 0.5f, 0.42f, Cream, sides: 6);

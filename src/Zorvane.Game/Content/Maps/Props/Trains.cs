@@ -2,7 +2,7 @@ using static Halvorn.Zorvane.Content.Paint;
 
 namespace Halvorn.Zorvane.Content;
 
-static class Trains
+internal static class Trains
 {
     public static void Locomotive(SceneryKit s)
     {
@@ -54,7 +54,7 @@ static class Trains
             s.Mound(0, 2.3f, z, 1.15f, 0.6f, load);
     }
 
-    static void Chassis(SceneryKit s)
+    private static void Chassis(SceneryKit s)
     {
         s.Block(0, 0.6f, 0, s.W, 0.3f, s.L + 0.2f, Soot.Lighter(0.12f));
         foreach (var (x, z) in SceneryKit.Corners(s.W - 0.5f, s.L - 3))

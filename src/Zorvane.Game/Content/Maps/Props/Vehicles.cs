@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>The traffic, at a standstill as usual.</summary>
-static class Vehicles
+internal static class Vehicles
 {
     public static void Rickshaw(SceneryKit s)
     {
@@ -18,15 +18,18 @@ static class Vehicles
         }
 
         // The hood is a fan of painted hoops that open from behind the seat.
-        ReadOnlySpan<Vector2> hoop = [new(0.56f, 0), new(0.56f, 0.62f), new(0.3f, 0.95f), new(-0.3f, 0.95f), new(-0.56f, 0.62f), new(-0.56f, 0)];
+        ReadOnlySpan<Vector2> hoop =
+            [new(0.56f, 0), new(0.56f, 0.62f), new(0.3f, 0.95f), new(-0.3f, 0.95f), new(-0.56f, 0.62f), new(-0.56f, 0)];
         for (var fold = 0; fold < 5; fold++)
         {
             Vector2 from = Facing.Direction(-72 + fold * 20), to = Facing.Direction(-52 + fold * 20);
             for (var i = 1; i < hoop.Length; i++)
-                s.Mesh.Quad(On(hoop[i - 1], from), On(hoop[i], from), On(hoop[i], to), On(hoop[i - 1], to), fold % 2 == 0 ? s.Color : trim, true);
+                s.Mesh.Quad(On(hoop[i - 1], from), On(hoop[i], from), On(hoop[i], to), On(hoop[i - 1], to),
+                    fold % 2 == 0 ? s.Color : trim, true);
         }
 
-        static Vector3 On(Vector2 point, Vector2 tilt) => new(point.X, 0.95f + point.Y * tilt.Y, -0.5f + point.Y * tilt.X * 0.85f);
+        static Vector3 On(Vector2 point, Vector2 tilt) =>
+            new(point.X, 0.95f + point.Y * tilt.Y, -0.5f + point.Y * tilt.X * 0.85f);
     }
 
     public static void Cart(SceneryKit s)
@@ -40,12 +43,14 @@ static class Vehicles
     public static void AutoRickshaw(SceneryKit s)
     {
         var hood = s.Dice.Pick(s.Color.Darker(0.2f), Soot.Lighter(0.18f), Leaves[1]);
-        ReadOnlySpan<Vector2> body = [new(-0.7f, -1.3f), new(0.7f, -1.3f), new(0.7f, 0.2f), new(0.34f, 1.1f), new(-0.34f, 1.1f), new(-0.7f, 0.2f)];
+        ReadOnlySpan<Vector2> body =
+            [new(-0.7f, -1.3f), new(0.7f, -1.3f), new(0.7f, 0.2f), new(0.34f, 1.1f), new(-0.34f, 1.1f), new(-0.7f, 0.2f)];
         s.Mesh.Extrude(body, 0.3f, 0.85f, s.Color).Extrude(body, 0.85f, 1, Marigold, Soot);
         s.Panel(0, 1, 1.02f, 0.72f, 0.6f, SkyGlass, bothSides: true);
         s.Block(0, 1, -1, 1.38f, 0.55f, 0.6f, hood);
         s.Mesh.BevelledBox(new(0, 1.62f, -0.52f), new(1.44f, 0.4f, 1.62f), 0.19f, hood);
-        s.Mesh.Extrude([new(-0.64f, 0.2f), new(0.64f, 0.2f), new(0.38f, 1.1f), new(-0.38f, 1.1f)], 1.56f, 1.7f, s.Color, s.Color.Lighter(0.12f));
+        s.Mesh.Extrude([new(-0.64f, 0.2f), new(0.64f, 0.2f), new(0.38f, 1.1f), new(-0.38f, 1.1f)], 1.56f, 1.7f, s.Color,
+            s.Color.Lighter(0.12f));
         s.Block(0, 0.45f, 1.2f, 0.3f, 0.2f, 0.5f, s.Color);
         s.Roundel(0, 0.85f, 1.12f, 0.16f, Chalk, sides: 6);
         foreach (var side in SceneryKit.BothSides)
@@ -80,7 +85,8 @@ static class Vehicles
         });
         s.Block(0, 2.8f, -1.2f, 1.7f, 0.1f, 4, stripe, stripe.Darker(0.25f));
         foreach (var z in SceneryKit.Bays(3.8f, 0.9f))
-            s.Block(s.Dice.Spread(0.3f), 2.9f, z - 1.2f, s.Dice.Range(0.7f, 1.1f), s.Dice.Range(0.2f, 0.45f), 0.7f, s.Dice.Pick(Jute, Wood, Blue, Red));
+            s.Block(s.Dice.Spread(0.3f), 2.9f, z - 1.2f, s.Dice.Range(0.7f, 1.1f), s.Dice.Range(0.2f, 0.45f), 0.7f,
+                s.Dice.Pick(Jute, Wood, Blue, Red));
         s.Floor(0, 2.82f, 2.4f, 1, 1, s.Color);
         Wheels(s, 2.5f, 0.5f);
         Lights(s, 0.5f);
@@ -124,7 +130,7 @@ static class Vehicles
         Wheels(s, 0.6f, 0.3f);
     }
 
-    static void Tricycle(SceneryKit s)
+    private static void Tricycle(SceneryKit s)
     {
         foreach (var side in SceneryKit.BothSides)
             s.Wheel(side * 0.56f, -0.6f, 0.38f, 0.07f, Chalk);
@@ -135,13 +141,13 @@ static class Vehicles
         s.Block(0, 0.8f, 0.3f, 0.22f, 0.15f, 0.3f, Red);
     }
 
-    static void Wheels(SceneryKit s, float axle, float radius)
+    private static void Wheels(SceneryKit s, float axle, float radius)
     {
         foreach (var (x, z) in SceneryKit.Corners(s.W - 0.2f, axle * 2))
             s.Wheel(x, z, radius, 0.28f, Cement);
     }
 
-    static void Lights(SceneryKit s, float y)
+    private static void Lights(SceneryKit s, float y)
     {
         foreach (var (x, z) in SceneryKit.Corners(s.W - 0.7f, s.L + 0.06f))
             s.Panel(x, y, z, 0.36f, 0.2f, z > 0 ? Lamplight : Red, bothSides: true);

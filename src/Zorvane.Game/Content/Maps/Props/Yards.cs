@@ -3,7 +3,7 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Washing, dyeing, drying and the other work of a courtyard.</summary>
-static class Yards
+internal static class Yards
 {
     public static void Washing(SceneryKit s) => WashingLine(s, s.W, s.H);
 
@@ -11,7 +11,7 @@ static class Yards
     {
         Frame(s, width, height, 0);
         foreach (var x in SceneryKit.Bays(width - 0.3f, 0.62f))
-            Cloth(s, x, height, 0, 0.54f, s.Dice.Range(0.35f, 0.6f) * height, s.Dice.Chance(0.2f) ? Chalk : s.Any(Bright).Lighter(0.1f));
+            Cloth(s, x, height, 0, 0.54f, s.Dice.Range(0.35f, 0.6f) * height, s.Dice.Chance(0.2f) ? Chalk : s.Any(Bright));
     }
 
     public static void ClothRack(SceneryKit s)
@@ -35,7 +35,8 @@ static class Yards
         {
             foreach (var y in (ReadOnlySpan<float>)[s.H, 1.2f])
             {
-                s.Mesh.Quad(new(x, y, 0.06f), new(x + 0.13f, y - 0.42f, 0.1f), new(x, y - 0.68f, 0.1f), new(x - 0.13f, y - 0.42f, 0.1f),
+                s.Mesh.Quad(new(x, y, 0.06f), new(x + 0.13f, y - 0.42f, 0.1f), new(x, y - 0.68f, 0.1f),
+                    new(x - 0.13f, y - 0.42f, 0.1f),
                     s.Dice.Pick(Chalk, SkyGlass.Lighter(0.4f), Steel), bothSides: true);
             }
         }
@@ -90,7 +91,7 @@ static class Yards
         Petals(s, 16, 0.84f, 0.96f, 0.04f, 0.5f, Red);
     }
 
-    static void Petals(SceneryKit s, int count, float from, float to, float halfWidth, float offset, Color color)
+    private static void Petals(SceneryKit s, int count, float from, float to, float halfWidth, float offset, Color color)
     {
         for (var i = 0; i < count; i++)
         {
@@ -100,14 +101,14 @@ static class Yards
         }
     }
 
-    static void Frame(SceneryKit s, float width, float height, float z)
+    private static void Frame(SceneryKit s, float width, float height, float z)
     {
         foreach (var side in SceneryKit.BothSides)
             s.Post(side * width / 2, 0, z, height + 0.15f, Bamboo.Darker(0.15f));
         s.Beam(new(-width / 2, height, z), new(width / 2, height, z), Bamboo, 0.04f);
     }
 
-    static void Cloth(SceneryKit s, float x, float top, float z, float width, float drop, Color color)
+    private static void Cloth(SceneryKit s, float x, float top, float z, float width, float drop, Color color)
     {
         using var breeze = s.At(x, top, z, pitch: s.Dice.Range(-22, -8));
         s.Panel(0, -drop * 0.82f, 0, width, drop * 0.82f, color, bothSides: true);

@@ -3,12 +3,12 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>The view from the rooftop: neighbours, the river with its boats and bridge, the lit skyline and the sky.</summary>
-static class DuskCity
+internal static class DuskCity
 {
-    const float Street = -9, FarBank = 190;
+    private const float Street = -9, FarBank = 190;
 
-    static readonly Vector3 Sun = new(-215, 52, 800);
-    static readonly Color Night = Color.Hex(0x3B3570);
+    private static readonly Vector3 Sun = new(-215, 52, 800);
+    private static readonly Color Night = Color.Hex(0x3B3570);
 
     public static void Draw(SceneryKit s)
     {
@@ -33,7 +33,8 @@ static class DuskCity
                 var (x, z) = (side * (17 + i * 7 + s.Dice.Spread(1.5f)), 26 + i * 15);
                 Tower(s, x, z, 9, s.Dice.Range(7.5f, 10) + i, window: 1.7f);
                 using var palm = s.At(0, 0, 0, scale: 2);
-                s.Draw(new Prop(PropKind.Palm, new Footprint(new Vector2(x - side * 5.5f, z + 3) / 2, Vector2.One, x * 40), 5, s.Dice.Next()));
+                s.Draw(new Prop(PropKind.Palm, new Footprint(new Vector2(x - side * 5.5f, z + 3) / 2, Vector2.One, x * 40), 5,
+                    s.Dice.Next()));
             }
         }
     }
@@ -63,12 +64,13 @@ static class DuskCity
         }
     }
 
-    static void River(SceneryKit s)
+    private static void River(SceneryKit s)
     {
         s.Floor(0, 0.1f, FarBank + 200, 1200, 400, Night.Darker(0.3f));
         using (s.Mesh.Glowing())
         {
-            s.Mesh.Gradient(new(-400, 0, FarBank), new(400, 0, FarBank), new(400, 0, 10), new(-400, 0, 10), Color.Hex(0xF58F6B), Color.Hex(0x2C3478));
+            s.Mesh.Gradient(new(-400, 0, FarBank), new(400, 0, FarBank), new(400, 0, 10), new(-400, 0, 10), Color.Hex(0xF58F6B),
+                Color.Hex(0x2C3478));
             for (var i = 0; i < 150; i++)
             {
                 var z = s.Dice.Range(55, FarBank);
@@ -81,11 +83,12 @@ static class DuskCity
             using var boat = s.At(x, 0, z, scale: 1.5f);
             s.Draw(new Prop(PropKind.Boat, new Footprint(default, new Vector2(1.7f, 6), 90), 1, s.Dice.Next()));
             using var lit = s.Mesh.Glowing(0.6f);
-            s.Mesh.Quad(new(-1.1f, 4.6f, 0), new(1.2f, 4.9f, 0), new(1.6f, 1.3f, 0), new(-1.3f, 1.3f, 0), s.Dice.Pick(Cream, Red, Marigold));
+            s.Mesh.Quad(new(-1.1f, 4.6f, 0), new(1.2f, 4.9f, 0), new(1.6f, 1.3f, 0), new(-1.3f, 1.3f, 0),
+                s.Dice.Pick(Cream, Red, Marigold));
         }
     }
 
-    static void Tower(SceneryKit s, float x, float z, float width, float height, float window)
+    private static void Tower(SceneryKit s, float x, float z, float width, float height, float window)
     {
         using var place = s.At(x, 0, z, yaw: 180);
         s.Block(0, 0, 0, width, height, width, Color.Lerp(Night, s.Any(Plaster), 0.16f));
@@ -97,20 +100,21 @@ static class DuskCity
             foreach (var across in SceneryKit.Bays(width - 1, window))
             {
                 if (s.Dice.Chance(0.45f))
-                    s.Panel(across, y, width / 2 + 0.2f, window * 0.42f, window * 0.45f, s.Dice.Pick(Lamplight, Lamplight, Marigold, SkyGlass));
+                    s.Panel(across, y, width / 2 + 0.2f, window * 0.42f, window * 0.45f,
+                        s.Dice.Pick(Lamplight, Lamplight, Marigold, SkyGlass));
             }
         }
     }
 
     /// <summary>The floodlit palace on the far bank.</summary>
-    static void Landmark(SceneryKit s, float x, float z)
+    private static void Landmark(SceneryKit s, float x, float z)
     {
         using var place = s.At(x, 0, z, scale: 1.9f);
         s.Mesh.Glow = 0.5f;
         s.Draw(new Prop(PropKind.PinkPalace, new Footprint(default, new Vector2(26, 7), Facing.South), 2 * Prop.Storey, 0));
     }
 
-    static void Bridge(SceneryKit s, float z)
+    private static void Bridge(SceneryKit s, float z)
     {
         using var place = s.At(-78, 0, z, yaw: -24);
         s.Block(0, 4, 0, 96, 0.9f, 4, Night);

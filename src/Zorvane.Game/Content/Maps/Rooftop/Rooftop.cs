@@ -6,7 +6,7 @@ namespace Halvorn.Zorvane.Content;
 /// </summary>
 public static class Rooftop
 {
-    static readonly Atmosphere Air = Atmosphere.Dusk with
+    private static readonly Atmosphere Air = Atmosphere.Dusk with
     {
         ToSun = new Vector3(-0.55f, 0.5f, -0.67f),
         Haze = Color.Hex(0xD8728A),
@@ -16,13 +16,13 @@ public static class Rooftop
         Horizon = Color.Hex(0xFF9A58),
     };
 
-    static readonly (Vector3 Position, Color Color)[] Kites =
+    private static readonly (Vector3 Position, Color Color)[] Kites =
     [
         (new(-7.5f, 6.2f, 26), Paint.Red), (new(9.5f, 8.2f, 36), Paint.Teal), (new(-19, 9, 52), Paint.Marigold),
         (new(4, 14, 70), Paint.Pink),
     ];
 
-    static readonly Lazy<(Mesh Terrace, Mesh Signs, Mesh City, Mesh Sky)> Meshes = new(() =>
+    private static readonly Lazy<(Mesh Terrace, Mesh Signs, Mesh City, Mesh Sky)> Meshes = new(() =>
     {
         var kit = new SceneryKit { Dice = new Dice(7) };
         return (Make(RooftopTerrace.Draw), kit.Signs.Take(), Make(DuskCity.Draw), Make(DuskCity.Sky));
@@ -49,7 +49,7 @@ public static class Rooftop
             .Holding([camera, .. Kites.Select(kite => Kite(kite.Position, kite.Color))]);
     }
 
-    static Entity Kite(Vector3 position, Color color)
+    private static Entity Kite(Vector3 position, Color color)
     {
         var paper = new MeshBuilder { Glow = 0.75f };
         Vector3 top = new(0, 0.62f, 0), left = new(-0.55f, 0, 0), right = new(0.55f, 0, 0), bottom = new(0, -0.62f, 0);
@@ -60,7 +60,7 @@ public static class Rooftop
         return new Entity("Kite").With(new MeshRenderer(paper.Build()), new Flight(position));
     }
 
-    sealed class Flight(Vector3 home) : Behaviour
+    private sealed class Flight(Vector3 home) : Behaviour
     {
         protected override void OnFrame()
         {

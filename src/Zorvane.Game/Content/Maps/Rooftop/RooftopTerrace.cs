@@ -3,9 +3,15 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>The roof itself. The strip across its middle is left bare for the party.</summary>
-static class RooftopTerrace
+internal static class RooftopTerrace
 {
-    const float Back = 3.4f, HalfWidth = 9, Tile = 0.75f;
+    private const float Back = 3.4f, HalfWidth = 9, Tile = 0.75f;
+
+    private static readonly (float X, float Z, float Size)[] Pots =
+    [
+        (-3.1f, 2.8f, 1), (-2.4f, 2.95f, 0.75f), (-3.55f, 1.1f, 0.8f), (-3.4f, -1, 0.9f),
+        (3.55f, 1.2f, 0.9f), (3.45f, -0.9f, 0.8f),
+    ];
 
     public static void Draw(SceneryKit s)
     {
@@ -25,11 +31,8 @@ static class RooftopTerrace
         using (s.At(2.75f, 0, 2.75f, yaw: 186))
             Yards.WashingLine(s, 2, 1.55f);
 
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)
-            [(-3.1f, 2.8f, 1), (-2.4f, 2.95f, 0.75f), (-3.55f, 1.1f, 0.8f), (3.55f, 1.2f, 0.9f), (-3.4f, -1, 0.9f), (3.45f, -0.9f, 0.8f)])
-        {
+        foreach (var (x, z, size) in Pots)
             Pot(s, x, z, size);
-        }
         s.Draw(Place(PropKind.Banana, -5.4f, 1.4f, Vector3.One));
 
         foreach (var side in SceneryKit.BothSides)
@@ -39,10 +42,10 @@ static class RooftopTerrace
         Lights(s, new(5.2f, 3.8f, Back - 0.2f), new(3.4f, 3.1f, -2), sag: 0.5f);
     }
 
-    static Prop Place(PropKind kind, float x, float z, Vector3 size) =>
+    private static Prop Place(PropKind kind, float x, float z, Vector3 size) =>
         new(kind, new Footprint(new Vector2(x, z), new Vector2(size.X, size.Z), 0), size.Y, Seed: 3);
 
-    static void Tiles(SceneryKit s)
+    private static void Tiles(SceneryKit s)
     {
         s.Floor(0, -0.02f, Back - 4, HalfWidth * 2, 8, DarkWood);
         foreach (var tile in Patterns.Grid(new Plot(-HalfWidth, Back - 7.5f, HalfWidth, Back), Tile, Tile))
@@ -53,13 +56,14 @@ static class RooftopTerrace
         }
     }
 
-    static void Balustrade(SceneryKit s)
+    private static void Balustrade(SceneryKit s)
     {
         var plaster = Color.Hex(0xE6C9A8);
         s.Block(0, 0, Back, HalfWidth * 2, 0.16f, 0.3f, plaster.Darker(0.12f));
         s.Block(0, 0.62f, Back, HalfWidth * 2, 0.09f, 0.3f, plaster);
         foreach (var x in SceneryKit.Bays(HalfWidth * 2, 0.32f))
-            s.Mesh.Lathe(new(x, 0.16f, Back), [new(0.04f, 0), new(0.075f, 0.13f), new(0.035f, 0.36f), new(0.05f, 0.46f)], plaster, 6, false);
+            s.Mesh.Lathe(new(x, 0.16f, Back), [new(0.04f, 0), new(0.075f, 0.13f), new(0.035f, 0.36f), new(0.05f, 0.46f)],
+                plaster, 6, false);
         foreach (var x in SceneryKit.Bays(HalfWidth * 2, 2.2f))
         {
             s.Block(x, 0, Back, 0.32f, 0.8f, 0.38f, Terracotta, plaster);
@@ -69,7 +73,7 @@ static class RooftopTerrace
         }
     }
 
-    static void StairHead(SceneryKit s)
+    private static void StairHead(SceneryKit s)
     {
         using var place = s.At(5.3f, 0, 2.5f, yaw: 205);
         s.Block(0, 0, 0, 2.4f, 2.5f, 1.8f, Plaster[7].Darker(0.1f));
@@ -82,7 +86,7 @@ static class RooftopTerrace
         s.Sign(0.1f, 2.66f, 0.95f, 1.8f, ShopSigns.Tea);
     }
 
-    static void Pot(SceneryKit s, float x, float z, float size)
+    private static void Pot(SceneryKit s, float x, float z, float size)
     {
         using var place = s.At(x, 0, z, scale: size);
         s.Mesh.Lathe(default, [new(0.17f, 0), new(0.27f, 0.36f), new(0.31f, 0.37f), new(0.31f, 0.44f)], Terracotta, 10);
@@ -103,7 +107,7 @@ static class RooftopTerrace
         }
     }
 
-    static void Lights(SceneryKit s, Vector3 from, Vector3 to, float sag)
+    private static void Lights(SceneryKit s, Vector3 from, Vector3 to, float sag)
     {
         var count = (int)(Vector3.Distance(from, to) / 0.42f);
         Vector3[] cord = [.. Enumerable.Range(0, count + 1).Select(i => (float)i / count)
@@ -111,6 +115,7 @@ static class RooftopTerrace
         s.Mesh.Tube(cord, 0.012f, Soot, sides: 3);
         using var lit = s.Mesh.Glowing();
         for (var i = 1; i < count; i++)
-            s.Mesh.Sphere(cord[i] - Vector3.UnitY * 0.07f, 0.055f, i % 2 == 0 ? Lamplight : Bright[i / 2 * 3 % 8].Lighter(0.35f), sides: 6, rings: 4);
+            s.Mesh.Sphere(cord[i] - Vector3.UnitY * 0.07f, 0.055f, i % 2 == 0 ? Lamplight : Bright[i / 2 * 3 % 8].Lighter(0.35f),
+                sides: 6, rings: 4);
     }
 }

@@ -1,7 +1,7 @@
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Patches of ground in painting order, with the roads and their pavements turned into patches too.</summary>
-sealed class GroundLayers(IReadOnlyList<GroundPatch> patches)
+internal sealed class GroundLayers(IReadOnlyList<GroundPatch> patches)
 {
     public IReadOnlyList<GroundPatch> Patches => patches;
 
@@ -28,7 +28,9 @@ sealed class GroundLayers(IReadOnlyList<GroundPatch> patches)
         return patches[0].Surface;
     }
 
-    /// <summary>Cuts a plot into the convex pieces that show, so that the ground is drawn once over, and perfectly flat.</summary>
+    /// <summary>
+    /// Cuts a plot into the convex pieces that show, so that the ground is drawn once over, and perfectly flat.
+    /// </summary>
     public IEnumerable<(Surface Surface, Vector2[] Outline)> Visible(Plot plot)
     {
         List<Vector2[]> uncovered = [plot.Footprint.Corners()];
@@ -60,7 +62,7 @@ sealed class GroundLayers(IReadOnlyList<GroundPatch> patches)
     }
 
     /// <summary>The part of a convex outline to the left of a line; empty when that is no more than a sliver.</summary>
-    static Vector2[] LeftOf(Vector2[] outline, Vector2 from, Vector2 to)
+    private static Vector2[] LeftOf(Vector2[] outline, Vector2 from, Vector2 to)
     {
         var along = Vector2.Normalize(to - from);
         Span<Vector2> kept = stackalloc Vector2[outline.Length + 2];
@@ -77,10 +79,10 @@ sealed class GroundLayers(IReadOnlyList<GroundPatch> patches)
         return deepest > 0.002f ? [.. kept[..count]] : [];
     }
 
-    static GroundPatch Border(Road road, float width, Surface surface) =>
+    private static GroundPatch Border(Road road, float width, Surface surface) =>
         new(surface, (road.Footprint with { Size = road.Footprint.Size + new Vector2(2 * width, width * 0.54f) }).Corners());
 
-    static GroundPatch Carriageway(Road road) => new(road.Kind switch
+    private static GroundPatch Carriageway(Road road) => new(road.Kind switch
     {
         RoadKind.Track => Surface.Mud,
         RoadKind.Path => Surface.Sandstone,

@@ -1,12 +1,12 @@
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>The ground of one chunk, strewn with the slabs, tufts, pebbles and ripples that tell its surfaces apart.</summary>
-static class GroundModel
+internal static class GroundModel
 {
     /// <summary>Height of what is painted on the ground.</summary>
     public const float Film = 0.012f;
 
-    const float Cell = 1.25f;
+    private const float Cell = 1.25f;
 
     public static float LevelOf(Surface surface) => surface is Surface.Water or Surface.Shallows ? Terrain.WaterLevel : 0;
 
@@ -35,14 +35,15 @@ static class GroundModel
         }
     }
 
-    static bool IsAll(GroundLayers ground, Surface surface, Vector2 centre)
+    private static bool IsAll(GroundLayers ground, Surface surface, Vector2 centre)
     {
         const float reach = Cell * 0.45f;
-        return ground.At(centre + new Vector2(reach, reach)) == surface && ground.At(centre - new Vector2(reach, reach)) == surface
-            && ground.At(centre + new Vector2(reach, -reach)) == surface && ground.At(centre - new Vector2(reach, -reach)) == surface;
+        return Is(reach, reach) && Is(-reach, reach) && Is(reach, -reach) && Is(-reach, -reach);
+
+        bool Is(float x, float z) => ground.At(centre + new Vector2(x, z)) == surface;
     }
 
-    static void Detail(SceneryKit s, Surface surface, Color color)
+    private static void Detail(SceneryKit s, Surface surface, Color color)
     {
         var (dice, luck) = (s.Dice, s.Dice.Range(0, 1));
         switch (surface)
@@ -59,7 +60,8 @@ static class GroundModel
                 break;
             case Surface.Grass or Surface.Lawn when luck < 0.6f:
                 for (var i = 0; i < 3; i++)
-                    s.Disc(dice.Spread(0.5f), 0.05f, dice.Spread(0.5f), 0.09f, luck < 0.55f ? Paint.Chalk : Paint.Marigold, sides: 4);
+                    s.Disc(dice.Spread(0.5f), 0.05f, dice.Spread(0.5f), 0.09f,
+                        luck < 0.55f ? Paint.Chalk : Paint.Marigold, sides: 4);
                 break;
             case Surface.Water or Surface.Shallows:
                 if (luck < 0.25f)
@@ -92,9 +94,10 @@ static class GroundModel
     }
 
     /// <summary>Three blades, turned to the match camera.</summary>
-    static void Tuft(SceneryKit s, Color color)
+    private static void Tuft(SceneryKit s, Color color)
     {
-        s.Mesh.Translate(new Vector3(s.Dice.Spread(0.4f), 0, s.Dice.Spread(0.4f))).Rotate(Facing.Camera).Scale(s.Dice.Range(0.7f, 1.2f));
+        s.Mesh.Translate(new Vector3(s.Dice.Spread(0.4f), 0, s.Dice.Spread(0.4f))).Rotate(Facing.Camera)
+            .Scale(s.Dice.Range(0.7f, 1.2f));
         for (var blade = -1; blade <= 1; blade++)
         {
             var x = blade * 0.12f;
@@ -102,16 +105,17 @@ static class GroundModel
         }
     }
 
-    static void Starfish(SceneryKit s, Color color)
+    private static void Starfish(SceneryKit s, Color color)
     {
         s.Mesh.Rotate(s.Dice.Range(0, 72));
         for (var arm = 0; arm < 5; arm++)
             s.Mesh.Rotate(72).Face(color, new(-0.08f, 0, 0), new(0, 0, 0.26f), new(0.08f, 0, 0));
     }
 
-    static void Pebble(SceneryKit s, Color color)
+    private static void Pebble(SceneryKit s, Color color)
     {
         var size = s.Dice.Range(0.08f, 0.18f);
-        s.Mesh.Lathe(new(s.Dice.Spread(0.5f), 0, s.Dice.Spread(0.5f)), [new(size, 0), new(0, size * 0.7f)], color, 4, capped: false);
+        s.Mesh.Lathe(new(s.Dice.Spread(0.5f), 0, s.Dice.Spread(0.5f)), [new(size, 0), new(0, size * 0.7f)], color, 4,
+            capped: false);
     }
 }

@@ -1,12 +1,12 @@
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Turns a plan into meshes: a few for each square chunk, so that a frame draws only the few that it can see.</summary>
-static class MapScenery
+internal static class MapScenery
 {
-    const float ChunkSize = 20, DetailDistance = 64;
+    private const float ChunkSize = 20, DetailDistance = 64;
 
     /// <summary>Further out than this nobody looks closely, so there is no ground detail and nothing casts a shadow.</summary>
-    static readonly Plot Detailed = MapPlan.Bounds.Inset(-22);
+    private static readonly Plot Detailed = MapPlan.Bounds.Inset(-22);
 
     public sealed record Chunk(Plot Plot, Mesh Ground, Mesh Detail, Mesh Props, Mesh Signs);
 
@@ -16,10 +16,10 @@ static class MapScenery
         foreach (var chunk in Chunks(plan))
         {
             var isNear = Detailed.Contains(chunk.Plot.Centre);
-            Add(new MeshRenderer(chunk.Props) { IsStatic = true, CastsShadow = isNear, FadesOverSubject = true });
-            Add(new MeshRenderer(chunk.Signs) { IsStatic = true, CastsShadow = false, FadesOverSubject = true, Texture = ShopSigns.Atlas });
-            Add(new MeshRenderer(chunk.Detail) { IsStatic = true, CastsShadow = false, DrawDistance = DetailDistance });
-            Add(new MeshRenderer(chunk.Ground) { IsStatic = true, CastsShadow = false });
+            Add(new(chunk.Props) { IsStatic = true, CastsShadow = isNear, FadesOverSubject = true });
+            Add(new(chunk.Signs) { IsStatic = true, CastsShadow = false, FadesOverSubject = true, Texture = ShopSigns.Atlas });
+            Add(new(chunk.Detail) { IsStatic = true, CastsShadow = false, DrawDistance = DetailDistance });
+            Add(new(chunk.Ground) { IsStatic = true, CastsShadow = false });
         }
         return scenery;
 
@@ -47,8 +47,9 @@ static class MapScenery
         return chunks;
     }
 
-    static Chunk Model(
-        SceneryKit kit, Plot plot, GroundLayers ground, IReadOnlyList<Road> roads, IEnumerable<Prop> props, IEnumerable<Wire> wires)
+    private static Chunk Model(
+        SceneryKit kit, Plot plot, GroundLayers ground, IReadOnlyList<Road> roads,
+        IEnumerable<Prop> props, IEnumerable<Wire> wires)
     {
         RoadMarkings.Draw(kit, roads, plot);
         GroundModel.Draw(kit, ground, plot);
@@ -68,8 +69,8 @@ static class MapScenery
         return new Chunk(plot, floor, detail, kit.Mesh.Take(), kit.Signs.Take());
     }
 
-    static bool Floats(PropKind kind) => kind is PropKind.Boat or PropKind.MoonBoat or PropKind.Ferry or PropKind.Ship;
+    private static bool Floats(PropKind kind) => kind is PropKind.Boat or PropKind.MoonBoat or PropKind.Ferry or PropKind.Ship;
 
-    static (int, int) Cell(Vector2 point) =>
+    private static (int, int) Cell(Vector2 point) =>
         ((int)((point.X - MapPlan.World.West) / ChunkSize), (int)((point.Y - MapPlan.World.South) / ChunkSize));
 }

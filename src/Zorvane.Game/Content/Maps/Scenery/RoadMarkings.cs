@@ -1,9 +1,9 @@
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Kerbs, lines, crossings and rails, a short length at a time so that each chunk draws its own.</summary>
-static class RoadMarkings
+internal static class RoadMarkings
 {
-    const float Step = 1.5f, Level = GroundModel.Film * 2;
+    private const float Step = 1.5f, Level = GroundModel.Film * 2;
 
     public static void Draw(SceneryKit s, IReadOnlyList<Road> roads, Plot chunk)
     {
@@ -19,20 +19,22 @@ static class RoadMarkings
                     continue;
                 using var place = s.At(centre.X, Level, centre.Y, road.Footprint.Yaw);
                 if (road.IsTarred)
-                    Street(s, road, step, (along, right) => others.Exists(other => other.Footprint.DistanceTo(road.At(distance + along, right)) == 0));
+                    Street(s, road, step, (along, right) =>
+                        others.Exists(other => other.Footprint.DistanceTo(road.At(distance + along, right)) == 0));
                 else
                     Rails(s);
             }
         }
     }
 
-    static void Street(SceneryKit s, Road road, int step, Func<float, float, bool> isJunction)
+    private static void Street(SceneryKit s, Road road, int step, Func<float, float, bool> isJunction)
     {
         var half = road.Width / 2;
         foreach (var side in SceneryKit.BothSides)
         {
             if (!isJunction(0, side * (half + 0.1f)))
-                s.Block(side * (half + 0.15f), -Level, 0, 0.3f, 0.1f, Step, step % 2 == 0 ? Paint.Chalk : Paint.Soot.Lighter(0.2f));
+                s.Block(side * (half + 0.15f), -Level, 0, 0.3f, 0.1f, Step,
+                    step % 2 == 0 ? Paint.Chalk : Paint.Soot.Lighter(0.2f));
         }
 
         var toJunction = Enumerable.Range(0, 4).FirstOrDefault(steps => Meets(steps * Step) || Meets(-steps * Step), -1);
@@ -60,7 +62,7 @@ static class RoadMarkings
         bool Meets(float along) => isJunction(along, half - 0.2f) || isJunction(along, 0.2f - half);
     }
 
-    static void Rails(SceneryKit s)
+    private static void Rails(SceneryKit s)
     {
         foreach (var side in SceneryKit.BothSides)
         {

@@ -3,22 +3,22 @@ using static Halvorn.Zorvane.Content.Paint;
 namespace Halvorn.Zorvane.Content;
 
 /// <summary>Every shop sign of the cities on one texture: first the shops, then the offices, then the trading houses.</summary>
-static class ShopSigns
+internal static class ShopSigns
 {
     public const float Aspect = 4;
     public const int Tea = 0, Shops = 16;
 
-    const int Offices = 4, Columns = 4, Rows = 6, Width = 192, Height = 48;
+    private const int Offices = 8, Columns = 4, Rows = 7, Width = 192, Height = 48;
 
-    static readonly string[] Captions =
+    private static readonly string[] Captions =
     [
         "চা ঘর", "বিরিয়ানি", "মিষ্টি মুখ", "ফার্মেসি", "মুদি দোকান", "শাড়ি ঘর", "হোটেল", "ফুচকা",
         "বই ঘর", "সেলুন", "দর্জি বাড়ি", "ফলের দোকান", "BAKERY", "MOBILE", "KABAB", "STUDIO",
-        "ব্যাংক", "BANK", "CLINIC", "ডাকঘর",
+        "ব্যাংক", "BANK", "CLINIC", "ডাকঘর", "বীমা", "TRAVELS", "সংবাদ", "COACHING",
         "পাট গুদাম", "চালের আড়ত", "JUTE MILLS", "CARGO",
     ];
 
-    static readonly (Color Board, Color Letters)[] Schemes =
+    private static readonly (Color Board, Color Letters)[] Schemes =
     [
         (Marigold, Red.Darker(0.35f)), (Red, Chalk), (Chalk, Pink.Darker(0.2f)), (Green, Chalk), (Blue, Lamplight),
         (Pink, Chalk), (Cream, Blue.Darker(0.3f)),
@@ -36,13 +36,15 @@ static class ShopSigns
         return ((cell + margin) / cells, (cell + Vector2.One - margin) / cells);
     }
 
-    static void PaintAll(Pen pen)
+    private static void PaintAll(Pen pen)
     {
         for (var design = 0; design < Captions.Length; design++)
         {
-            var (x, y, (board, letters)) = (design % Columns * Width, design / Columns * Height, Schemes[design % Schemes.Length]);
+            var (x, y, (board, letters)) =
+                (design % Columns * Width, design / Columns * Height, Schemes[design % Schemes.Length]);
             pen.Rect(x, y, Width, Height, board);
-            pen.Text(Captions[design], x + Width / 2, y + Height / 2 + 1, new TextStyle(Captions[design].Length > 9 ? 27 : 34, letters, TextWeight.Heavy));
+            pen.Text(Captions[design], x + Width / 2, y + Height / 2 + 1,
+                new TextStyle(Captions[design].Length > 9 ? 27 : 34, letters, TextWeight.Heavy));
         }
     }
 }

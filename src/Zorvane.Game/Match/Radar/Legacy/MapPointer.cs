@@ -2,7 +2,9 @@ using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 
 namespace Halvorn.Zorvane.Match;
 
-/// <summary>The older lobby's pointer: it carries the player's mark and camera along, and shows the partner's choice in Duo.</summary>
+/// <summary>
+/// The older lobby's pointer: it carries the player's mark and camera along, and shows the partner's choice in Duo.
+/// </summary>
 public sealed class MapPointer(Entity playerMapPointer, Entity partnerMapPointer, Entity playerCamPos) : Behaviour
 {
     private static readonly Vector3 PartnerShift = new(20.8f, 0, -12.4f);
@@ -23,6 +25,7 @@ public sealed class MapPointer(Entity playerMapPointer, Entity partnerMapPointer
 
     private void OnPlayerPropertiesUpdate(RoomPlayer player, PropertyTable changes)
     {
-        if (player.Properties[PlayerProperties.SpawnPosition] is Vector3 chosen) partnerMapPointer.Position = chosen + PartnerShift;
+        if (player.Properties[PlayerProperties.SpawnPosition] is Vector3 chosen)
+            partnerMapPointer.Position = chosen + PartnerShift;
     }
 }
