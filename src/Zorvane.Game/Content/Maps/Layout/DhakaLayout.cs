@@ -87,12 +87,13 @@ internal static class DhakaLayout
         map.Mottle(plot, 13, Surface.Lawn);
         map.Plaza(green, 8, Surface.Brick);
         map.Put(Alpona, green, size: new(11, 0, 11));
-        map.Ring(green, new(10.5f), 8, FlameTree, Flowers);
         foreach (var gate in (Vector2[])[plot.At(0, 0.2f), plot.At(1, 0.55f), plot.At(0.7f, 0), plot.At(0.35f, 1)])
         {
             var way = Vector2.Normalize(gate - green);
             map.Road(RoadKind.Path, 3, green + way * 8, (green + gate) / 2 + new Vector2(way.Y, -way.X) * 3, gate);
         }
+        map.Ring(green, new(7.4f), 4, MarketStall);
+        map.Ring(green, new(11.5f), 8, FlameTree, Flowers);
         map.Try(Pond, plot.At(0.2f, 0.62f), Facing.East, new(15, 0.8f, 9));
         map.Try(FairWheel, plot.At(0.8f, 0.75f), Facing.Camera);
         map.Try(FairWheel, plot.At(0.3f, 0.12f), Facing.Camera);

@@ -25,6 +25,9 @@ internal static class Streets
             var yaw = side * 30f;
             var stretch = new Footprint(centre + Facing.Direction(yaw) * 9, new Vector2(7.5f, 10), yaw);
             map.Road(RoadKind.Street, 10, stretch.At(-3.75f, 0), stretch.At(3.75f, 0));
+            var spot = centre + Facing.Direction(yaw) * map.Dice.Pick(8.4f, 11.8f);
+            if (map.Dice.Chance(0.7f))
+                map.Try(map.Dice.Pick(Rickshaw, Rickshaw, AutoRickshaw, Car), spot, yaw + 90, onRoad: true);
         }
     }
 

@@ -117,6 +117,8 @@ internal static class Attractions
             Cream, 16, capped: false);
         for (var i = 0; i < 20; i++)
         {
+            using (s.At(0, 0.03f, 0, i * 18))
+                s.Floor(0, 0, radius + 5.5f, 1.5f, 0.18f, Chalk);
             var way = Facing.Direction(i * 18);
             s.Mound(way.X * (radius + 0.7f), 0.1f, way.Y * (radius + 0.7f), 0.5f, 0.35f, i % 2 == 0 ? Marigold : Red, sides: 4);
             if (i % 3 == 0)

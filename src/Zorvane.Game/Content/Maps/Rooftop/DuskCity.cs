@@ -24,7 +24,7 @@ internal static class DuskCity
                 Tower(s, x, FarBank + row * 45 + s.Dice.Range(4, 14), s.Dice.Range(8, 13), height, window: 2.6f);
             }
         }
-        Landmark(s, 62, FarBank - 2);
+        Landmark(s, 31, FarBank - 2);
         Bridge(s, z: 150);
         foreach (var side in SceneryKit.BothSides)
         {
@@ -109,7 +109,7 @@ internal static class DuskCity
     /// <summary>The floodlit palace on the far bank.</summary>
     private static void Landmark(SceneryKit s, float x, float z)
     {
-        using var place = s.At(x, 0, z, scale: 1.9f);
+        using var place = s.At(x, 0, z, scale: 1.5f);
         s.Mesh.Glow = 0.5f;
         s.Draw(new Prop(PropKind.PinkPalace, new Footprint(default, new Vector2(26, 7), Facing.South), 2 * Prop.Storey, 0));
     }

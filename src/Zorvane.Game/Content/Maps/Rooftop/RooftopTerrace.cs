@@ -9,7 +9,7 @@ internal static class RooftopTerrace
 
     private static readonly (float X, float Z, float Size)[] Pots =
     [
-        (-3.1f, 2.8f, 1), (-2.4f, 2.95f, 0.75f), (-3.55f, 1.1f, 0.8f), (-3.4f, -1, 0.9f),
+        (-3.35f, 2.8f, 0.9f), (-2.75f, 2.95f, 0.6f), (-3.55f, 1.1f, 0.8f), (-3.4f, -1, 0.9f),
         (3.55f, 1.2f, 0.9f), (3.45f, -0.9f, 0.8f),
     ];
 
@@ -28,7 +28,7 @@ internal static class RooftopTerrace
                 s.Drum(0, y, 0, 0.585f, 0.07f, Blue.Lighter(0.3f), sides: 14);
             s.Mesh.Tube([new(0.5f, 0.65f, 0), new(0.85f, 0.65f, 0), new(0.87f, 0, 0)], 0.035f, Chalk);
         }
-        using (s.At(2.75f, 0, 2.75f, yaw: 186))
+        using (s.At(3.45f, 0, 2.9f, yaw: 186))
             Yards.WashingLine(s, 2, 1.55f);
 
         foreach (var (x, z, size) in Pots)
