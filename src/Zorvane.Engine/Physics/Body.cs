@@ -11,6 +11,9 @@ public sealed class Body : Collider
 
     private const int MostPushes = 4;
 
+    /// <summary>Bounds the work of one step, whatever speed is asked for.</summary>
+    private const float LongestMove = 10;
+
     private Vector3 _position, _positionBefore, _positionShown, _move;
     private Quaternion _rotation = Quaternion.Identity, _rotationBefore = Quaternion.Identity;
     private Quaternion _rotationShown = Quaternion.Identity;
@@ -60,7 +63,7 @@ public sealed class Body : Collider
     internal Vector3 Feet => _position;
 
     /// <summary>Heads for a point in the next step, as far as obstacles allow. The velocity is not touched.</summary>
-    public void MoveTo(Vector3 position) => _move = position - Position;
+    public void MoveTo(Vector3 position) => _move = (position - Position).ClampedTo(LongestMove);
 
     public void TurnTo(Quaternion rotation) => _turn = rotation;
 

@@ -68,6 +68,19 @@ public sealed class PhysicsTests
         Assert.Equal((passes, 0f), (body.Position.Z > 8, body.Position.Y));
     }
 
+    [Theory]
+    [InlineData(1e12f)]
+    [InlineData(float.NaN)]
+    public void An_absurd_move_neither_hangs_the_step_nor_loses_the_body(float stride)
+    {
+        Scenery();
+        var body = BodyAt(0, 0, 0);
+
+        Walk(body, new(stride, 0, 0), 1);
+
+        Assert.InRange(body.Position.Length(), 0, 11);
+    }
+
     [Fact]
     public void A_body_lands_on_a_roof_and_can_walk_off_it()
     {

@@ -61,6 +61,25 @@ public sealed class CameraTests(Arena arena) : ArenaTests(arena)
         });
     }
 
+    [Fact]
+    public void A_baked_collider_fits_the_posed_figure_and_a_delayed_parachute_shows_after_three_seconds()
+    {
+        var fighter = Arena.Fighter(0, 0);
+        Host.Do(() =>
+        {
+            var figure = Of(fighter).Owner.Tree().Select(part => part.Find<MeshRenderer>())
+                .First(mesh => mesh?.Skin is not null)!;
+            Of(fighter).Owner.Add(new BakeMesh(figure));
+            Of(fighter).Owner.Add(new ParachuteManager(Of(fighter).Owner.Add(new MeshRenderer { IsEnabled = false })));
+        });
+
+        Host.Sleep(2.9);
+        Host.Do(() => Assert.InRange(Of(fighter).Owner.Get<BakeMesh>().Collider.Entity.WorldScale.Y, 1.5f, 3));
+        Host.Do(() => Assert.False(Of(fighter).Owner.Get<MeshRenderer>().IsEnabled));
+        Host.Sleep(0.2);
+        Host.Do(() => Assert.True(Of(fighter).Owner.Get<MeshRenderer>().IsEnabled));
+    }
+
     private static Vector3 OffsetOf<T>() where T : Behaviour =>
         Scenes.FindAll<T>().Single().Entity.Position - Own.Entity.Position;
 }

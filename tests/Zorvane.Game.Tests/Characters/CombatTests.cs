@@ -80,12 +80,13 @@ public sealed class CombatTests(Arena arena) : ArenaTests(arena)
     public void Armour_takes_a_whole_hit_and_a_medkit_stops_at_full_health()
     {
         var victim = Arena.Fighter(0, 0);
-        Host.Do(() =>
+        Host.Do(() => Of(victim).CharacterItemConsumer.EquipArmor(5));
+        foreach (var damage in (float[])[30, 20])
         {
-            Of(victim).CharacterItemConsumer.EquipArmor(5);
-            Of(victim).GetDamaged(30, Own.RoomView.ViewId, false);
-            Of(victim).GetDamaged(20, Own.RoomView.ViewId, false);
-        });
+            Host.Sleep(0.1);
+            Host.Do(() => Of(victim).GetDamaged(damage, Own.RoomView.ViewId, false));
+        }
+
         Arena.Everywhere(() => Assert.Equal((-25, 80), (Of(victim).Armor, Of(victim).Health)));
 
         Host.Do(() => Of(victim).CharacterItemConsumer.EquipMedkit(50));

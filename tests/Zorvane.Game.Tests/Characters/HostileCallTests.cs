@@ -46,21 +46,35 @@ public sealed class HostileCallTests(Arena arena) : ArenaTests(arena)
         }
     }
 
-    [Fact]
-    public void A_character_without_a_roster_entry_stays_inert_and_one_with_an_unknown_parachute_gets_the_first()
+    [Theory]
+    [InlineData("missing", "no entry for team 9999")]
+    [InlineData("taken", "Ignored InitializePlayerCharacter on Fighter1")]
+    [InlineData("a monster's", "Ignored InitializePlayerCharacter on Fighter2")]
+    public void A_fighter_stays_inert_when_its_roster_entry_is(string entry, string logged)
     {
+        var monsters = 0;
+        foreach (var player in Arena.Players)
+            monsters = player.Read(() => Enrol(ZorvanePlayerType.ZorvaneDogMonster, 0, 0, null));
+        var (template, team) = entry switch { "missing" => (0, 9999), "taken" => (1, 0), _ => (2, monsters) };
         var stray = Guest.Read(() =>
         {
-            var character = RoomClient.Main.Create(CharacterTemplates.Fighters[0], At(0, 0), Quaternion.Identity)!
+            var character = RoomClient.Main.Create(CharacterTemplates.Fighters[template], At(0, 0), Quaternion.Identity)!
                 .Get<Character>();
-            character.InitializeCharacter(9999, -1);
+            character.InitializeCharacter(team, 0);
             return character.RoomView.ViewId;
         });
-        Arena.Fighter(5, 5, record => record._parachuteId = -3);
 
         Arena.Everywhere(() => Assert.False(RoomView.Find(stray)!.Owner.Get<Character>().IsSetUp), after: 1);
-        Assert.True(Host.HasLogged("no entry for team 9999") && Guest.HasLogged("There is no parachute -3"));
+        Assert.True(Host.HasLogged(logged));
         Guest.Do(() => RoomView.Find(stray)!.Destroy());
+    }
+
+    [Fact]
+    public void A_fighter_with_an_unknown_parachute_still_lands()
+    {
+        Arena.Fighter(5, 5, record => record._parachuteId = -3);
+
+        Assert.True(Guest.HasLogged("There is no parachute -3"));
     }
 
     [Fact]

@@ -99,6 +99,23 @@ public sealed class MovementTests(Arena arena) : ArenaTests(arena)
     }
 
     [Fact]
+    public void A_copy_takes_a_packet_at_once_when_no_time_has_passed_since_the_last()
+    {
+        var walker = Arena.Fighter(0, 0);
+        Guest.Do(() =>
+        {
+            Of(walker).RoomView.Stream = null;
+            var packet = new PacketWriter().Vector(At(9, 9)).Rotation(Quaternion.Identity).Vector(default).Vector(default);
+            var reader = new PacketReader(packet.Written);
+            Of(walker).CharacterNetworkView.Read(ref reader, sentAt: 0);
+        });
+
+        Arena.Rig.Step();
+
+        Guest.Do(() => AssertNear(At(9, 9), Of(walker).Entity.Position));
+    }
+
+    [Fact]
     public void A_copy_neither_stalls_nor_leaps_on_an_uneven_connection()
     {
         var walker = Arena.Fighter(20, -20);

@@ -29,6 +29,7 @@ public sealed class ResultTests
             });
         }
 
+        rig.Sleep(0.1);
         winner.Do(() =>
         {
             Assert.Equal((75, 90), (Own.Armor, Own.CharacterWeapon.ActiveWeapon!.WeaponConfig._ammoCount));

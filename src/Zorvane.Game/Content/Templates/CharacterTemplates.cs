@@ -24,15 +24,14 @@ public static class CharacterTemplates
     private static Entity Fighter(int index)
     {
         var root = new Entity(Fighters[index]) { Tag = Tags.Character };
-        return Assemble(root, CharacterLooks.Fighter(root, index), FighterHitRadius,
+        return Assemble(root, CharacterLooks.Fighter(root, index), monster: null,
             WeaponTuning.Carried.Select(stats => Arm(WeaponModels.Held(stats.Model), stats.NewConfig(), ReportOf(stats.Model))));
     }
 
     private static Entity Monster(MonsterModel model)
     {
         var root = new Entity(Monsters[(int)model]) { Tag = Tags.Monster };
-        var hitRadius = MathF.Max(FighterHitRadius, MonsterModels.All[(int)model].Girth);
-        return Assemble(root, CharacterLooks.Monster(root, model), hitRadius,
+        return Assemble(root, CharacterLooks.Monster(root, model), model,
             [Arm(WeaponModels.Claws(model), WeaponTuning.AttackOf(model), Sounds.Snarl)]);
     }
 
@@ -51,15 +50,18 @@ public static class CharacterTemplates
     private static Weapon Arm(HeldWeapon held, WeaponConfig config, AudioClip shot) =>
         held.Root.Hidden().Add(new Weapon(config, held.Nozzle, held.VfxHolders, shot, Sounds.EmptyMagazine));
 
-    private static Entity Assemble(Entity root, CharacterLook look, float hitRadius, IEnumerable<Weapon> arms)
+    private static Entity Assemble(Entity root, CharacterLook look, MonsterModel? monster, IEnumerable<Weapon> arms)
     {
         Weapon[] weapons = [.. arms];
         look.Hand.Holding(weapons.Select(weapon => weapon.Owner));
         root.Layer = Layers.Character;
+        var hitRadius = monster is { } model
+            ? MathF.Max(FighterHitRadius, MonsterModels.All[(int)model].Girth)
+            : FighterHitRadius;
 
         // In this order a step reads the input before it moves, and a frame places a copy before it fires.
         return root.With(
-            new RoomView(), new Body { HitRadius = hitRadius }, new Character(look.ParachuteAnchor, look.Cloud),
+            new RoomView(), new Body { HitRadius = hitRadius }, new Character(look.ParachuteAnchor, look.Cloud, monster),
             new KeyboardInputSystem(), new JoystickInputSystem(), new AIInputSystem(), new CharacterNetworkView(),
             new CharacterFlying(), new CharacterMovement(), new CharacterRotation(), new CharacterWeapon(weapons),
             new CharacterZoneDamage(), new CharacterPickupItem(), new CharacterItemConsumer());

@@ -6,7 +6,8 @@ namespace Halvorn.Zorvane.Characters;
 /// </summary>
 /// <param name="parachuteAnchor">The child whose place the parachute takes.</param>
 /// <param name="cloud">An effect that stays behind where the character was created.</param>
-public sealed partial class Character(Entity parachuteAnchor, Entity? cloud) : Behaviour
+/// <param name="monster">Which monster the template shows; null for a fighter.</param>
+public sealed partial class Character(Entity parachuteAnchor, Entity? cloud, MonsterModel? monster) : Behaviour
 {
     private GameManager _match = null!;
     private KeyboardInputSystem _keyboardInputSystem = null!;
@@ -124,6 +125,10 @@ public sealed partial class Character(Entity parachuteAnchor, Entity? cloud) : B
             Log.Warning($"The roster has no entry for team {teamCode}, position {teamPosition}; the character is not set up.");
             return;
         }
+
+        // Another kind's clips would not fit this skeleton, and two characters on one record would share one life.
+        var fits = monster == (record._playerType.IsMonster() ? CharacterLooks.ModelOf(record._playerType) : null);
+        if (!RoomView.Accepts(fits && !GameManager.Instance._characters.Exists(other => other.PlayerConfig == record))) return;
 
         (_match, PlayerConfig, IsSetUp) = (GameManager.Instance, record, true);
         Owner.Name = Name;
