@@ -105,6 +105,10 @@ public static partial class Icons
         .Oval(35, 48, 10, 11, Theme.Colors.Ink).Oval(65, 48, 10, 11, Theme.Colors.Ink)
         .Fill("M50 58 56 69H44Z", Theme.Colors.Ink).Stroke("M43 79V88M57 79V88", Theme.Colors.Ink, 4));
 
+    public static readonly Picture Paw = Icon(pen => pen
+        .Sticker("M50 46C66 46 88 78 72 87 62 91 58 85 50 85S38 91 28 87C12 78 34 46 50 46Z", Saffron)
+        .Sticker(Disc(17, 46, 10) + Disc(37, 23, 11) + Disc(63, 23, 11) + Disc(83, 46, 10), Saffron));
+
     public static readonly Picture Swords = Icon(pen =>
     {
         foreach (var turn in (float[])[-42, 42])

@@ -117,6 +117,9 @@ public static class Theme
             BorderWidth = 1.5f,
         };
 
+        /// <summary>Glass that is light enough for a dark weapon to be seen on it.</summary>
+        public static readonly Skin Slot = Glass with { Fill = Color.Hex(0x4A58B5).WithAlpha(0.8f), FillBottom = Colors.Indigo.WithAlpha(0.85f) };
+
         public static readonly Skin Pill = Glass with { Radius = Radius.Round };
         public static readonly Skin Field = new(Colors.Ink, Radius.Medium) { Border = Color.Hex(0x4A58B5), BorderWidth = 2 };
         public static readonly Skin Track = new(Colors.Ink.WithAlpha(0.85f), Radius.Round);

@@ -29,6 +29,7 @@ public static class GameScenes
         Scenes.Spawn(SafeZone(out var zoneModel));
         Scenes.Spawn(CameraRig(out match._characterSpectator));
         Scenes.Spawn(Billboards.Build(plan));
+        Scenes.SpawnBehaviour(new UIManager_GameScene());
         Scenes.Spawn(Screens(match, plan, zoneModel));
     }
 
@@ -57,8 +58,12 @@ public static class GameScenes
     }
 
     private static Widget Screens(GameManager match, MapPlan plan, Entity zone) => new UiLayer("Match").Holding(
-        match._moveJoystick.Hidden(),
-        match._turnJoystick.Hidden(),
+        HudView.Controls(match._moveJoystick, match._turnJoystick, out match._playerInputPanel),
+        HudView.Health(out match._healthAndBoostPanel),
+        HudView.Details(out match._gameDetailsPanel),
         RadarView.Build(plan, zone, out match._minimapPanel, out match._largeMapPanel),
+        HudView.ZoneWarning(out zone.Get<ZoneScale>()._zoneCountDownLabel),
+        SpectateView.Build(out match._spectatePanel),
+        GameoverView.Build(out match._gameoverPanel),
         LobbyMapView.Build(plan, out match._lobbyCanvas, out match._lobbyMapLocationSelector));
 }

@@ -7,7 +7,12 @@ public sealed partial class GameManager
     public Joystick _turnJoystick = Joystick.ForAiming();
     public UI_Minimap _minimapPanel = null!;
     public UI_LargeMap _largeMapPanel = null!;
+    public UI_SpectatePanel _spectatePanel = null!;
 
+    internal UI_PlayerInputPanel _playerInputPanel = null!;
+    internal UI_HealthAndBoostPanel _healthAndBoostPanel = null!;
+    internal UI_GameDetailsPanel _gameDetailsPanel = null!;
+    internal UI_GameoverPanel _gameoverPanel = null!;
     internal UI_LobbyCanvas _lobbyCanvas = null!;
     internal LobbyMapLocationSelector _lobbyMapLocationSelector = null!;
 
@@ -32,27 +37,37 @@ public sealed partial class GameManager
     private void ShowControls(Character character)
     {
         _turnJoystick.Shooter = character.Entity;
-        _moveJoystick.SetActive(true);
+        _playerInputPanel.Initialize();
+        _healthAndBoostPanel.Owner.SetActive(true);
     }
 
     private void OnLocalPlayerLanded(Character character)
     {
         if (character != LocalPlayerCharacter) return;
-        _turnJoystick.SetActive(true);
+        _gameDetailsPanel.Owner.SetActive(true);
         _minimapPanel.Open();
     }
 
     private void HideHud()
     {
-        _moveJoystick.SetActive(false);
-        _turnJoystick.SetActive(false);
+        _gameDetailsPanel.Owner.SetActive(false);
+        _playerInputPanel.Owner.SetActive(false);
+        _healthAndBoostPanel.Owner.SetActive(false);
         _minimapPanel.Owner.SetActive(false);
         _largeMapPanel.Owner.SetActive(false);
     }
 
-    private void ShowSpectatePanel(Character watched) { }
+    private void ShowSpectatePanel(Character watched)
+    {
+        _spectatePanel.SpectateStats(watched);
+        _spectatePanel.Owner.SetActive(true);
+    }
 
-    private void HideSpectatePanel() { }
+    private void HideSpectatePanel() => _spectatePanel.Owner.SetActive(false);
 
-    private void GameOverPanel() { }
+    private void GameOverPanel()
+    {
+        _gameoverPanel.InitializePlayerStats(_sortedTeamList, _isLost, _gameOverDataHolder.TotalReward);
+        _gameoverPanel.Owner.SetActive(true);
+    }
 }

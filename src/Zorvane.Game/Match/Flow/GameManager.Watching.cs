@@ -10,7 +10,7 @@ public sealed partial class GameManager
     private Routine? _pendingWatch;
 
     /// <summary>The latest choice; the camera may still be lingering on the one who fell.</summary>
-    public Character? WatchedCharacter { get; private set; }
+    public Character? WatchedCharacter => _spectatePanel.SpectateCharacter;
 
     private void WatchSuccessorOf(Character fallen, Character? killer, bool isCharacterDestroyed)
     {
@@ -46,7 +46,7 @@ public sealed partial class GameManager
 
     private IEnumerable<Wait> SpectateCharacterWaitRoutine(Character character, float waitTime)
     {
-        WatchedCharacter = character;
+        _spectatePanel.UpdateSpectateCharacter(character);
         yield return Wait.Seconds(waitTime);
         if (character.IsDestroyed) yield break;
 

@@ -7,7 +7,7 @@ public sealed class ZoneScale : Behaviour
     public int gameTimer;
 
     /// <summary>Shown ahead of a phase; it counts down and hides itself.</summary>
-    public SceneObject? _zoneCountDownLabel;
+    public UI_ZoneCountDown _zoneCountDownLabel = null!;
 
     private CallAllScaleFunc _shrinker = null!;
     private RoomView _view = null!;
@@ -53,7 +53,7 @@ public sealed class ZoneScale : Behaviour
     private void ShowZoneCountDownUIOverNetwork(int tick)
     {
         if (!_view.AcceptsFromOwner()) return;
-        _zoneCountDownLabel?.SetActive(true);
+        _zoneCountDownLabel.Show();
         gameTimer = tick;
     }
 

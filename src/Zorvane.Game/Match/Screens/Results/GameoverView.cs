@@ -1,0 +1,42 @@
+using static Halvorn.Zorvane.Content.Theme;
+
+namespace Halvorn.Zorvane.Match;
+
+internal static class GameoverView
+{
+    public static Widget Build(out UI_GameoverPanel result)
+    {
+        result = new UI_GameoverPanel();
+        return Ui.Scrim(
+            Ui.Column(Gap.Medium,
+                Ui.Layers(
+                    Banner(Icons.Trophy, "VICTORY!", "The city is yours.", Colors.Marigold).Ref(out result._winImage),
+                    Banner(Icons.Skull, "DEFEAT", "Gear up and drop in again.", Colors.Bad).Ref(out result._lostImage)),
+                Ui.Row(Gap.Medium).Packed().Ref(out result._playerInfoItems),
+                Ui.Row(Gap.Large,
+                    Ui.Row(Gap.Medium, Ui.Strong("Reward"), Ui.Icon(Icons.Coin), Ui.Title().Ref(out result._textRewardCoinValue))
+                        .Skinned(Skins.Notice).Pad(Gap.Large, 0),
+                    LeaveButton.Build(out result._buttonContinue)).Packed().Inset(top: Gap.Small))
+            .Centred().With(new EaseIn(0.85f))).Hidden().With(result);
+    }
+
+    /// <summary>A member of the team in person; winners celebrate in their own way.</summary>
+    public static Widget Member(Character member, bool isLost)
+    {
+        var figure = Previews.Characters[Math.Clamp((int)member.CharacterId, 0, Previews.Characters.Count - 1)]();
+        if (!isLost && Previews.Celebrations.ElementAtOrDefault((int)member.AnimationId) is { } celebration)
+            figure.Get<Animator>().Play(celebration.Name);
+        return Ui.Card(
+                Ui.Showcase(new ModelView().Set(view => view.Show(figure)), isLost ? Colors.Sky : Colors.Marigold).Tall(250),
+                Ui.Heading(Utilities.GetPlayerFirstName(member.Name)).Verbatim().Middle(),
+                Ui.Row(Gap.Small, Ui.Icon(Icons.Skull, Size.SmallIcon), Ui.Caption("Kills").Grow(), Ui.Number($"{member.TotalKillCount}"))
+                    .Skinned(Skins.Well).Pad(Gap.Medium, Gap.Tiny))
+            .Skinned(member.IsLocalPlayer ? Skins.SelectedCard : Skins.Card).Wide(236);
+    }
+
+    private static Widget Banner(Picture icon, string word, string line, Color color) =>
+        Ui.Column(0,
+            Ui.Row(Gap.Large, Ui.Icon(icon, 84), Ui.Text(word, Text.Hero).Coloured(color), Ui.Icon(icon, 84)).Packed(),
+            Ui.Text(line, Text.Lead).Middle(),
+            new Image(Ornaments.Spray).Sized(260, 44));
+}
