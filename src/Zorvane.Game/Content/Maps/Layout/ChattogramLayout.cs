@@ -38,8 +38,7 @@ internal static class ChattogramLayout
         Shipbreakers(map, map.District("Shipbreakers", new Plot(-195, Shore, -85, -110), Surface.Sand));
         Patenga(map, map.District("Patenga Beach", new Plot(-85, Shore, 5, -114), Surface.Sand));
         FishingVillage(map, map.District("Fishing Village", new Plot(5, Shore, Quay, -114), Surface.Sand));
-        map.Scatter(new Plot(-195, -112, -78, -78), 8, Palm, Palm, Tree, Hut, Rock, Haystack);
-        map.Scatter(new Plot(-195, -112, -78, -78), 7, Bush, Banana, Flowers);
+        Dunes(map, new Plot(-195, -112, -78, -78));
         Surroundings(map);
 
         map.Furnish([Truck, Truck, AutoRickshaw, AutoRickshaw, Rickshaw, Rickshaw, Car, Bus], [Rickshaw, Cart, AutoRickshaw]);
@@ -154,6 +153,18 @@ internal static class ChattogramLayout
         }
         map.Scatter(plot, 7, Sacks, Sacks, Crates, Truck, Cart, Forklift, Barrels, Palm, TeaStall);
         map.Scatter(plot, 7, Pallet, DryingMat, Baskets, Tyres, Bush);
+    }
+
+    /// <summary>Where the grass gives way to the sand, along a ragged line.</summary>
+    private static void Dunes(Planner map, Plot plot)
+    {
+        foreach (var (surface, radius) in (ReadOnlySpan<(Surface, float)>)[(Surface.Scrub, 3.9f), (Surface.Grass, 3)])
+        {
+            for (var x = plot.West - 20; x < plot.East + 6; x += 3.6f)
+                map.CoverOval(new(x, plot.South + 2.4f + MathF.Sin(x * 0.9f) * 1.2f), new(radius), surface, sides: 10);
+        }
+        map.Scatter(plot, 8, Palm, Palm, Tree, Hut, Rock, Haystack);
+        map.Scatter(plot, 6, Bush, Banana, Flowers);
     }
 
     private static void Shipbreakers(Planner map, Plot plot)

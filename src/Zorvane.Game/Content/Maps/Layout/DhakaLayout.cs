@@ -86,7 +86,7 @@ internal static class DhakaLayout
         var green = plot.At(0.55f, 0.42f);
         map.Mottle(plot, 13, Surface.Lawn);
         map.Plaza(green, 8, Surface.Brick);
-        map.Put(Alpona, green, size: new(11, 0, 11));
+        map.Mark(Alpona, green, Facing.South, new(11, 0, 11));
         foreach (var gate in (Vector2[])[plot.At(0, 0.2f), plot.At(1, 0.55f), plot.At(0.7f, 0), plot.At(0.35f, 1)])
         {
             var way = Vector2.Normalize(gate - green);
@@ -161,7 +161,7 @@ internal static class DhakaLayout
         map.Put(RedHall, campus.At(0.42f, 0.7f));
         var court = campus.At(0.42f, 0.28f);
         map.Plaza(court, 9, Surface.Sandstone);
-        map.Put(Alpona, court, size: new(9, 0, 9));
+        map.Mark(Alpona, court, Facing.South, new(9, 0, 9));
         map.Ring(court, new(8), 6, Planter, Parasol);
         map.Try(ClockTower, campus.At(0.82f, 0.35f));
         map.Road(RoadKind.Lane, 4.6f, new(plot.West - 3, -54.3f), new(plot.East + 3, -54.3f));

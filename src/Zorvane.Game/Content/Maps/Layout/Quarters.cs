@@ -9,7 +9,7 @@ internal static class Quarters
     {
         var square = plot.Centre;
         map.Plaza(square, 8, Surface.Brick);
-        map.Put(Alpona, square, size: new(9, 0, 9));
+        map.Mark(Alpona, square, Facing.South, new(9, 0, 9));
         map.Road(RoadKind.Lane, 4.6f, plot.At(0.5f, -0.03f), square - new Vector2(0, 7.5f));
         map.Road(RoadKind.Lane, 4.6f, plot.At(0.5f, 1.03f), square + new Vector2(0, 7.5f));
         map.Road(RoadKind.Lane, 4.6f, plot.At(-0.04f, 0.5f), square - new Vector2(7.5f, 0));
