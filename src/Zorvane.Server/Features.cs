@@ -15,6 +15,9 @@ internal static class Features
         MissionEndpoints.Map(routes);
         TreasureEndpoints.Map(routes);
         SubscriptionEndpoints.Map(routes);
+        StoreEndpoints.Map(routes);
+        PaymentPages.Map(routes);
+        VideoRewardEndpoints.Map(routes);
         TournamentEndpoints.Map(routes);
         SponsorshipEndpoints.Map(routes);
         PictureEndpoints.Map(routes);

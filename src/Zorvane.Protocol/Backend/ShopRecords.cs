@@ -20,89 +20,57 @@ public sealed class ShopData
     public List<ShopBundleItemData> bundle = [];
 }
 
-public sealed class ShopCharacterItemData
+/// <summary>What every entry of the store has.</summary>
+public abstract class ShopItemData
 {
     public string itemId = "";
     public string itemType = "";
     public string itemName = "";
     public string itemDescription = "";
     public int itemOffer;
+}
+
+/// <summary>An entry with a list price and a charged price in each of the three currencies.</summary>
+public abstract class ShopPricedItemData : ShopItemData
+{
+    public OriginalPrice originalPrice = new();
+    public OfferedPrice offeredPrice = new();
+}
+
+/// <summary>Coins or gems for taka.</summary>
+public abstract class ShopCurrencyPackData : ShopItemData
+{
+    public int amount;
+    public float originalPriceInTaka;
+    public float offeredPriceInTaka;
+}
+
+public sealed class ShopCharacterItemData : ShopPricedItemData
+{
     public Features features = new();
-    public OriginalPrice originalPrice = new();
-    public OfferedPrice offeredPrice = new();
 }
 
-public sealed class ShopAnimationItemData
-{
-    public string itemId = "";
-    public string itemType = "";
-    public string itemName = "";
-    public string itemDescription = "";
-    public int itemOffer;
-    public OriginalPrice originalPrice = new();
-    public OfferedPrice offeredPrice = new();
-}
+public sealed class ShopAnimationItemData : ShopPricedItemData;
 
-public sealed class ShopParachuteItemData
-{
-    public string itemId = "";
-    public string itemType = "";
-    public string itemName = "";
-    public string itemDescription = "";
-    public int itemOffer;
-    public OriginalPrice originalPrice = new();
-    public OfferedPrice offeredPrice = new();
-}
+public sealed class ShopParachuteItemData : ShopPricedItemData;
 
-public sealed class ShopWeaponItemData
+public sealed class ShopWeaponItemData : ShopPricedItemData
 {
-    public string itemId = "";
-    public string itemType = "";
-    public string itemName = "";
-    public string itemDescription = "";
-    public int itemOffer;
-    public OriginalPrice originalPrice = new();
-    public OfferedPrice offeredPrice = new();
     public WeaponStat weapon_stat = new();
 }
 
-public sealed class ShopBoostPackItemData
+public sealed class ShopBoostPackItemData : ShopPricedItemData
 {
-    public string itemId = "";
-    public string itemType = "";
-    public string itemName = "";
-    public string itemDescription = "";
     public int amount;
-    public int itemOffer;
-    public OriginalPrice originalPrice = new();
-    public OfferedPrice offeredPrice = new();
 }
 
-public sealed class ShopCoinPackItemData
+public sealed class ShopCoinPackItemData : ShopCurrencyPackData
 {
-    public string itemId = "";
-    public string itemType = "";
-    public string itemName = "";
-    public string itemDescription = "";
-    public int amount;
-    public int itemOffer;
     public int originalPriceInGem;
-    public float originalPriceInTaka;
     public int offeredPriceInGem;
-    public float offeredPriceInTaka;
 }
 
-public sealed class ShopGemPackItemData
-{
-    public string itemId = "";
-    public string itemType = "";
-    public string itemName = "";
-    public string itemDescription = "";
-    public int amount;
-    public int itemOffer;
-    public float originalPriceInTaka;
-    public float offeredPriceInTaka;
-}
+public sealed class ShopGemPackItemData : ShopCurrencyPackData;
 
 public sealed class ShopBundleItemData
 {

@@ -13,7 +13,7 @@ public class HostileInputTests : ServerTest
         totalOpponentsKilled totalMonsterKilled xpGainInCurrentMatch totalTreasureWon treasure_id campaign_id campaignId
         type total_opponent_killed total_monster_killed player_position selectedBoostItems subscriptionPackageId itemId item_id
         gatewayName paymentId amount rank reward reward_id reward_type mission_progress_id step_no contest_no standing task_id
-        position wallet_type tournament_id serial exchangingType playerPhone channel_name socket_id impression
+        position wallet_type tournament_id serial exchangingType playerPhone channel_name socket_id impression invoice answer coinsEarned
         """.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     private static readonly string[] WrongValues =

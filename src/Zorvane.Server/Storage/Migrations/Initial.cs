@@ -26,6 +26,29 @@ namespace Zorvane.Server.Storage.Migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "Invoices",
+                columns: table => new
+                {
+                    Id = table.Column<long>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    SecretHash = table.Column<string>(type: "TEXT", nullable: false),
+                    PlayerId = table.Column<int>(type: "INTEGER", nullable: false),
+                    Gateway = table.Column<int>(type: "INTEGER", nullable: false),
+                    State = table.Column<int>(type: "INTEGER", nullable: false),
+                    ExpiresAt = table.Column<DateTime>(type: "TEXT", nullable: false),
+                    Title = table.Column<string>(type: "TEXT", nullable: false),
+                    Taka = table.Column<int>(type: "INTEGER", nullable: false),
+                    Reason = table.Column<string>(type: "TEXT", nullable: false),
+                    IsOnceOnly = table.Column<bool>(type: "INTEGER", nullable: false),
+                    GoodsIds = table.Column<string>(type: "TEXT", nullable: false),
+                    GoodsAmounts = table.Column<string>(type: "TEXT", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_Invoices", x => x.Id);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "Ledger",
                 columns: table => new
                 {
@@ -209,6 +232,12 @@ namespace Zorvane.Server.Storage.Migrations
                 });
 
             migrationBuilder.CreateIndex(
+                name: "IX_Invoices_SecretHash",
+                table: "Invoices",
+                column: "SecretHash",
+                unique: true);
+
+            migrationBuilder.CreateIndex(
                 name: "IX_Ledger_PlayerId_Reason",
                 table: "Ledger",
                 columns: new[] { "PlayerId", "Reason" });
@@ -274,6 +303,9 @@ namespace Zorvane.Server.Storage.Migrations
         {
             migrationBuilder.DropTable(
                 name: "Impressions");
+
+            migrationBuilder.DropTable(
+                name: "Invoices");
 
             migrationBuilder.DropTable(
                 name: "Ledger");
