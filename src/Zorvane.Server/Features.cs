@@ -13,6 +13,8 @@ internal static class Features
         PushEndpoints.Map(routes);
         MatchEndpoints.Map(routes);
         MissionEndpoints.Map(routes);
+        RankEndpoints.Map(routes);
+        ReferralEndpoints.Map(routes);
         TreasureEndpoints.Map(routes);
         SubscriptionEndpoints.Map(routes);
         StoreEndpoints.Map(routes);

@@ -37,6 +37,9 @@ public sealed class ServerSettings
 
     public List<int> BannedPlayers { get; set; } = [];
 
+    /// <summary>Whether made-up rivals fill the leaderboards.</summary>
+    public bool SampleRivals { get; set; } = true;
+
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
     /// <summary>Told of every request that failed by the server's own fault, besides "errors.log".</summary>

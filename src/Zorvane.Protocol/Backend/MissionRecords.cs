@@ -2,6 +2,8 @@ namespace Zorvane.Protocol.Backend;
 
 // The week of daily missions.
 
+public enum DailyMissionDayState { InProgress, Claimable, Claimed, Missed, Locked }
+
 public sealed class DailyMissionListItemDataResponse
 {
     public int code;

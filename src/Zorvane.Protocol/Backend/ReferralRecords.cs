@@ -2,6 +2,8 @@ namespace Zorvane.Protocol.Backend;
 
 // The referral journey and its contest.
 
+public enum ReferralContestWindowPanel { OngoingContestLeadboard, ContestWinner, ContestLoser, ContestOff }
+
 public sealed class ReferralJourneyResponse
 {
     public int code;

@@ -13,6 +13,11 @@ internal static class ItemCatalogue
 
     public static bool IsOwnable(string itemId) => OwnableIds.Contains(itemId);
 
+    public static string NameOf(string itemId) =>
+        Items.characters.Find(item => item.id == itemId)?.name ?? Items.animations.Find(item => item.id == itemId)?.name
+        ?? Items.weapons.Find(item => item.id == itemId)?.name ?? Items.parachutes.Find(item => item.id == itemId)?.name
+        ?? Items.boostPacks.Single(item => item.id == itemId).name;
+
     // The file gives each character's first level; the others follow from one rule of growth.
     private static GameItemsData Load()
     {

@@ -8,6 +8,42 @@ internal static class MissionEndpoints
     public static void Map(RouteTable routes)
     {
         routes.Player.Post("store-player-mission-progress", StoreProgress);
+        routes.Player.Post("show-player-mission-progress", ShowWeek);
+        routes.Player.Post("reward-claim", Claim);
+    }
+
+    private static Reply ShowWeek(Call call) => Reply.Ok(MissionWeek.Of(call).ConvertAll(day => new DailyMissionListItemData
+    {
+        new_player_mission_progress_id = day.Id,
+        day = day.Day,
+        reward_type = day.Plan.RewardType,
+        reward_value = day.Plan.RewardValue,
+        progress_status = (int)StateOf(call, day),
+        lock_status = day.Date == call.Today ? 0 : 1,
+        day_miss = day.Date < call.Today && !day.IsCompleted,
+        missions = [.. day.Plan.Targets.Select(target => new Mission
+        {
+            type = (int)target.Key,
+            target = target.Value,
+            meet = Math.Min(day.CountOf(target.Key), target.Value),
+        })],
+    }));
+
+    // A finished day stays claimable for the rest of its week, so a match that ends at midnight is not played for nothing.
+    private static DailyMissionDayState StateOf(Call call, MissionDay day) => day switch
+    {
+        { IsCompleted: true } => Claims.IsMade(call, day.Claim) ? DailyMissionDayState.Claimed : DailyMissionDayState.Claimable,
+        _ when day.Date == call.Today => DailyMissionDayState.InProgress,
+        _ => day.Date < call.Today ? DailyMissionDayState.Missed : DailyMissionDayState.Locked,
+    };
+
+    private static Reply Claim(Call call)
+    {
+        var id = call.Body.Int("mission_progress_id");
+        var day = MissionWeek.Of(call).Find(day => day.Id == id) ?? throw Fields.Wrong("mission_progress_id");
+        if (!call.Player.IsSubscribed(call.Now)) throw new BadRequestException("Mission rewards need the subscription.");
+        Claims.Pay(call, day.Claim, day.Plan.Reward, day.IsCompleted);
+        return Reply.PlayerRecord(call);
     }
 
     private static Reply StoreProgress(Call call)

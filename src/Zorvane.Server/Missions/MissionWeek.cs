@@ -5,7 +5,15 @@ internal enum MissionKind { Play = 1, KillOpponents, KillMonsters, TopFive, Win 
 
 /// <summary>One day of missions.json.</summary>
 /// <param name="RewardType">"coin", "gems" or "treasure", which is taka.</param>
-internal sealed record MissionPlan(string RewardType, int RewardValue, Dictionary<MissionKind, int> Targets);
+internal sealed record MissionPlan(string RewardType, int RewardValue, Dictionary<MissionKind, int> Targets)
+{
+    public Reward Reward => RewardType switch
+    {
+        "coin" => Reward.Coins(RewardValue),
+        "gems" => Reward.Gems(RewardValue),
+        _ => Reward.Taka(RewardValue),
+    };
+}
 
 /// <summary>A player's progress on one day of the current week.</summary>
 [Table("MissionDays")]
@@ -23,6 +31,8 @@ internal sealed class MissionDay
     public DateTime LatestReportAt { get; set; }
 
     public MissionPlan Plan => MissionWeek.Plans[Day - 1];
+
+    public string Claim => $"missions of day {Date.DayNumber}";
 
     public bool IsCompleted => Plan.Targets.All(target => CountOf(target.Key) >= target.Value);
 
