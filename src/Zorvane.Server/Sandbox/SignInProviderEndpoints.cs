@@ -127,7 +127,7 @@ internal sealed class SignInProviderEndpoints(string provider)
 
     private static Reply AcceptIdToken(Call call)
     {
-        var checkedToken = new JsonWebTokenHandler().ValidateTokenAsync(call.Body.Text("id_token"), new TokenValidationParameters
+        var checkedToken = new JsonWebTokenHandler().ValidateTokenAsync(call.Body.Text("id_token", longest: 4096), new TokenValidationParameters
         {
             IssuerSigningKey = IdTokenKey(call),
             ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
