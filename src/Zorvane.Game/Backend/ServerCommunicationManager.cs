@@ -14,6 +14,9 @@ public sealed partial class ServerCommunicationManager : Singleton<ServerCommuni
     /// <summary>Status, body and purpose of each reply from 400 upwards.</summary>
     public static readonly Signal<long, string, string> OnServerResponseError = new();
 
+    /// <summary>The purpose of a request that got no reply at all. The player has already been offered a reload.</summary>
+    public static readonly Signal<string> OnNoReply = new();
+
     /// <summary>The "date" header of a reply to <see cref="CurrentDateTimePurpose"/>, and an empty text.</summary>
     public static readonly Signal<string, string> OnServerDateTime = new();
 
@@ -43,7 +46,11 @@ public sealed partial class ServerCommunicationManager : Singleton<ServerCommuni
         Http.Send(
             call with { Headers = headers, Timeout = 10, Retries = 1, RetryDelay = 2 },
             reply => Publish(reply, purpose ?? ""),
-            HandleServerRequestError);
+            failure =>
+            {
+                HandleServerRequestError(failure);
+                OnNoReply.Raise(purpose ?? "");
+            });
     }
 
     private static void Publish(HttpReply reply, string purpose)

@@ -14,10 +14,12 @@ public static class CatalogueLookups
         public IEnumerable<int> OwnedParachutes(IEnumerable<int> unlocked) =>
             Owned(unlocked, items._parachuteDataItems, items._parachuteUiTemplates);
 
-        public IEnumerable<int> OwnedWeapons(IEnumerable<int> unlocked) => Owned(unlocked, items._weaponDataItems, items._weaponUiTemplates);
+        public IEnumerable<int> OwnedWeapons(IEnumerable<int> unlocked) =>
+            Owned(unlocked, items._weaponDataItems, items._weaponUiTemplates);
 
         /// <summary>A fresh preview of a character; the first one for a position that has none.</summary>
-        public Entity CharacterModel(int index) => (items._characterUiTemplates.ElementAtOrDefault(index) ?? items._characterUiTemplates[0])();
+        public Entity CharacterModel(int index) =>
+            (items._characterUiTemplates.ElementAtOrDefault(index) ?? items._characterUiTemplates[0])();
     }
 
     /// <summary>The figures of a level, or of the nearest one that the catalogue has.</summary>

@@ -33,7 +33,10 @@ public sealed class CharacterSelectionSceneController : Singleton<CharacterSelec
     protected override void OnStart()
     {
         _uiFrame = ScreenFrame.Build("CharacterSelectionUi",
-            [ScreenTemplate.Window<CharacterSelectionWindowController>(ScreenIds.CharacterSelection, CharacterSelectionWindowView.Build)]);
+        [
+            ScreenTemplate.Window<CharacterSelectionWindowController>(
+                ScreenIds.CharacterSelection, CharacterSelectionWindowView.Build),
+        ]);
         _uiFrame.Spawn();
         OpenWindow();
         // The sign-in scene does not wait for the catalogue, so it may still be missing.
@@ -43,8 +46,8 @@ public sealed class CharacterSelectionSceneController : Singleton<CharacterSelec
 
     private static void GetCatalogue() => ServerCommunicationHandler.GetGameItemsData(CataloguePurpose);
 
-    private void OpenWindow() => _uiFrame.OpenWindow(
-        ScreenIds.CharacterSelection, new CharacterSelectionWindowProperties { UnlockedCharacters = PlayerDataLocalStorage.UnlockedCharacterList });
+    private void OpenWindow() => _uiFrame.OpenWindow(ScreenIds.CharacterSelection,
+        new CharacterSelectionWindowProperties { UnlockedCharacters = PlayerDataLocalStorage.UnlockedCharacterList });
 
     private void OnResponse(long status, string body, string purpose)
     {

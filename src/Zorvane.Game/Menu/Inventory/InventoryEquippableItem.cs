@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Menu;
 
-/// <summary>A card whose item can be equipped. It shows no change itself: the inventory is rebuilt once the backend agrees.</summary>
+/// <summary>A card whose item can be equipped. Nothing changes until the backend agrees and the page is rebuilt.</summary>
 public abstract class InventoryEquippableItem(EquippableItemType type) : Behaviour
 {
     internal ModelView _modelContainer = null!;

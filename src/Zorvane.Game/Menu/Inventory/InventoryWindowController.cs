@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Menu;
 
-/// <summary>What the player owns, on five pages. The pages are built afresh from the saved record whenever that changes.</summary>
+/// <summary>What the player owns, on five pages that are built afresh whenever the saved record changes.</summary>
 public sealed class InventoryWindowController : ScreenWindow
 {
     /// <summary>Characters, celebrations, parachutes, weapons, boosts. Each page holds its cards itself.</summary>
@@ -19,7 +19,8 @@ public sealed class InventoryWindowController : ScreenWindow
             (card, i) => card.UpdateItem(i, i == equipped.selectedAnimation));
         Fill<InventoryParachuteItem>(2, items.OwnedParachutes(owned.unlockedParachutes), InventoryCards.Parachute,
             (card, i) => card.UpdateItem(i, i == equipped.selectedParachute));
-        Fill<InventoryWeaponItem>(3, items.OwnedWeapons(owned.unlockedWeapons), InventoryCards.Weapon, (card, i) => card.UpdateItem(i));
+        Fill<InventoryWeaponItem>(3, items.OwnedWeapons(owned.unlockedWeapons), InventoryCards.Weapon,
+            (card, i) => card.UpdateItem(i));
 
         var stock = PlayerDataLocalStorage.AvailableBoostItems;
         (int Amount, BoostItemType Type)[] boosts =
@@ -48,13 +49,14 @@ public sealed class InventoryWindowController : ScreenWindow
     private void Fill<TItem>(int page, IEnumerable<int> indexes, Func<TItem, Widget> template, Action<TItem, int> update)
         where TItem : Behaviour, new()
     {
-        var cards = indexes.Select(index =>
+        int[] owned = [.. indexes];
+        foreach (var index in owned)
         {
             var item = new TItem();
             var card = template(item).With(item);
             update(item, index);
-            return card;
-        }).ToList();
-        _contentWindows[page].Holding(cards).Holding(InventoryWindowView.Vacancies(page, cards.Count));
+            _contentWindows[page].AddChild(card);
+        }
+        _contentWindows[page].Holding(InventoryWindowView.Vacancies(page, owned));
     }
 }

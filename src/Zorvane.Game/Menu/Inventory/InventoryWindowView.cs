@@ -17,13 +17,23 @@ internal static class InventoryWindowView
         var tabs = Ui.Tabs(inventory.OnValueChanged_SegmentButton, Pages);
         foreach (var tab in tabs.Tabs) tab.Pressed.Add(inventory.OnClick_SegmentButton);
         inventory._contentWindows = [.. Pages.Select((_, index) => Ui.Row(Gap.Medium).Set(page => page.SetActive(index == 0)))];
-        return Ui.Window("Inventory", Icons.Backpack, inventory.OnClick_BackButton, tabs, Ui.Layers(inventory._contentWindows).Grow());
+        return Ui.Window("Inventory", Icons.Backpack, inventory.OnClick_BackButton,
+            tabs, Ui.Layers(inventory._contentWindows).Grow());
     }
 
-    /// <summary>The empty places that fill up a page with few cards.</summary>
-    public static IEnumerable<Widget> Vacancies(int page, int cards) =>
-        Enumerable.Range(0, Math.Max(FewestPlaces - cards, 0)).Select(place =>
-            Ui.Column(Gap.Medium,
-                Ui.Icon(Pages[page].Icon, Size.Illustration).Tinted(Colors.Indigo.Lighter(0.25f).WithAlpha(0.55f)),
-                Ui.Caption(place == 0 ? "Find more in the Shop" : " ").Middle()).Packed().Skinned(Skins.Well).Grow());
+    /// <summary>Fills up a page of few cards with the shadows of items still to be had.</summary>
+    public static IEnumerable<Widget> Vacancies(int page, int[] owned) =>
+        Enumerable.Range(0, FewestPlaces).Except(owned).Take(FewestPlaces - owned.Length).Select(index =>
+            Ui.Column(Gap.Small,
+                new Image(PictureOf(page, index)).Tinted(Colors.Indigo.Lighter(0.3f).WithAlpha(0.8f)).Grow(),
+                Ui.Icon(Icons.Lock),
+                Ui.Caption("Find it in the Shop").Middle()).Pad(Gap.Large, Gap.Huge).Skinned(Skins.Well).Grow());
+
+    private static Picture PictureOf(int page, int index) => page switch
+    {
+        0 => ModelPictures.Fighter(index),
+        1 => ModelPictures.Celebration(index),
+        2 => ModelPictures.Parachute(index),
+        _ => ModelPictures.Weapon(WeaponModels.Catalogue[index]),
+    };
 }

@@ -77,10 +77,11 @@ public sealed class MainMenuPanelController : ScreenPanel
     {
         _buttonTournament.SetActive(false);
         _textServer.Text = "";
-        _subscriptionTimer.SetActive(false);
         _imagePingIcon.Tint = _textPingTime.Color = new Color(0, 255, 0);
-        // The scene fades in on the last known card. The subscription waits for the fresh record: it may open a popup.
+        // The scene fades in on the last known card. The countdown waits for the fresh record: it may open a popup.
         ShowCard(PlayerDataLocalStorage.GetPlayerInfo);
+        ShowSubscribed(PlayerDataLocalStorage.SubscriptionStatus == 1);
+        _subscriptionTimer.SetActive(false);
     }
 
     protected override void OnFrame()

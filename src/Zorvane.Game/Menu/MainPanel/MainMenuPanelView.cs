@@ -2,7 +2,7 @@ using static Halvorn.Zorvane.Content.Theme;
 
 namespace Halvorn.Zorvane.Menu;
 
-/// <summary>Keeps to the edges: the party stands in the middle, the currencies top right and the play panel bottom right.</summary>
+/// <summary>Keeps to the edges: the party has the middle, the currencies top right, the play panel bottom right.</summary>
 internal static class MainMenuPanelView
 {
     public static Widget Build(MainMenuPanelController menu) =>
@@ -42,7 +42,9 @@ internal static class MainMenuPanelView
             Ui.Row(Gap.Small + 2,
                 menu._card.Portrait(68),
                 Ui.Column(Gap.Tiny,
-                    Ui.Row(Gap.Small, Ui.Strong().Verbatim().Grow().Ref(out menu._textName), Ui.Caption().Ref(out menu._card._textPlayerId)),
+                    Ui.Row(Gap.Small,
+                        Ui.Strong().Verbatim().Grow().Ref(out menu._textName),
+                        Ui.Caption().Ref(out menu._card._textPlayerId)),
                     menu._card.Progress(Text.SmallButton, barHeight: 22)).Packed().Grow().Inset(right: Gap.Tiny)));
 
     private static Widget Subscription(MainMenuPanelController menu) =>

@@ -13,8 +13,10 @@ internal sealed class PlayerCard
     {
         var (who, xp) = (player.playerBasicInfo, player.statistics.totalXP);
         // A failed download leaves the picture as it was, which must not be somebody else's.
-        if (who.profilePic.Length == 0 || who.userId != _shownId) _imagePicture.Picture = GameItemsDataManager.Instance._defaultAvatarSprite;
-        if (who.profilePic.Length > 0) ServerCommunicationManager.GetImage(who.profilePic, _imagePicture, DownloadableImageSize.Medium);
+        if (who.profilePic.Length == 0 || who.userId != _shownId)
+            _imagePicture.Picture = GameItemsDataManager.Instance._defaultAvatarSprite;
+        if (who.profilePic.Length > 0)
+            ServerCommunicationManager.GetImage(who.profilePic, _imagePicture, DownloadableImageSize.Medium);
         _shownId = who.userId;
         _textPlayerId.Text = "ID#" + who.userId;
         _textLevel.Text = "Level " + player.statistics.playerLevel;
@@ -31,5 +33,6 @@ internal sealed class PlayerCard
     public Widget Progress(TextStyle levelStyle, float barHeight) =>
         Ui.Row(Theme.Gap.Small,
             Ui.Text("", levelStyle).Coloured(Theme.Colors.Marigold).Ref(out _textLevel),
-            Ui.Layers(Ui.Bar(Theme.Colors.Teal, barHeight).Ref(out _sliderLevelProgression), Ui.Tag().Middle().Ref(out _textXp)).Grow());
+            Ui.Layers(Ui.Bar(Theme.Colors.Teal, barHeight).Ref(out _sliderLevelProgression),
+                Ui.Tag().Middle().Ref(out _textXp)).Grow());
 }

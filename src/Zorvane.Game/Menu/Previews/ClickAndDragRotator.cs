@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Menu;
 
-/// <summary>Turns a preview model as the pointer is dragged over it. The widget that shows the model passes the drags on.</summary>
+/// <summary>Turns a preview model as the pointer is dragged over it. The widget that shows it passes drags on.</summary>
 public sealed class ClickAndDragRotator : Behaviour
 {
     private const float AxisPerUnit = 0.08f;

@@ -3,8 +3,6 @@ namespace Halvorn.Zorvane.Menu;
 /// <summary>Keeps a preview dancing, and lays out a beaten one beside it.</summary>
 public sealed class DanceController(Animator anim, Entity mySelf) : Behaviour
 {
-    private const string Dance = "S_dance2";
-
     /// <summary>Counts from 1. It is a monster while <see cref="selectedAnimation"/> is negative.</summary>
     public int selectedModel;
 
@@ -20,14 +18,15 @@ public sealed class DanceController(Animator anim, Entity mySelf) : Behaviour
         anim.IsEnabled = false;
         var holder = Owner.Children[0];
         holder.DestroyChildren();
-        if (PreviewResources.Load($"Characters/{(selectedAnimation < 0 ? "KillerMonsters" : "Players")}/Model_{selectedModel}") is { } model)
+        var folder = selectedAnimation < 0 ? "KillerMonsters" : "Players";
+        if (PreviewResources.Load($"Characters/{folder}/Model_{selectedModel}") is { } model)
         {
             holder.AddChild(model);
             (model.Position, model.Rotation) = (Entity.Position, Entity.Rotation);
         }
         yield return Wait.NextFrame;
         anim.IsEnabled = true;
-        anim.Play(Dance);
+        anim.Play(Previews.Dance);
     }
 
     protected override void OnStart()
@@ -35,8 +34,8 @@ public sealed class DanceController(Animator anim, Entity mySelf) : Behaviour
         if (!isThisDeadAnim || no) return;
         var beaten = mySelf.Children[1].Get<Animator>();
         beaten.IsEnabled = no = true;
-        beaten.Play("Empty_Idle");
+        beaten.Play(Previews.DeathPose);
     }
 
-    protected override void OnFrame() => anim.Play(Dance);
+    protected override void OnFrame() => anim.Play(Previews.Dance);
 }

@@ -14,7 +14,8 @@ public sealed class PlayerProfileWindowController : ScreenWindow<PlayerProfileWi
     internal Button _buttonEditOrConfirm = null!;
     internal Label _textEditOrConfirmButton = null!;
     internal Label _textBattlePlayed = null!, _textTreasureCollected = null!, _textTotalWins = null!, _textWinPercentage = null!;
-    internal Label _textSoloBattleWins = null!, _textDuoBattleWins = null!, _textSquadBattleWins = null!, _textCustomBattleWins = null!;
+    internal Label _textSoloBattleWins = null!, _textDuoBattleWins = null!;
+    internal Label _textSquadBattleWins = null!, _textCustomBattleWins = null!;
     internal MiniBusyIndicator _busyIndicator = null!;
 
     private bool _isEditingName;
@@ -62,8 +63,10 @@ public sealed class PlayerProfileWindowController : ScreenWindow<PlayerProfileWi
         var record = player.statistics;
         var wins = record.totalSoloWins + record.totalDuoWins + record.totalSquadWins + record.totalCustomWins;
         var winRate = record.totalBattlesPlayed > 0 ? 100.0 * wins / record.totalBattlesPlayed : 0;
-        (_textBattlePlayed.Text, _textTreasureCollected.Text) = ($"{record.totalBattlesPlayed}", $"{record.totalTreasureCollected}");
-        (_textTotalWins.Text, _textWinPercentage.Text) = ($"{wins}", winRate.ToString("0.00", CultureInfo.InvariantCulture) + "%");
+        _textBattlePlayed.Text = $"{record.totalBattlesPlayed}";
+        _textTreasureCollected.Text = $"{record.totalTreasureCollected}";
+        _textTotalWins.Text = $"{wins}";
+        _textWinPercentage.Text = winRate.ToString("0.00", CultureInfo.InvariantCulture) + "%";
         (_textSoloBattleWins.Text, _textDuoBattleWins.Text) = ($"{record.totalSoloWins}", $"{record.totalDuoWins}");
         (_textSquadBattleWins.Text, _textCustomBattleWins.Text) = ($"{record.totalSquadWins}", $"{record.totalCustomWins}");
     }

@@ -5,7 +5,7 @@ namespace Halvorn.Zorvane.Menu;
 
 internal static class PlayerProfileWindowView
 {
-    private const int LongestName = 32;
+    private const int LongestName = 64;
 
     public static Widget Build(PlayerProfileWindowController profile) =>
         Ui.Window("Profile", Icons.Avatar, profile.OnClick_BackButton,
@@ -26,8 +26,8 @@ internal static class PlayerProfileWindowView
             Ui.Column(Gap.Small,
                 Ui.Row(Gap.Medium,
                     profile._inputFieldName.Grow(),
-                    Ui.Button(Ui.ButtonText(out profile._textEditOrConfirmButton), Glyphs.Pencil, profile.OnClick_EditOrConfirmButton)
-                        .Wide(190).Ref(out profile._buttonEditOrConfirm)),
+                    Ui.Button(Ui.ButtonText(out profile._textEditOrConfirmButton), Glyphs.Pencil,
+                        profile.OnClick_EditOrConfirmButton).Wide(190).Ref(out profile._buttonEditOrConfirm)),
                 Ui.Caption().Ref(out profile._card._textPlayerId),
                 profile._card.Progress(Text.Heading, barHeight: 26)).Grow()));
     }

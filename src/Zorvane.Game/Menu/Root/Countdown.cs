@@ -5,6 +5,8 @@ namespace Halvorn.Zorvane.Menu;
 /// <summary>Counts down to one of the backend's end times, once a real second, while its owner is active.</summary>
 public sealed class Countdown(Behaviour owner)
 {
+    private const string TimePattern = "yyyy-MM-dd HH:mm:ss";
+
     private Routine? _routine;
 
     /// <summary>Hours, minutes and seconds, as in "2H:5M:9S". Whole days are left out.</summary>
@@ -17,7 +19,7 @@ public sealed class Countdown(Behaviour owner)
     public bool Start(string endTime, Action<TimeSpan> onTick, Action? onEnd = null)
     {
         Stop();
-        if (!DateTime.TryParseExact(endTime, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var end))
+        if (!DateTime.TryParseExact(endTime, TimePattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end))
         {
             Logger.Log("The end time of a countdown cannot be read", LogColor.Red);
             return false;

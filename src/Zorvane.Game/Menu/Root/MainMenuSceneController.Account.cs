@@ -44,7 +44,8 @@ public sealed partial class MainMenuSceneController
             });
 
     public void BuyShopItem(string itemId, string gatewayName) =>
-        Request(BuyShopItemPurpose, purpose => Endpoints.BuyShopItem(itemId, gatewayName, purpose), Buying, "Buy shop item failed")
+        Request(BuyShopItemPurpose, purpose => Endpoints.BuyShopItem(itemId, gatewayName, purpose),
+                Buying, "Buy shop item failed")
             .Send<ShopPurchaseDataResponse>(OnPurchase);
 
     public void UnlockCharacterItem(string itemId, string gatewayName) =>
@@ -75,13 +76,14 @@ public sealed partial class MainMenuSceneController
 
     public void UpdateRegistrationData(MultipleLoginData data) =>
         Request("UpdateRegistrationData",
-                purpose => Endpoints.UpdateRegistrationData(
-                    data.loginName, data.loginEmail, data.loginId, data.loginName, "", "", data.profileImageURL, data.refer_code, purpose),
+                purpose => Endpoints.UpdateRegistrationData(data.loginName, data.loginEmail, data.loginId,
+                    data.loginName, "", "", data.profileImageURL, data.refer_code, purpose),
                 "Updating registration data", "Login with facebook failed")
             .Send<PlayerInformationResponse>(reply => OnPlayerRecord(reply, GotPlayer));
 
     public void CheckTournament() =>
-        Request("CheckTournamentAvailability", Endpoints.CheckTournamentAvailability, "Checking tournament", "Checking tournament failed")
+        Request("CheckTournamentAvailability", Endpoints.CheckTournamentAvailability,
+                "Checking tournament", "Checking tournament failed")
             .Send<TournamentDataResponse>(UiFrame.Get<MainMenuPanelController>().OnTournamentChecked);
 
     /// <summary>Starts the match, unless the server is under maintenance.</summary>

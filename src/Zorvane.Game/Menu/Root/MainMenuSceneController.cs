@@ -5,7 +5,6 @@ public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneCon
 {
     private readonly List<AwaitedReply> _awaited = [];
     private int _totalTaskCount, _completedTasksCount;
-    private bool _isQuitting;
 
     public ScreenFrame UiFrame { get; private set; } = null!;
 
@@ -15,7 +14,7 @@ public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneCon
 
     public void CompleteTask() => LoadingEvents.FireEvent_OnTaskChanged(_totalTaskCount, ++_completedTasksCount);
 
-    /// <summary>Hands the next reply of this purpose, good or bad, to <paramref name="handle"/>. See <see cref="MenuRequest"/>.</summary>
+    /// <summary>Hands the next reply of this purpose, good or bad, to <paramref name="handle"/>.</summary>
     internal void Await(string purpose, bool isCounted, Action<long, string> handle)
     {
         _awaited.Add(new(purpose, isCounted, handle));
@@ -28,6 +27,7 @@ public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneCon
         Listen(LoadingEvents.OnSceneLoadingComplete, OnSceneLoadingComplete);
         Listen(ServerCommunicationManager.OnServerResponse, OnReply);
         Listen(ServerCommunicationManager.OnServerResponseError, OnReply);
+        Listen(ServerCommunicationManager.OnNoReply, purpose => OnReply(MenuRequest.NoReply, "", purpose));
     }
 
     protected override void OnStart()
@@ -45,9 +45,9 @@ public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneCon
 
     protected override void OnFrame()
     {
-        if (_isQuitting || !Input.WasPressed(Key.Escape)) return;
-        _isQuitting = true;
-        PopupHandler.HandleApplicationQuitRequest(Utilities.QuitApplication, () => _isQuitting = false);
+        // All confirmations share one window: asking over another would throw that one away unanswered.
+        if (Input.WasPressed(Key.Escape) && !CommonUiManager.Instance.IsWindowOpen(ScreenIds.ErrorPopup))
+            PopupHandler.HandleApplicationQuitRequest(Utilities.QuitApplication, Nothing);
     }
 
     // The busy window outlives the scene, and the replies that would have closed it find nobody here any more.

@@ -8,6 +8,9 @@ namespace Halvorn.Zorvane.Menu;
 /// <param name="Operation">Sends the request under that purpose.</param>
 public sealed record MenuRequest(string Purpose, Action<string> Operation)
 {
+    /// <summary>Stands for the status of a request that was never answered.</summary>
+    internal const long NoReply = 0;
+
     /// <summary>Logged in white as the request leaves.</summary>
     public string? StartLog { get; init; }
 
@@ -20,7 +23,7 @@ public sealed record MenuRequest(string Purpose, Action<string> Operation)
     /// <summary>Told the status of a refusal.</summary>
     public Action<long>? OnRefused { get; init; }
 
-    /// <summary>Runs whenever no good reply will come: offline, refused, any other error status, or an unreadable body.</summary>
+    /// <summary>Runs whenever no good reply will come: offline, unanswered, any error status, or an unreadable body.</summary>
     public Action? OnFailed { get; init; }
 
     /// <summary>False for a screen that shows a spinner of its own.</summary>
@@ -59,6 +62,8 @@ public sealed record MenuRequest(string Purpose, Action<string> Operation)
     private void Fail(long status)
     {
         OnFailed?.Invoke();
+        // The request layer has opened a popup of its own.
+        if (status == NoReply) return;
         if (!Refusals.Contains(status))
         {
             PopupHandler.HandleServerError(Utilities.ReloadApplication, null);

@@ -7,7 +7,8 @@ internal static class MenuScreens
     [
         ScreenTemplate.Panel<MainMenuPanelController>(ScreenIds.MainMenuPanel, MainMenuPanelView.Build),
         .. PartyScreens.Templates,
-        ScreenTemplate.Panel<CurrencyPanelController>(ScreenIds.CurrencyPanel, CurrencyPanelView.Build, ScreenDepth.PriorityPanel),
+        ScreenTemplate.Panel<CurrencyPanelController>(
+            ScreenIds.CurrencyPanel, CurrencyPanelView.Build, ScreenDepth.PriorityPanel),
         ScreenTemplate.Popup<MapSelectionWindowController>(ScreenIds.MapSelectionPopup, MapSelectionWindowView.Build),
         ScreenTemplate.Window<PlayerProfileWindowController>(ScreenIds.PlayerProfile, PlayerProfileWindowView.Build),
         ScreenTemplate.Window<InventoryWindowController>(ScreenIds.Inventory, InventoryWindowView.Build),

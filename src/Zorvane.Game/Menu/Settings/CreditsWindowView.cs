@@ -11,9 +11,12 @@ internal static class CreditsWindowView
             Ui.Text("ZORVANE", Text.Hero).Coloured(Colors.Marigold).Middle(),
             new ModelView { Framing = new(10.4f, 2.7f), Focus = new(0, 1.15f, 0), Pitch = 4 }.With(new CurtainCall()).Grow(),
             Ui.Row(Gap.Medium,
-                Credit(Icons.Crown, "Made by Halvorn", "Design, code, art and music. Every model, picture and sound is made in code."),
-                Credit(Ornaments.Flower, "Inspired by", "The rickshaw painters, rooftops and river steps of Dhaka and Chattogram."),
-                Credit(Icons.Heart, "With thanks", "To the authors of the open-source libraries it runs on, and to you for playing.")));
+                Credit(Icons.Crown, "Made by Halvorn",
+                    "Design, code, art and music. Every model, picture and sound is made in code."),
+                Credit(Ornaments.Flower, "Inspired by",
+                    "The rickshaw painters, rooftops and river steps of Dhaka and Chattogram."),
+                Credit(Icons.Heart, "With thanks",
+                    "To the authors of the open-source libraries it runs on, and to you for playing.")));
 
     private static Widget Credit(Picture icon, string title, string text) =>
         Ui.Panel(Ui.Row(Gap.Small, Ui.Icon(icon), Ui.Heading(title)), Ui.Body(text)).Grow();

@@ -2,12 +2,13 @@ using static Halvorn.Zorvane.Content.Theme;
 
 namespace Halvorn.Zorvane.Menu;
 
-/// <summary>The look of the sound and music switches: a knob that fills the right half when on and the left half when off.</summary>
+/// <summary>The look of the sound and music switches: the knob fills the right half when on, the left when off.</summary>
 public sealed class KnobSlidingButton(Toggle _toggleComponent, Widget _transformKnob, Label _textState) : Behaviour
 {
     private const float Width = 128, Rim = 4;
 
-    private static readonly Skin[] Backgrounds = [Skins.Fill(Colors.Leaf.Darker(0.15f)), Skins.Field with { Radius = Radius.Round }];
+    private static readonly Skin[] Backgrounds =
+        [Skins.Fill(Colors.Leaf.Darker(0.15f)), Skins.Field with { Radius = Radius.Round }];
 
     public static Toggle Build(Action<bool> onChanged)
     {

@@ -63,8 +63,12 @@ public sealed class SettingsWindowController : ScreenWindow
     }
 
     private static void OnFacebookLogin(SignupMethod method, MultipleLoginData login) =>
-        MainMenuSceneController.Instance.UpdateRegistrationData(
-            login with { loginPhoneNumber = PlayerDataLocalStorage.PlayerMobileNumber, receiver_gems = 0, refer_code_success = "" });
+        MainMenuSceneController.Instance.UpdateRegistrationData(login with
+        {
+            loginPhoneNumber = PlayerDataLocalStorage.PlayerMobileNumber,
+            receiver_gems = 0,
+            refer_code_success = "",
+        });
 
     private static void Logout()
     {
@@ -78,7 +82,8 @@ public sealed class SettingsWindowController : ScreenWindow
         var player = PlayerDataLocalStorage.GetPlayerInfo.playerBasicInfo;
         var isLinked = player.facebookId.Length > 0;
         _buttonFbConnect.IsInteractable = !isLinked;
-        (_textFbConnectButton.Text, _textConnectedUserName.Text) = isLinked ? ("Connected", player.facebookName) : ("Connect", "");
+        _textFbConnectButton.Text = isLinked ? "Connected" : "Connect";
+        _textConnectedUserName.Text = isLinked ? player.facebookName : "";
         _textGameVersion.Text = "Version : " + BuildConfiguration.Version;
     }
 }

@@ -9,12 +9,14 @@ internal static class SettingsWindowView
             Ui.Row(Gap.Large,
                 Ui.Panel(
                     Ui.Heading("Audio"),
-                    Setting(Glyphs.Speaker, "Sound", settings._toggleSound = KnobSlidingButton.Build(settings.OnClick_SoundToggleButton)),
-                    Setting(Glyphs.Music, "Music", settings._toggleMusic = KnobSlidingButton.Build(settings.OnClick_MusicToggleButton)),
+                    Setting(Glyphs.Speaker, "Sound",
+                        settings._toggleSound = KnobSlidingButton.Build(settings.OnClick_SoundToggleButton)),
+                    Setting(Glyphs.Music, "Music",
+                        settings._toggleMusic = KnobSlidingButton.Build(settings.OnClick_MusicToggleButton)),
                     Ui.Heading("Account"),
                     Setting(Icons.Friends, "Facebook",
-                        Ui.Button(Ui.ButtonText(out settings._textFbConnectButton), Glyphs.Enter, settings.OnClick_FacebookConnectButton)
-                            .Ref(out settings._buttonFbConnect),
+                        Ui.Button(Ui.ButtonText(out settings._textFbConnectButton), Glyphs.Enter,
+                            settings.OnClick_FacebookConnectButton).Ref(out settings._buttonFbConnect),
                         Ui.Body().Verbatim().Coloured(Colors.Good).Ref(out settings._textConnectedUserName)),
                     Ui.Button("Log Out", Glyphs.Exit, settings.OnClick_LogoutButton, Skins.Danger)).Grow(5),
                 Ui.Panel(
@@ -33,12 +35,13 @@ internal static class SettingsWindowView
                         Link("Credits", Icons.Heart, settings.OnClick_CreditsButton))).Grow(6)).Grow());
 
     public static Widget Setting(Picture icon, string name, Widget control, Label? detail = null) =>
-        Ui.ListRow(Ui.Icon(icon, Size.LargeIcon - Gap.Small), Ui.Row(Gap.Medium, Ui.Heading(name), detail?.Grow()).Grow(), control)
+        Ui.ListRow(Ui.Icon(icon, Size.LargeIcon - Gap.Small), Ui.Heading(name), detail?.Grow() ?? Ui.Spacer(), control)
             .Pad(Gap.Large, Gap.Small).Grow();
 
     public static Widget Links(params Button[] links) => Ui.Row(Gap.Medium, links).Grow();
 
     public static Button Link(string caption, Picture icon, Action onClick) =>
         new Button(onClick).Skinned(Skins.Quiet).Grow().Holding(
-            Ui.Column(Gap.Small, Ui.Icon(icon, Size.LargeIcon + Gap.Medium), Ui.Text(caption, Text.SmallButton).Middle()).Packed());
+            Ui.Column(Gap.Small, Ui.Icon(icon, Size.LargeIcon + Gap.Medium), Ui.Text(caption, Text.SmallButton).Middle())
+                .Packed());
 }

@@ -26,8 +26,8 @@ public sealed class CharacterUpgradeWindowController : ScreenWindow<CharacterUpg
             CommonUiManager.Instance.ShowAlertMessage(AlertType.Warning, "Not have enough coins");
             return;
         }
-        PopupHandler.HandleCustomPopup(
-            "Confirm?", $"{price} coins will be deduced from your account.\nAre you sure to continue the process?", "CONFIRM", "CANCEL",
+        PopupHandler.HandleCustomPopup("Confirm?",
+            $"{price} coins will be deduced from your account.\nAre you sure to continue the process?", "CONFIRM", "CANCEL",
             () => MainMenuSceneController.Instance.UpgradeCharacterLevel(_characterItemData.id), () => { });
     }
 
@@ -71,7 +71,7 @@ public sealed class CharacterUpgradeWindowController : ScreenWindow<CharacterUpg
         _speedBar.Fill = ShareOfBest(level => level.speed);
 
         float ShareOfBest(Func<Levels, float> figure) => figure(current) /
-            GameItemsDataManager.Instance._characterDataItems.SelectMany(character => character.levels).Select(figure).Append(1).Max();
+            GameItemsDataManager.Instance._characterDataItems.SelectMany(other => other.levels).Select(figure).Append(1).Max();
     }
 
     private static string WithGain(float current, float? next) =>

@@ -12,11 +12,15 @@ internal static class CharacterUpgradeWindowView
                     Ui.Row(Gap.Medium, Ui.Text("", Text.Hero).Grow().Ref(out upgrade._textCharacterName), Level(upgrade)),
                     Ui.Body().Coloured(Colors.Mist).Ref(out upgrade._textDescription),
                     Ui.Row(Gap.Medium,
-                        Figure(Icons.Heart, "Health", Colors.Leaf, out upgrade._textCharacterHealthValue, out upgrade._healthBar),
-                        Figure(Icons.Swords, "Damage", Colors.Vermilion, out upgrade._textCharacterDamageValue, out upgrade._damageBar)).Grow(),
+                        Figure(Icons.Heart, "Health", Colors.Leaf,
+                            out upgrade._textCharacterHealthValue, out upgrade._healthBar),
+                        Figure(Icons.Swords, "Damage", Colors.Vermilion,
+                            out upgrade._textCharacterDamageValue, out upgrade._damageBar)).Grow(),
                     Ui.Row(Gap.Medium,
-                        Figure(Icons.Target, "Range", Colors.Sky, out upgrade._textCharacterRangeValue, out upgrade._rangeBar),
-                        Figure(Icons.Bolt, "Speed", Colors.Marigold, out upgrade._textCharacterSpeedValue, out upgrade._speedBar)).Grow(),
+                        Figure(Icons.Target, "Range", Colors.Sky,
+                            out upgrade._textCharacterRangeValue, out upgrade._rangeBar),
+                        Figure(Icons.Bolt, "Speed", Colors.Marigold,
+                            out upgrade._textCharacterSpeedValue, out upgrade._speedBar)).Grow(),
                     Ui.Row(Gap.Medium,
                         (upgrade._strengths = new("Strength", Colors.Good)).Widget.Grow(),
                         (upgrade._weaknesses = new("Weakness", Colors.Bad)).Widget.Grow()),
@@ -31,12 +35,13 @@ internal static class CharacterUpgradeWindowView
     private static Widget Figure(Picture icon, string name, Color color, out Label value, out Slider bar) =>
         Ui.ListRow(
             Ui.Icon(icon, Size.LargeIcon - Gap.Small),
-            Ui.Column(Gap.Small, Ui.Row(Gap.Small, Ui.Strong(name).Grow(), Ui.Number().Ref(out value)), Ui.Bar(color).Ref(out bar))
-                .Packed().Grow()).Grow();
+            Ui.Column(Gap.Small, Ui.Row(Gap.Small, Ui.Strong(name).Grow(), Ui.Number().Ref(out value)),
+                Ui.Bar(color).Ref(out bar)).Packed().Grow()).Grow();
 
     private static Widget UpgradeButton(CharacterUpgradeWindowController upgrade) =>
         new Button(upgrade.OnClick_UpgradeButton).Skinned(Skins.Primary).Tall(Size.Button + Gap.Small).Holding(
             Ui.Row(Gap.Medium,
-                Ui.Icon(Glyphs.Up, Size.SmallIcon), Ui.Heading("UPGRADE"), Ui.Chip(Icons.Coin, out upgrade._textNextUpgradePrince)).Packed())
+                Ui.Icon(Glyphs.Up, Size.SmallIcon), Ui.Heading("UPGRADE"),
+                Ui.Chip(Icons.Coin, out upgrade._textNextUpgradePrince)).Packed())
             .Ref<Widget>(out upgrade._upgradeButton);
 }

@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Menu;
 
-/// <summary>The older screens' character card, without level or details. Its view is <see cref="InventoryCards.Figure"/>.</summary>
+/// <summary>The older character card, without level or details. Its view is <see cref="InventoryCards.Figure"/>.</summary>
 public sealed class InventoryCharacterItem() : InventoryEquippableItem(EquippableItemType.Character)
 {
     public void UpdateItem(int itemIndex, bool isSelected)

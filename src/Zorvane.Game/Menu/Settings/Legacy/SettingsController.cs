@@ -3,6 +3,8 @@ namespace Halvorn.Zorvane.Menu;
 /// <summary>The older settings panel: a plain scene object that shows and hides its own parts.</summary>
 public sealed class SettingsController : Behaviour
 {
+    private const string LoginPurpose = "Login";
+
     /// <summary>True when the tutorial is opened from the settings.</summary>
     public static readonly Signal<bool> OnShowTutorialCall = new();
 
@@ -23,8 +25,6 @@ public sealed class SettingsController : Behaviour
 
     /// <summary>Empty, full.</summary>
     internal Picture[] starSprites = [Icons.EmptyStar, Icons.Star];
-
-    private const string LoginPurpose = "Login";
 
     public void OpenSettingsCanvas() => settingsCanvas.SetActive(true);
 
@@ -90,7 +90,8 @@ public sealed class SettingsController : Behaviour
     public void SaveLoginInfo(long status, string body, string purpose)
     {
         if (purpose != LoginPurpose) return;
-        if (status is 200 or 201 && Json.Read<PlayerInformationResponse>(body).data is { playerBasicInfo.userId.Length: > 0 } player)
+        var player = Json.Read<PlayerInformationResponse>(body).data;
+        if (status is 200 or 201 && player.playerBasicInfo.userId.Length > 0)
         {
             JsonSaveLoadManager.SaveToJsonPlayerLoginInformation(player);
             Preferences.SetString("UserID", player.playerBasicInfo.userId);

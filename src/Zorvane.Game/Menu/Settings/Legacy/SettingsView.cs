@@ -33,8 +33,8 @@ public static class SettingsView
                 Ui.Panel(
                     Links(Link("Tutorial", Icons.Map, settings.ShowTutorial), Link("Share", Icons.Gift, settings.Share),
                         Link("Visit Us", Icons.Friends, settings.VisitUs)),
-                    Links(Link("Rate Us", Icons.Star, settings.ShowRateUs), Link("Give Feedback", Icons.Megaphone, settings.GiveFeedback),
-                        Link("Credits", Icons.Heart, settings.ShowCredits)),
+                    Links(Link("Rate Us", Icons.Star, settings.ShowRateUs), Link("Credits", Icons.Heart, settings.ShowCredits),
+                        Link("Give Feedback", Icons.Megaphone, settings.GiveFeedback)),
                     Links(Link("Privacy Policy", Icons.Lock, settings.LoadPrivacyPolicy),
                         Link("User Agreement", Icons.Scroll, settings.LoadUserAgreement)),
                     Ui.Caption().Middle().Ref(out settings.gameVersionText)).Grow()).Grow());
