@@ -18,3 +18,5 @@ global using Halvorn.Zorvane.Weapons;
 global using Zorvane.Engine.Graphics;
 global using Zorvane.Engine.Navigation;
 global using Zorvane.Engine.Physics;
+global using Halvorn.Zorvane.Menu;
+global using Halvorn.Zorvane.Shop;

@@ -18,8 +18,8 @@ public sealed class Rig : IDisposable
     private readonly List<GameClient> _clients = [];
     private readonly ConcurrentQueue<string> _serverFaults = [];
     private readonly Stopwatch _wallClock = Stopwatch.StartNew();
-    private readonly Lazy<LocalServer> _server;
     private readonly int _seed;
+    private Lazy<LocalServer> _server;
     private int _launched;
 
     public Rig(int seed = 1, Action<ServerSettings>? configure = null)
@@ -73,6 +73,13 @@ public sealed class Rig : IDisposable
         return client;
     }
 
+    /// <summary>Stops the server. The next game to start meets a new one, on other ports, with the same data.</summary>
+    public void RestartServer()
+    {
+        StopServer();
+        _server = new(() => LocalServer.Start(Settings));
+    }
+
     /// <summary>One frame of every client.</summary>
     public void Step()
     {
@@ -115,12 +122,17 @@ public sealed class Rig : IDisposable
         }
         finally
         {
-            if (_server.IsValueCreated) Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+            StopServer();
             Directory.Delete(Folder, recursive: true);
         }
     }
 
     internal void Forget(GameClient client) => _clients.Remove(client);
+
+    private void StopServer()
+    {
+        if (_server.IsValueCreated) Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    }
 
     private float WaitForRealTime()
     {
