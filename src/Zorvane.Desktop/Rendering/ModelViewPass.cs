@@ -22,6 +22,8 @@ internal sealed unsafe class ModelViewPass(SceneRenderer scene, GRContext skia)
         {
             photo?.Dispose();
             _photos[view] = photo = new Photo(skia, size);
+            // Wrapping the texture lets Skia set its own state, which would keep the depth from being cleared.
+            Gl.ResetState();
         }
         if (_multisampled is null || _multisampled.Width < size.Width || _multisampled.Height < size.Height)
         {
