@@ -4,11 +4,14 @@ namespace Halvorn.Zorvane.Menu;
 
 internal static class CharacterSelectionWindowView
 {
+    /// <summary>More cards than fit at this width share the screen.</summary>
+    private const float CardWidth = 380;
+
     public static Widget Build(CharacterSelectionWindowController selection) =>
         Ui.Layers(
             Ui.Column(Gap.Medium,
                 Ui.Text("Choose Your Fighter", Text.Hero).Middle(),
-                Ui.Row(Gap.Large).Packed().Grow().Ref(out selection._characterItemsContainer),
+                Ui.Row(Gap.Large).Set(cards => cards.StretchesX = false).Grow().Ref(out selection._characterItemsContainer),
                 Ui.Button("Continue", Glyphs.Play, selection.OnClick_ContinueButton, Skins.Primary).Wide(300)
                     .Ref(out selection._buttonContinue)).Pad(Gap.Large),
             Ui.Busy(out selection._busyIndicator));
@@ -19,5 +22,5 @@ internal static class CharacterSelectionWindowView
             Ui.Title().Middle().Ref(out card._textName),
             Ui.Body().Middle().Set(label => label.MinHeight = 48).Ref(out card._textShortDescription),
             (card._buttonSelect = new SelectButton(card.OnClick_SelectButton)).Button)
-        .Wide(380);
+        .Grow().Set(frame => (frame.MinWidth, frame.MaxWidth) = (CardWidth, CardWidth));
 }

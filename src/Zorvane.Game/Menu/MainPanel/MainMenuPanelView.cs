@@ -52,8 +52,8 @@ internal static class MainMenuPanelView
             Ui.SmallButton(Ui.SmallButtonText(out menu._textSubscribeButton, "Subscribe Now"), Icons.Crown,
                     menu.OnClick_SubscribeButton, Skins.Special)
                 .Set(button => button.DimsWhenDisabled = false).At(Anchors.Left).Ref(out menu._buttonSubscribe),
-            Ui.Layers(Ui.Caption("Subscription Ends In:").Coloured(Colors.Cream).Ref(out menu._textSubscriptionTimer))
-                .Skinned(Skins.Pill).Pad(Gap.Medium, Gap.Tiny).Ref(out menu._subscriptionTimer)).At(Anchors.Top);
+            Ui.Layers(Ui.Caption("Subscription Ends In:").Coloured(Colors.Cream).Middle().Ref(out menu._textSubscriptionTimer))
+                .Wide(280).Skinned(Skins.Pill).Pad(Gap.Small, Gap.Tiny).Ref(out menu._subscriptionTimer)).At(Anchors.Top);
 
     private static Widget Ping(MainMenuPanelController menu) =>
         Ui.Row(Gap.Tiny,

@@ -11,7 +11,7 @@ public static class ModelStage
         .Ring(Vector3.Zero, 0.58f, 0.68f, Colors.Marigold, sides: 28).Build());
 
     /// <summary>For a character. Put it into the view with <see cref="Stand"/>.</summary>
-    public static Widget ForFigure(out ModelView view, Color? glow = null) => Build(out view, glow, new(1.7f, 2.75f));
+    public static Widget ForFigure(out ModelView view, Color? glow = null) => Build(out view, glow, new(1.6f, 2.75f));
 
     /// <summary>For a weapon or a parachute, which fills about two metres either way.</summary>
     public static Widget ForItem(out ModelView view, Color? glow = null, float side = 2.3f) => Build(out view, glow, new(side));

@@ -17,7 +17,7 @@ internal static class SettingsWindowView
                     Setting(Icons.Friends, "Facebook",
                         Ui.Button(Ui.ButtonText(out settings._textFbConnectButton), Glyphs.Enter,
                             settings.OnClick_FacebookConnectButton).Ref(out settings._buttonFbConnect),
-                        Ui.Body().Verbatim().Coloured(Colors.Good).Ref(out settings._textConnectedUserName)),
+                        Ui.Caption().Verbatim().Coloured(Colors.Good).Ref(out settings._textConnectedUserName)),
                     Ui.Button("Log Out", Glyphs.Exit, settings.OnClick_LogoutButton, Skins.Danger)).Grow(5),
                 Ui.Panel(
                     Ui.Row(0, Ui.Heading("Zorvane").Grow(), Ui.Caption().Ref(out settings._textGameVersion)),
@@ -35,7 +35,7 @@ internal static class SettingsWindowView
                         Link("Credits", Icons.Heart, settings.OnClick_CreditsButton))).Grow(6)).Grow());
 
     public static Widget Setting(Picture icon, string name, Widget control, Label? detail = null) =>
-        Ui.ListRow(Ui.Icon(icon, Size.LargeIcon - Gap.Small), Ui.Heading(name), detail?.Grow() ?? Ui.Spacer(), control)
+        Ui.ListRow(Ui.Icon(icon, Size.LargeIcon - Gap.Small), Ui.Column(0, Ui.Heading(name), detail).Packed().Grow(), control)
             .Pad(Gap.Large, Gap.Small).Grow();
 
     public static Widget Links(params Button[] links) => Ui.Row(Gap.Medium, links).Grow();

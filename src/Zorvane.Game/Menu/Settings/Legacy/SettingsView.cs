@@ -40,7 +40,8 @@ public static class SettingsView
                     Ui.Caption().Middle().Ref(out settings.gameVersionText)).Grow()).Grow());
 
     private static Widget Account(Picture icon, out Label state, out Label name, Button link) =>
-        Ui.ListRow(Ui.Icon(icon), Ui.Strong().Grow().Ref(out state), Ui.Body().Verbatim().Ref(out name), link).Grow();
+        Ui.ListRow(Ui.Icon(icon), Ui.Column(0, Ui.Strong().Ref(out state), Ui.Caption().Verbatim().Ref(out name))
+            .Packed().Grow(), link).Grow();
 
     private static Widget Rating(SettingsController settings)
     {
