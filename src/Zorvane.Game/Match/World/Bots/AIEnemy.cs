@@ -18,6 +18,7 @@ public sealed class AIEnemy(NavigationMesh mesh, Character character) : Behaviou
     private readonly float[] _range = new float[4];
     private readonly float _sightRange = character.CharacterType.IsMonster() ? BotTuning.MonsterSight : BotTuning.BotSight;
     private readonly int _whatIsPickUp = character.CharacterType.IsMonster() ? 0 : Layers.Mask(Layers.BotPickup);
+    private Comparison<Collider>? _byDistance;
     private float _attackRange = 5;
 
     /// <summary>Only as new as the last time the character was caught outside.</summary>
@@ -97,11 +98,11 @@ public sealed class AIEnemy(NavigationMesh mesh, Character character) : Behaviou
 
     private Entity? FindEnemy(float radius, bool mustBeReachable)
     {
-        PhysicsWorld.OverlapSphere(Agent.Position, radius, WhatIsPlayer, Found);
-        foreach (var collider in Found)
+        foreach (var collider in LookAround(radius, WhatIsPlayer))
         {
             if (collider.Owner.Find<Character>() is not { IsSetUp: true, IsDead: false } other) continue;
-            if (other.TeamCode != character.TeamCode && (!mustBeReachable || IsReachable(other.Entity.Position))) return other.Entity;
+            if (other.TeamCode == character.TeamCode) continue;
+            if (!mustBeReachable || IsReachable(other.Entity.Position)) return other.Entity;
         }
 
         return null;
@@ -110,9 +111,22 @@ public sealed class AIEnemy(NavigationMesh mesh, Character character) : Behaviou
     private Entity? FindPickup()
     {
         if (_whatIsPickUp == 0) return null;
-        PhysicsWorld.OverlapSphere(Agent.Position, BotTuning.PickupRange, _whatIsPickUp, Found);
-        return Found is [var first, ..] && IsReachable(first.Entity.Position) ? first.Entity : null;
+        var pickups = LookAround(BotTuning.PickupRange, _whatIsPickUp);
+        return pickups is [var first, ..] && IsReachable(first.Entity.Position) ? first.Entity : null;
     }
+
+    /// <summary>
+    /// Nearest first. In order of age every bot would single out the players, who are created first, and dither between two
+    /// pickups whenever the older one lay at the edge of its range.
+    /// </summary>
+    private List<Collider> LookAround(float radius, int mask)
+    {
+        PhysicsWorld.OverlapSphere(Agent.Position, radius, mask, Found);
+        Found.Sort(_byDistance ??= (a, b) => DistanceTo(a).CompareTo(DistanceTo(b)));
+        return Found;
+    }
+
+    private float DistanceTo(Collider collider) => Vector3.Distance(Agent.Position, collider.Entity.Position);
 
     private bool IsReachable(Vector3 point) => !IsInDangerBand(point) && Agent.CanReach(point);
 

@@ -14,9 +14,10 @@ public sealed class AIInputSystem : Behaviour, IInputSystem
     private const float HoldBackSpeed = 2.5f;
     private const float AllowedLead = 0.5f;
 
+    internal AIEnemy? _aiEnemy;
+
     private Character? _character;
     private CharacterMovement _characterMovement = null!;
-    private AIEnemy? _aiEnemy;
 
     public Vector3 MoveAmount { get; set; }
     public Vector3 RotateAmount { get; set; }
