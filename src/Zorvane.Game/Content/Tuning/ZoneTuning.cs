@@ -4,12 +4,12 @@ namespace Halvorn.Zorvane.Content;
 public static class ZoneTuning
 {
     /// <summary>The model's radius at scale 1.</summary>
-    public const float MetresPerUnit = 20;
+    public const float MetresPerUnit = 25;
 
-    /// <summary>Damage begins only on leaving the zone, so it must start wide enough to hold the whole map from any centre.</summary>
-    public const float StartScale = 22;
+    /// <summary>Damage begins only on leaving the zone, so it must hold the whole map from any centre: 430 m.</summary>
+    public const float StartScale = 17.4f;
 
-    /// <summary>Scale units a second: the wall moves at 2 m/s against a walk of 5.</summary>
+    /// <summary>Scale units a second: the wall moves at 2.5 m/s against a walk of 5.</summary>
     public const float ShrinkSpeed = 0.1f;
 
     public const float Floor = -10;

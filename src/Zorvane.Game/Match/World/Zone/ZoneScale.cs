@@ -3,7 +3,7 @@ namespace Halvorn.Zorvane.Match;
 /// <summary>The master's phase timer, and the two calls by which it warns of a phase and starts it on every client.</summary>
 public sealed class ZoneScale : Behaviour
 {
-    /// <summary>Counted on the master only. The others take it from the phase calls, in case one of them becomes master.</summary>
+    /// <summary>Counted on the master only. Its possible heirs take it from the phase calls.</summary>
     public int gameTimer;
 
     /// <summary>Shown ahead of a phase; it counts down and hides itself.</summary>

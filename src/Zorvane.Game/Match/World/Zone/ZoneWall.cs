@@ -4,7 +4,7 @@ namespace Halvorn.Zorvane.Match;
 /// <param name="model">The scaled zone model, whose edge the wall follows.</param>
 public sealed class ZoneWall(Entity model) : Behaviour
 {
-    private const float Height = 13;
+    private const float Height = 7;
     private const float GroundLevel = 0.25f;
     private const float StainReach = 420;
     private const float BarSpacing = 2.2f;
@@ -20,7 +20,11 @@ public sealed class ZoneWall(Entity model) : Behaviour
     private readonly MeshRenderer _renderer = new() { IsHazed = false };
     private float _heading;
 
-    protected override void OnCreated() => Owner.Add(_renderer);
+    protected override void OnCreated()
+    {
+        Owner.Add(_renderer);
+        IsEnabled = Visual.AreDrawn;
+    }
 
     protected override void OnLateFrame()
     {
@@ -41,14 +45,15 @@ public sealed class ZoneWall(Entity model) : Behaviour
         AddGroundBand(wall, sides, radius + 5, radius + StainReach, Storm.WithAlpha(0.4f), Storm.WithAlpha(0.4f));
         AddGroundBand(wall, sides, radius, radius + 5, Flare.WithAlpha(0.7f), Storm.WithAlpha(0.4f));
         AddGroundBand(wall, sides, MathF.Max(0, radius - 1.2f), radius, Flare.WithAlpha(0), Flare.WithAlpha(0.8f));
-        wall.Curtain(foot, radius, Height, Storm.WithAlpha(0.45f), Storm.WithAlpha(0), sides);
+        wall.Curtain(foot, radius, Height, Storm.WithAlpha(0.35f), Storm.WithAlpha(0), sides);
         wall.Curtain(foot, radius, 2.5f, Flare.WithAlpha(0.6f), Flare.WithAlpha(0), sides);
         wall.Curtain(foot, radius, 0.35f, Core, Core.WithAlpha(0.6f), sides);
 
         for (var bar = 0; bar < bars; bar++)
         {
             using var around = wall.At(foot, yaw: 360f * bar / bars);
-            Vector3 left = new(-0.12f, 0, radius), right = new(0.12f, 0, radius), rise = new(0, bar % 2 == 0 ? 9 : 5, 0);
+            Vector3 left = new(-0.12f, 0, radius), right = new(0.12f, 0, radius);
+            var rise = Vector3.UnitY * (bar % 2 == 0 ? Height : Height / 2);
             wall.Gradient(left, right, right + rise, left + rise, Core.WithAlpha(0.8f), Flare.WithAlpha(0));
             wall.Gradient(right, left, left + rise, right + rise, Core.WithAlpha(0.8f), Flare.WithAlpha(0));
         }
