@@ -11,7 +11,8 @@ internal sealed class PathSearch(NavigationGrid grid, PatchGraph graph)
     private readonly List<Vector2> _trail = new(graph.Count * 2 + 2);
     private int _search;
 
-    private record struct Visit(int Search, int Previous, Vector2 Exit, Vector2 Entry, float Cost, float Estimate, bool IsSettled);
+    private record struct Visit(
+        int Search, int Previous, Vector2 Exit, Vector2 Entry, float Cost, float Estimate, bool IsSettled);
 
     /// <summary>Adds the corners after <paramref name="from"/>. Both points lie on open cells of one region.</summary>
     public void Run(Vector2 from, Vector2 to, NavigationPath path)

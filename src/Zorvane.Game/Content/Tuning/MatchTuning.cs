@@ -13,7 +13,7 @@ public static class MatchTuning
     /// <summary>Where drop points and pickups fall: two x bounds, then two z bounds.</summary>
     public static readonly float[] PlayArea = [-195, 95, -195, 195];
 
-    /// <summary>In the order of the roster, which is also that of the templates and, counted from 1, of the treasure groups.</summary>
+    /// <summary>In the order of the roster, which is also that of the templates.</summary>
     public static readonly IReadOnlyList<MonsterKind> Monsters =
     [
         new(ZorvanePlayerType.ZorvaneTigerMonster, "TIGER", Count: 2, SurvivalCount: 6),

@@ -37,7 +37,7 @@ public sealed partial class GameManager
         if (_isGameStarted) return;
 
         Logger.Log($"Receiving team list: {teamsJsonString}", LogColor.Green);
-        if (!Json.TryRead(teamsJsonString, out ZorvaneAllTeams received) || !IsSound(received))
+        if (!Json.TryRead(teamsJsonString, out ZorvaneAllTeams received) || received._teams.Count == 0)
         {
             Logger.Log("The team list cannot be read", LogColor.Red);
             return;
@@ -57,9 +57,6 @@ public sealed partial class GameManager
         if (HasTeammates || Mode == GameMode.Survival) _myTeamPlayerConfigs.FindAll(IsHuman).ForEach(ShowInLobby);
         if (HasTeammates && AllConfigs.Count() == PlayerLimit) Run(SimulateBotTeammateConnectionRoutine());
     }
-
-    private static bool IsSound(ZorvaneAllTeams list) =>
-        list._teams.Count > 0 && list._teams.TrueForAll(team => team?._teamPlayers.Contains(null!) == false);
 
     private static bool IsHuman(ZorvanePlayerConfig config) => config._playerType == ZorvanePlayerType.ZorvanePlayer;
 

@@ -3,7 +3,7 @@ namespace Halvorn.Zorvane;
 /// <summary>
 /// Runs one match, from joining its room to the result. It has no work of its own each frame: everything follows from room
 /// events, remote calls and characters' events. The other files of this class each hold one concern, in the order of a match:
-/// Joining, Roster, Bots, Spawning, Watching, Ending, and Screens for what all of them show and hide.
+/// Joining, Roster, Bots, Spawning, Watching, Ending; then Screens for what they show and hide, and Rehearsals.
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {

@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Multiplayer;
 
-/// <summary>The game scene's root: fades it in, reports the chosen boosts, and holds the busy window until the room is joined.</summary>
+/// <summary>The game scene's root: fades it in, reports the chosen boosts, and counts what it waits for.</summary>
 public sealed class GameSceneController : Singleton<GameSceneController>
 {
     private const string BoostPurpose = "UpdateSelectedBoostItems";

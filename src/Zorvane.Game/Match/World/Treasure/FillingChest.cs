@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Match;
 
-/// <summary>A placed chest that opens once fighters have stood at it for a hundred frames in all. It gives them nothing.</summary>
+/// <summary>A placed chest that opens once fighters have stood at it for a hundred frames in all.</summary>
 public abstract class FillingChest(Image greenImage, MeshRenderer mesh, Trigger collide, SceneObject treasureBox) : Behaviour
 {
     // Counted in whole frames: a hundred additions of 0.01 do not make exactly 1.
