@@ -23,8 +23,8 @@ public static class MatchDriving
     /// <summary>Signed-in games that hold the catalogue and stand on the master server, as the menu leaves them.</summary>
     public static GameClient[] StartPlayers(this Rig rig, int count, bool subscribed = false)
     {
-        GameClient[] players =
-            [.. Enumerable.Range(0, count).Select(_ => rig.Start(Launch.SignedIn(subscribed: subscribed) with { FirstScene = null }))];
+        var launch = Launch.SignedIn(subscribed: subscribed) with { FirstScene = null };
+        var players = Enumerable.Range(0, count).Select(_ => rig.Start(launch)).ToArray();
         foreach (var player in players)
         {
             player.Do(() => ServerCommunicationHandler.GetGameItemsData("GetGameItemsData"));
@@ -37,7 +37,7 @@ public static class MatchDriving
         return players;
     }
 
-    /// <summary>Starts that many games and plays until all their characters stand on the ground. The first is the master.</summary>
+    /// <summary>Starts that many games and plays until their characters have landed. The first is the master.</summary>
     public static GameClient[] StartOnTheGround(this Rig rig, MatchSetup setup, int count = 1, bool subscribed = false)
     {
         var players = rig.StartPlayers(count, subscribed);
@@ -60,6 +60,10 @@ public static class MatchDriving
 
     public static void LoadGameScene(this GameClient player, MatchSetup setup, bool isHost = true, int partners = 0)
     {
+        player.Do(() => Scenes.Load(setup.Map == RoomEnums.Map.Dhaka ? SceneNames.Dhaka : SceneNames.Chattogram));
+        player.Rig.Step();
+
+        // The scene is built but has not started, and the menu, which would answer a change of mode, is gone.
         player.Do(() =>
         {
             var party = GameModeHandler.Instance;
@@ -70,10 +74,8 @@ public static class MatchDriving
             (party._sameRoomId, party._customBotFlag) = (PartyId, setup.HasBots);
             MapSelectionHandler.Instance.Map = setup.Map;
             Preferences.SetInt(StoredPrefsDataClass.MapSelectionId, (int)setup.Map);
-            Scenes.Load(setup.Map == RoomEnums.Map.Dhaka ? SceneNames.Dhaka : SceneNames.Chattogram);
+            GameManager.Instance._lobbyTime = setup.LobbySeconds;
         });
-        player.Rig.Step();
-        player.Do(() => GameManager.Instance._lobbyTime = setup.LobbySeconds);
     }
 
     /// <summary>Waits until the match has reached the phase, or gone beyond it.</summary>
@@ -83,7 +85,7 @@ public static class MatchDriving
     public static void WaitLanded(this GameClient player) =>
         player.WaitUntil(() => GameManager.Instance.LocalPlayerCharacter is { CharacterFlying.IsLanded: true }, within: 60);
 
-    /// <summary>Plays to the results with a <see cref="Newcomer"/> at every keyboard. The pace multiplies the wall's speed.</summary>
+    /// <summary>Plays to the results with a <see cref="Newcomer"/> at every keyboard. The pace hurries the zone.</summary>
     public static MatchReport[] PlayOut(this GameClient[] players, MatchSetup setup, int seed, float zonePace = 1)
     {
         players.EnterLobby(setup);
@@ -106,6 +108,10 @@ public static class MatchDriving
     {
         foreach (var player in players) player.Do(() => GameSceneRoomConnectionManager.Instance.LeaveGameScene());
         foreach (var player in players) player.WaitScene(SceneNames.MainMenu);
+
+        // The menu at once joins a party room, and never starts a match before that has been answered.
+        players[0].Sleep(1);
+        foreach (var player in players) player.WaitUntil(() => RoomClient.Main.State != ClientState.Joining);
     }
 
     public static PlayerInformationData AccountOnServer(this GameClient player)

@@ -12,7 +12,7 @@ namespace Zorvane.Pilot.Matches;
 public sealed record MatchReport(
     int? Winner, float Seconds, int FightDeaths, int ZoneDeaths, string Deaths, string Kills, IReadOnlyList<string> Fouls);
 
-/// <summary>Watches a match from inside a game, counting its deaths and looking for characters in places they should not be.</summary>
+/// <summary>Watches a match from inside a game, counting its deaths and looking for characters gone astray.</summary>
 public sealed class MatchReferee : Singleton<MatchReferee>
 {
     private const float EveryoneHasLandedAfter = 25;
@@ -29,9 +29,11 @@ public sealed class MatchReferee : Singleton<MatchReferee>
         var field = GameManager.Instance._characters.OrderBy(c => c.TeamCode).ThenBy(c => c.TeamPosition).ToList();
         return new MatchReport(
             GameManager.Instance.WinningTeamCode, _seconds, _fightDeaths, _zoneDeaths,
-            string.Join(' ', field.Where(c => c.IsDead).Select(c => $"{c.TeamCode}.{c.TeamPosition}")),
-            string.Join(' ', field.Where(c => c.TotalKillCount > 0).Select(c => $"{c.TeamCode}.{c.TeamPosition}:{c.TotalKillCount}")),
+            string.Join(' ', field.Where(c => c.IsDead).Select(Place)),
+            string.Join(' ', field.Where(c => c.TotalKillCount > 0).Select(c => $"{Place(c)}:{c.TotalKillCount}")),
             _fouls);
+
+        static string Place(Character character) => $"{character.TeamCode}.{character.TeamPosition}";
     }
 
     protected override void OnEnabled() => Listen(ZorvanePlayerEvents.OnCharacterDied, (_, killer, isDestroyed) =>
