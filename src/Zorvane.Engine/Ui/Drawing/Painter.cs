@@ -12,6 +12,7 @@ internal sealed class Painter
 
     private readonly List<SKRect> _damage = [];
     private readonly HashSet<Widget> _gone = [];
+    private readonly Lazy<SKRoundRect> _mask = new(() => new SKRoundRect());
     private List<Widget> _order = [];
     private List<Widget> _previous = [];
     private SKRect _screen;
@@ -130,9 +131,9 @@ internal sealed class Painter
             surface.ClipRect(record.Clip);
             if (record.RoundMask is { } mask)
             {
-                using var shape = new SKRoundRect(SKRect.Create(mask.Size.X, mask.Size.Y), mask.ClipRadius);
+                _mask.Value.SetRect(SKRect.Create(mask.Size.X, mask.Size.Y), mask.ClipRadius, mask.ClipRadius);
                 surface.SetMatrix(mask.Painted.Matrix.ToSkia());
-                surface.ClipRoundRect(shape, antialias: true);
+                surface.ClipRoundRect(_mask.Value, antialias: true);
             }
             surface.SetMatrix(record.Matrix.ToSkia());
             pen.Opacity = record.Opacity;

@@ -11,5 +11,6 @@ public static class Facing
         return new Vector2(sin, cos);
     }
 
-    public static float Along(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Y));
+    // In double precision, so that platforms whose arctangents differ in the last bit still draw the same city.
+    public static float Along(Vector2 direction) => (float)double.RadiansToDegrees(Math.Atan2(direction.X, direction.Y));
 }
