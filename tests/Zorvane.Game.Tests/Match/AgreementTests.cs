@@ -26,20 +26,18 @@ public class AgreementTests
         var players = rig.StartOnTheGround(MatchSetup.Quiet with { Absent = 1 }, count: 2);
         rig.Rooms.Delay = 0.15;
         static Character Team(int code) => GameManager.Instance._characters.Single(character => character.TeamCode == code);
-        static (bool, int, int) Outcome() => (Team(1).IsDead, Team(0).TotalKillCount, Team(1).TotalKillCount);
+        static (float, int, int) Outcome() => (Team(1).Health, Team(0).TotalKillCount, Team(1).TotalKillCount);
 
-        // Both finish off the bot; and the guest heals in the very frame in which the host's last shot would fell it.
-        foreach (var player in players)
-        {
-            player.Do(() => Team(1).Health = 5);
-            player.Do(() => MatchDriving.Kill(Team(2)));
-        }
-
+        // Both finish off the bot, and the unhurt guest takes a medkit in the very frame in which the host hits.
+        foreach (var player in players) player.Do(() => MatchDriving.Kill(Team(2)));
         players[0].Do(() => Team(1).GetDamaged(10, MatchDriving.Own.RoomView.ViewId, false));
         players[1].Do(() => Team(1).CharacterItemConsumer.EquipMedkit(40));
         rig.Sleep(1);
-
         Assert.Equal(players[0].Read(Outcome), players[1].Read(Outcome));
+
+        foreach (var player in players) player.Do(() => MatchDriving.Kill(Team(1 - MatchDriving.Own.TeamCode)));
+        rig.Sleep(3);
+        Assert.Equal([0, 0], players.Select(player => player.Read(() => GameManager.Instance.WinningTeamCode)));
     }
 
     private static void AssertAgreement(MatchReport[] reports) =>

@@ -48,9 +48,13 @@ public sealed partial class Character
         RoomView.Declare<float>(RPC.RPC_IncreaseHealthOfMonsterOverNetwork, IncreaseHealthOfMonsterOverNetwork);
     }
 
-    /// <summary>A hit comes from the shooter's owner; with no shooter to ask for, only its size can be judged.</summary>
+    /// <summary>
+    /// A hit comes from the shooter's owner; with no shooter to ask for, only its size can be judged. One that was still on
+    /// its way when the shooter fell does not count, or the slower the network, the more duels would kill both sides.
+    /// </summary>
     private bool AcceptsHit(float damageAmount, RoomView? source) =>
-        RoomView.Accepts(CallChecks.IsAmount(damageAmount) && (source is null || RoomView.CallerOwns(source)));
+        RoomView.Accepts(CallChecks.IsAmount(damageAmount) && (source is null || RoomView.CallerOwns(source)))
+        && source?.Owner.Find<Character>() is not { IsDead: true };
 
     private void GetArmorDamageOverNetwork(float damageAmount, int shooterViewId)
     {
