@@ -11,6 +11,13 @@ public static class MenuNavigation
         window.Frame.ShowMenuPanels();
     }
 
+    /// <summary>Clicks, and shows or hides a popup that lies inside a window.</summary>
+    public static void ClickTo(this SceneObject popup, bool isShown)
+    {
+        NewAudioManager.Click();
+        popup.SetActive(isShown);
+    }
+
     /// <summary>Clicks and opens the store on a tab. The balances stay in view.</summary>
     public static void OpenShop(this ScreenFrame frame, int tab)
     {

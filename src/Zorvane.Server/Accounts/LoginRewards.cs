@@ -6,6 +6,9 @@ internal static class LoginRewards
     // The game reads the record several times as it starts. Those reads are one visit, and most of them write nothing.
     private static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(10);
 
+    /// <summary>A new start of the game is a new visit however soon it comes, or it would show the day's reward again.</summary>
+    public static void NoteStart(Call call) => call.Player.PreviousVisit = call.Player.LatestVisit;
+
     public static void NoteVisit(Call call)
     {
         var player = call.Player;

@@ -6,7 +6,7 @@ internal static class SignInEndpoints
     public static void Map(RouteTable routes)
     {
         routes.Open.Get("game/version", Version);
-        routes.Player.Get("check-login", call => SignedIn(call, call.BearerToken));
+        routes.Player.Get("check-login", CheckLogin);
         routes.Open.Post("user", SignIn);
         routes.Player.Post("register/user/update", Register);
     }
@@ -22,6 +22,12 @@ internal static class SignInEndpoints
             maintainanceEndTime = call.Server.Settings.MaintenanceEnd,
         },
     });
+
+    private static Reply CheckLogin(Call call)
+    {
+        LoginRewards.NoteStart(call);
+        return SignedIn(call, call.BearerToken);
+    }
 
     private static Reply SignIn(Call call)
     {

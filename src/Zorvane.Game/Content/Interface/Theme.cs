@@ -98,6 +98,8 @@ public static class Theme
         public static readonly Skin Success = Button(Color.Hex(0x6BD95F), Color.Hex(0x2B9A44));
         public static readonly Skin Special = Button(Color.Hex(0xFF6FAE), Color.Hex(0x9A3BC8));
 
+        public static readonly Skin OpenTab = Secondary with { Border = Colors.Cream, BorderWidth = 2.5f, Depth = 4 };
+
         /// <summary>A large area of a window.</summary>
         public static readonly Skin Panel = Box(Color.Hex(0x1C2760), Color.Hex(0x131B47), Color.Hex(0x37458F), Radius.Large);
 

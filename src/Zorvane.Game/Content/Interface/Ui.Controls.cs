@@ -79,7 +79,7 @@ public static partial class Ui
 
     public static Toggle Tab(string caption, Picture icon, float packing = 0.5f) =>
         new Toggle().Tall(Size.Button)
-            .Showing(new Widget().Skinned(Skins.Secondary with { Border = Colors.Cream, BorderWidth = 2.5f, Depth = 4 }), new Widget().Skinned(Skins.Row))
+            .Showing(new Widget().Skinned(Skins.OpenTab), new Widget().Skinned(Skins.Row))
             .Holding(Row(Gap.Small, Icon(icon, 36), Text(caption, Theme.Text.SmallButton)).Packed(packing).Pad(Gap.Medium, 0, Gap.Small, 2));
 
     public static Dropdown Dropdown(Action<int>? onChanged = null) =>

@@ -7,6 +7,7 @@ internal static class MainMenuPanelView
 {
     public static Widget Build(MainMenuPanelController menu) =>
         Ui.Layers(
+            NewsScrollerView.Build(new() { IsTest = false }).Wide(640).At(Anchors.Top, y: 98),
             Ui.Column(Gap.Medium,
                 Ui.Row(Gap.Medium, Card(menu), Subscription(menu),
                     Ui.SmallButton("Tournament", Icons.Trophy, menu.OnClick_TournamentButton, Skins.Danger)

@@ -7,6 +7,7 @@ internal static class MenuScreens
     [
         ScreenTemplate.Panel<MainMenuPanelController>(ScreenIds.MainMenuPanel, MainMenuPanelView.Build),
         .. PartyScreens.Templates,
+        .. ProgressionScreens.Templates,
         ScreenTemplate.Panel<CurrencyPanelController>(
             ScreenIds.CurrencyPanel, CurrencyPanelView.Build, ScreenDepth.PriorityPanel),
         ScreenTemplate.Popup<MapSelectionWindowController>(ScreenIds.MapSelectionPopup, MapSelectionWindowView.Build),
@@ -22,6 +23,7 @@ internal static class MenuScreens
     {
         Scenes.SpawnBehaviour(new MainMenuSceneController());
         Scenes.Spawn(Rooftop.Build());
+        Scenes.Spawn(DailyLoginRewardView.Build());
         Scenes.SpawnBehaviour(new MainMenuRoomConnectionManager());
         Scenes.Spawn(PopUpView.Build());
     }

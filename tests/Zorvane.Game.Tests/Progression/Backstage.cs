@@ -1,0 +1,64 @@
+using System.Text;
+
+namespace Zorvane.Game.Tests.Progression;
+
+/// <summary>What happens to an account between visits to a window, sent to the real server as a game would send it.</summary>
+internal static class Backstage
+{
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    public static GameClient InMenu(this GameClient game)
+    {
+        game.WaitScene(SceneNames.MainMenu);
+        game.WaitRequest("check-twentyone");
+        return game.Idle();
+    }
+
+    public static GameClient Idle(this GameClient game)
+    {
+        game.WaitClosed(ScreenIds.WorkInProgress);
+        game.Sleep(0.4);
+        return game;
+    }
+
+    public static GameClient Open(this GameClient game, string tile)
+    {
+        game.Click(tile);
+        return game.Idle();
+    }
+
+    /// <summary>Reports won matches, each worth 149 rank points.</summary>
+    public static void WinMatches(this GameClient game, int count)
+    {
+        var token = game.SavedPlayer.token;
+        for (var match = 0; match < count; match++)
+        {
+            game.Rig.Clock.Advance(TimeSpan.FromMinutes(3));
+            Post(game, "game-over", token,
+                new { match_type = "Solo", win_status = true, totalOpponentsKilled = 10, totalMonsterKilled = 3 });
+            Post(game, "store-player-mission-progress", token,
+                new { type = "play", win_status = 1, total_opponent_killed = 10, total_monster_killed = 3, player_position = 2 });
+        }
+    }
+
+    public static void BringFriends(this GameClient game, int count)
+    {
+        var refer_code = game.SavedPlayer.playerBasicInfo.refer_code;
+        for (var i = 0; i < count; i++)
+        {
+            var friend = Rig.Await(() => game.Rig.Server.SeedPlayerAsync(Guid.NewGuid().ToString()));
+            Post(game, "register/user/update", friend.token, new { userName = $"Friend{i}", refer_code });
+        }
+    }
+
+    public static void Answer(this GameClient game, string path, object data, int code = 200) =>
+        game.Wire.Answer(path, 200, Json.Write(new { code, data }), times: 1);
+
+    private static void Post(GameClient game, string path, string token, object body)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"{game.Rig.Server.BackendOrigin}api/v3/{path}");
+        request.Headers.Authorization = new("Bearer", token);
+        request.Content = new StringContent(Json.Write(body), Encoding.UTF8, "application/json");
+        Http.Send(request).EnsureSuccessStatusCode().Dispose();
+    }
+}
