@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Halvorn.Zorvane.Frame;
 using Zorvane.Desktop.Hosting;
+using Zorvane.Engine.Net;
 using Zorvane.Server;
 
 namespace Zorvane.Desktop.Tests.Hosting;
@@ -42,10 +43,12 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
-    public void A_second_game_joins_the_first_ones_server_with_the_same_key()
+    public async Task A_second_game_joins_the_first_ones_server_with_the_same_key()
     {
         var (first, second) = (new GameSettings(), new GameSettings());
         using var host = new EmbeddedServer(new() { DataFolder = _data, Port = 0 }, first);
+        using var patient = new HttpClient(HttpTransport.CreateHandler());
+        await patient.GetStringAsync(first.BackendOrigin + "api/v3/game/version");
         using var guest = new EmbeddedServer(new() { DataFolder = _data, Port = first.ServerPort }, second);
         Assert.Equal((first.BackendOrigin, 64), (second.BackendOrigin, second.SigningKey.Length));
         Assert.Equal(first.SigningKey, second.SigningKey);
