@@ -33,6 +33,13 @@ install_packages() {
     return 1
 }
 
+# Without a display, starts the calling script again on a virtual one.
+need_display() {
+    if [ -z "$DISPLAY" ] && command -v xvfb-run >/dev/null; then
+        exec xvfb-run -a -s '-screen 0 1280x720x24' "$0" "$@"
+    fi
+}
+
 # Builds a project (given by its folder) unless no source has changed since it was last built, then becomes its program.
 run_project() {
     local folder=$1 name output stamp report

@@ -10,7 +10,6 @@ internal static class Program
         ["load"] = LoadBenchmark.Run,
         ["relay"] = RelayBenchmark.Run,
         ["backend"] = BackendBenchmark.Run,
-        ["relay"] = RelayBenchmark.Run,
     };
 
     private static int Main(string[] names)

@@ -1,20 +1,16 @@
-using System.Numerics;
 using Halvorn.Zorvane;
 using Halvorn.Zorvane.Characters;
 using Halvorn.Zorvane.InputSystems;
 using Halvorn.Zorvane.Match;
 using Halvorn.Zorvane.Weapons;
-using Zorvane.Engine.Core;
 using Zorvane.Engine.Graphics;
 using Zorvane.Engine.Navigation;
-using Zorvane.Pilot.Matches;
 
-namespace Zorvane.Bench;
+namespace Zorvane.Pilot.Matches;
 
 /// <summary>Keeps armed bots fighting round the local player, and keeps them all alive and in ammunition.</summary>
-internal sealed class Brawl : Behaviour
+public sealed class Brawl(int bots = 9, int monsters = 0) : Behaviour
 {
-    private const int Bots = 9;
     private const float Radius = 6;
     private const float Leash = 9;
 
@@ -26,9 +22,10 @@ internal sealed class Brawl : Behaviour
     protected override void OnStart()
     {
         var alive = GameManager.Instance.AliveCharacters;
-        _bots = [.. alive.Where(character => character.CharacterType == ZorvanePlayerType.ZorvaneBot).Take(Bots)];
+        _bots = [.. alive.Where(character => character.CharacterType == ZorvanePlayerType.ZorvaneBot).Take(bots)];
         foreach (var (index, fighter) in _bots.Append(MatchDriving.Own).Index())
             ZorvanePlayerEvents.FireEvent_OnWeaponChangeRequest(fighter, WeaponType.Heavy, index % 8);
+        _bots = [.. _bots, .. alive.Where(other => other.CharacterType.IsMonster()).DistinctBy(m => m.CharacterType).Take(monsters)];
         Input.Press(Key.Up);
     }
 
@@ -41,7 +38,7 @@ internal sealed class Brawl : Behaviour
             var bot = _bots[i];
             Sustain(bot);
             if (Vector3.Distance(bot.Entity.Position, centre) < Leash) continue;
-            var wanted = centre + Vector3.Transform(Vector3.UnitZ * Radius, Maths.Yaw(i * 360f / Bots));
+            var wanted = centre + Vector3.Transform(Vector3.UnitZ * Radius, Maths.Yaw(i * 360f / _bots.Length));
             NavigationMesh.Current!.TryFindNearest(wanted, Leash, out var place);
             bot.Entity.Position = place;
             bot.Owner.Get<AIInputSystem>().Proxy?.Warp(place);
