@@ -90,7 +90,7 @@ public sealed partial class GameManager
         var (level, character) = (Rng.Range(0, BotLevels), Rng.Range(0, _characterTemplates.Count));
         var strength = GameItemsDataManager.Instance._characterDataItems[character].levels[level];
         var bot = NewFighter(ZorvanePlayerType.ZorvaneBot, character, strength);
-        bot._name = Rng.Pick(_allAiNameList.AIPlayerName);
+        bot._name = _allAiNameList.Draw();
         bot._userId = RandomUserId();
         bot._parachuteId = Rng.Range(0, ParachuteTemplates.Count);
         bot._animationId = Rng.Range(0, Celebrations);
