@@ -6,8 +6,7 @@ namespace Zorvane.Game.Tests.Match;
 /// <summary>Matches played out in full, the human by keys and mouse. Each map is a class, so the two run side by side.</summary>
 public abstract class WholeMatchTests(Map map, ITestOutputHelper output)
 {
-    /// <summary>Seeds go round the five modes. Set ZORVANE_MATCHES to 20 after a change to bots, zone or maps.</summary>
-    private static readonly int Seeds = int.Parse(Environment.GetEnvironmentVariable("ZORVANE_MATCHES") ?? "10");
+    private const int Seeds = 20;
 
     [Fact]
     public void Seeded_matches_end_by_fighting_with_nobody_stuck_and_reach_the_account()
