@@ -50,6 +50,7 @@ public abstract class SceneObject(string name)
     /// <summary>Makes an object the last child of this one; its local placement is kept.</summary>
     public T AddChild<T>(T child) where T : SceneObject
     {
+        if (!child.MayMove()) return child;
         child.Unlink();
         child.Parent = this;
         _children.Add(child);
@@ -140,6 +141,7 @@ public abstract class SceneObject(string name)
 
     internal void BecomeRoot()
     {
+        if (!MayMove()) return;
         Unlink();
         Scenes.RootList.Add(this);
         OnHierarchyChanged();
@@ -156,6 +158,13 @@ public abstract class SceneObject(string name)
         Finish();
         Unlink();
         OnHierarchyChanged();
+    }
+
+    /// <summary>What was doomed along with its parent still goes at the end of the frame, wherever it is by then.</summary>
+    private bool MayMove()
+    {
+        if (IsDoomed && !IsDestroyed) Scenes.DestroyAtEndOfFrame(this);
+        return !IsDestroyed;
     }
 
     private void EnterScene()
@@ -185,7 +194,7 @@ public abstract class SceneObject(string name)
     private void Create()
     {
         for (var i = 0; i < _behaviours.Count; i++) _behaviours[i].Create();
-        for (var i = 0; i < _children.Count; i++) _children[i].Create();
+        VisitChildren(static child => child.Create());
     }
 
     private void RefreshLiveness()
@@ -201,13 +210,13 @@ public abstract class SceneObject(string name)
         IsLive = live;
         if (!live) Deactivations++;
         OnLivenessChanged();
-        foreach (var child in _children) child.MarkLiveness();
+        VisitChildren(static child => child.MarkLiveness());
     }
 
     private void RefreshBehaviours()
     {
         for (var i = 0; i < _behaviours.Count; i++) _behaviours[i].Refresh();
-        for (var i = 0; i < _children.Count; i++) _children[i].RefreshBehaviours();
+        VisitChildren(static child => child.RefreshBehaviours());
     }
 
     private void Doom()
@@ -221,9 +230,20 @@ public abstract class SceneObject(string name)
         if (IsDestroyed) return;
         IsDestroyed = true;
         for (var i = 0; i < _behaviours.Count; i++) _behaviours[i].Finish();
-        for (var i = 0; i < _children.Count; i++) _children[i].Finish();
+        VisitChildren(static child => child.Finish());
         IsInScene = false;
         OnDestroyed();
+    }
+
+    /// <summary>A callback may reorder the children, as opening a window does. Visits are harmless twice, so start over.</summary>
+    private void VisitChildren(Action<SceneObject> visit)
+    {
+        for (var i = 0; i < _children.Count; i++)
+        {
+            var child = _children[i];
+            visit(child);
+            if (i >= _children.Count || _children[i] != child) i = -1;
+        }
     }
 
     private void Unlink()

@@ -139,6 +139,22 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal(1, MathF.Abs(halfway.X), 0.001f);
     }
 
+    [Fact]
+    public void What_is_destroyed_or_about_to_be_cannot_be_brought_back_into_the_scene()
+    {
+        var (gone, parent) = (Scenes.Spawn(new Entity()), Scenes.Spawn(new Entity()));
+        var (leaving, keeper) = (parent.AddChild(new Entity()), Scenes.Spawn(new Entity()));
+        gone.Destroy();
+        Step();
+        parent.Destroy();
+        leaving.Detach();
+        keeper.AddChild(gone);
+        Assert.Empty(keeper.Children);
+        gone.Detach();
+        Step();
+        Assert.Equal([keeper], Scenes.Roots);
+    }
+
     private Entity Traced(string name) => new Entity(name).With(new Tracer(Happened));
 
     private IEnumerable<Wait> Says(string text, Wait after)

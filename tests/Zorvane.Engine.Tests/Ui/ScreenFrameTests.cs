@@ -44,6 +44,25 @@ public sealed class ScreenFrameTests : EngineTest
         Assert.Equal("error", Canvas.HitTest(new(5, 5))?.Parent?.Name);
     }
 
+    [Fact]
+    public void A_window_that_opens_as_its_frame_is_made_costs_no_other_its_listeners()
+    {
+        ScreenFrame.Build("Other",
+            [ScreenTemplate.Window<OpensItself>("first", _ => new Widget()), ScreenTemplate.Window<Traced>("next", View)]).Spawn();
+        Assert.Equal("next listens", Take());
+    }
+
+    [Fact]
+    public void A_field_may_open_a_window_when_it_loses_the_focus_with_its_frame()
+    {
+        var field = _frame.Screens.Last().Owner.AddChild(new TextField(Plain));
+        _frame.OpenWindow("inbox");
+        field.Focus();
+        field.EditEnded.Add(_ => _frame.OpenWindow("error"));
+        _frame.Owner.SetActive(false);
+        Assert.DoesNotContain(_frame.Screens, screen => screen.Owner.IsLive);
+    }
+
     private Widget View(Traced window)
     {
         window.Happened = Happened;
@@ -53,6 +72,11 @@ public sealed class ScreenFrameTests : EngineTest
     private sealed class Note : ScreenProperties
     {
         public string Text { get; init; } = "";
+    }
+
+    private sealed class OpensItself : ScreenWindow
+    {
+        protected override void AddListeners() => Frame.OpenWindow(ScreenId);
     }
 
     private sealed class Traced : ScreenWindow<Note>
