@@ -33,9 +33,12 @@ public static class UiInput
         { Kind: InputKind.Released, Key: Key.MouseLeft } => Release(),
         { Kind: InputKind.Scrolled } => Outwards(Canvas.HitTest(Input.Pointer), w => w.OnWheel(happened.Amount.Y)) is not null,
         { Kind: InputKind.Typed } => Focused?.Insert(happened.Text) ?? false,
-        { Kind: InputKind.Pressed } => Focused?.HandleKey(happened.Key) ?? KeyFilters.FindLast(takes => takes(happened.Key)) is not null,
+        { Kind: InputKind.Pressed } => Focused?.HandleKey(happened.Key) ?? IsFiltered(happened.Key),
         _ => false,
     };
+
+    // By index, because a filter that takes a key may well remove itself.
+    private static bool IsFiltered(Key key) => KeyFilters.FindLastIndex(takes => takes(key)) >= 0;
 
     private static bool Move()
     {

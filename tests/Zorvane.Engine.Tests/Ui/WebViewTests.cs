@@ -49,6 +49,14 @@ public sealed class WebViewTests : EngineTest, IClassFixture<WebViewTests.Site>
     }
 
     [Fact]
+    public void The_escape_that_closes_the_view_does_not_reach_the_game_behind_it()
+    {
+        _view.ShouldClose.Add(() => _view.SetActive(false));
+        Tap(Key.Escape);
+        Assert.Equal(("close", false), (Take(), Input.WasPressed(Key.Escape)));
+    }
+
+    [Fact]
     public void A_file_link_loads_nothing_and_a_destroyed_view_is_silent()
     {
         Click(Control("File"));
