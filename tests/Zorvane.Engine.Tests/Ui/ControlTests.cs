@@ -80,6 +80,7 @@ public sealed class ControlTests : EngineTest
         Click(field);
         Input.Type("0a1");
         Device.Clipboard = "7-123456";
+        Tap(Key.Control, Key.C); // With nothing selected, which must not empty the clipboard.
         Tap(Key.Control, Key.V);
         Tap(Key.W);
         Assert.False(Input.WasPressed(Key.W));

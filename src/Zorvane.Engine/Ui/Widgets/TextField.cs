@@ -57,7 +57,7 @@ public sealed class TextField(TextStyle style, Action<string>? onChanged = null)
 
     private Range Selection => Math.Min(_caret, _selectionStart)..Math.Max(_caret, _selectionStart);
 
-    private float Room => Size.X - Padding.Total.X;
+    private float Room => MathF.Max(Size.X - Padding.Total.X, 0);
 
     public void Focus() => UiInput.Focus(this);
 
@@ -91,6 +91,7 @@ public sealed class TextField(TextStyle style, Action<string>? onChanged = null)
             case Key.Backspace: Erase(towards: Stops().LastOrDefault(stop => stop < _caret)); break;
             case Key.Delete: Erase(towards: NextStop()); break;
             case Key.A when Input.IsControlDown: _selectionStart = 0; MoveCaret(_text.Length, extends: true); break;
+            case Key.C or Key.X when _caret == _selectionStart: break;
             case Key.C when Input.IsControlDown: Device.Clipboard = _text[Selection]; break;
             case Key.X when Input.IsControlDown: Device.Clipboard = _text[Selection]; Insert(""); break;
             case Key.V when Input.IsControlDown: Insert(Device.Clipboard); break;
