@@ -11,6 +11,7 @@ public sealed partial class ServerCommunicationManager
 
     /// <summary>
     /// Shows the lower left part of a remote picture in <paramref name="picture"/>. A failure leaves it as it was.
+    /// An empty address only calls off the download that the picture is waiting for.
     /// </summary>
     public static void GetImage(string url, Image picture, DownloadableImageSize size)
     {
@@ -30,6 +31,7 @@ public sealed partial class ServerCommunicationManager
     {
         // A slow picture must not land on top of the one that was asked for after it.
         if (Downloads.TryGetValue(target, out var earlier)) earlier.Dispose();
+        if (url.Length == 0) return;
         Downloads.AddOrUpdate(target, Http.Send(HttpCall.Get(url), Show, failure => Log.Info(failure.Message)));
 
         void Show(HttpReply reply)

@@ -78,6 +78,24 @@ public sealed class RequestLayerTests
         Assert.True(game.Read(() => Scenes.Roots.OfType<Image>().Single().Picture is VectorPicture));
     }
 
+    [Theory]
+    [InlineData(false, 96)]
+    [InlineData(true, 1)]
+    public void A_picture_is_cropped_to_its_size_unless_its_element_has_gone_back_to_the_default(bool isWithdrawn, int side)
+    {
+        using var game = GameClient.Start(Launch.EmptyScene);
+        game.Do(() =>
+        {
+            var loader = Scenes.Spawn(new Image()).Add(new ImageLoader(new VectorPicture(1, 1, _ => { })));
+            loader.LoadImage(GameSettings.Current.BackendOrigin + "pictures/avatar/128/a.png");
+            if (isWithdrawn) loader.LoadImage("");
+        });
+
+        game.Sleep(0.2);
+
+        Assert.Equal(new Vector2(side), game.Read(() => Scenes.Roots.OfType<Image>().Single().Picture!.Size));
+    }
+
     private static List<string> Listen(GameClient game)
     {
         var heard = new List<string>();

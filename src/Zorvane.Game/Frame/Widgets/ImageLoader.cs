@@ -6,6 +6,6 @@ public sealed class ImageLoader(Picture? defaultSprite) : Behaviour
     {
         if (Owner is not Image image) return;
         if (string.IsNullOrEmpty(imageUrl)) image.Picture = defaultSprite;
-        else ServerCommunicationManager.GetImage(imageUrl, image, DownloadableImageSize.Medium);
+        ServerCommunicationManager.GetImage(imageUrl ?? "", image, DownloadableImageSize.Medium);
     }
 }

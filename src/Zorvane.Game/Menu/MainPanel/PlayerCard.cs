@@ -15,8 +15,7 @@ internal sealed class PlayerCard
         // A failed download leaves the picture as it was, which must not be somebody else's.
         if (who.profilePic.Length == 0 || who.userId != _shownId)
             _imagePicture.Picture = GameItemsDataManager.Instance._defaultAvatarSprite;
-        if (who.profilePic.Length > 0)
-            ServerCommunicationManager.GetImage(who.profilePic, _imagePicture, DownloadableImageSize.Medium);
+        ServerCommunicationManager.GetImage(who.profilePic, _imagePicture, DownloadableImageSize.Medium);
         _shownId = who.userId;
         _textPlayerId.Text = "ID#" + who.userId;
         _textLevel.Text = "Level " + player.statistics.playerLevel;
