@@ -11,7 +11,7 @@ internal static class Program
 {
     private static readonly Option<string> ProfileName = Flag<string>("--profile", "NAME", "Whose saves and device id to use.");
     private static readonly Option<string> Data = Flag<string>("--data", "DIR", "Where everything is kept.");
-    private static readonly Option<int?> Port = Flag<int?>("--port", "N", "The local server's first port (7410).");
+    private static readonly Option<string> Port = Flag<string>("--port", "N", "The local server's first port (7410).");
     private static readonly Option<string> Server = Flag<string>("--server", "HOST[:PORT]", "Play on another machine's server.");
     private static readonly Option<string[]> Set = Flag<string[]>("--set", "NAME=VALUE", "Overrides one of the game's settings.");
 
@@ -43,7 +43,7 @@ internal static class Program
     private static EmbeddedServer? ChooseServer(ParseResult flags, ServerSettings local, GameSettings settings)
     {
         var unset = new GameSettings();
-        local.Port = flags.GetValue(Port) ?? (settings.ServerPort == unset.ServerPort ? local.Port : settings.ServerPort);
+        local.Port = PortOf(flags) ?? (settings.ServerPort == unset.ServerPort ? local.Port : settings.ServerPort);
         unset.ServerPort = settings.ServerPort = local.Port;
         if (flags.GetValue(Server) is { } server) (settings.ServerHost, settings.ServerPort) = ServerAddress.Parse(server, local.Port);
         else if (settings.BackendOrigin == unset.BackendOrigin) return new(local, settings);
@@ -53,6 +53,13 @@ internal static class Program
         if (backend.IsLoopback) EmbeddedServer.ShareKeys(local, settings);
         return null;
     }
+
+    private static int? PortOf(ParseResult flags) => flags.GetValue(Port) switch
+    {
+        null => null,
+        var text when int.TryParse(text, out var port) => port,
+        var text => throw new UsageException($"--port takes a number, not '{text}'."),
+    };
 
     private static string ProfileFolder(string dataFolder, string name) =>
         name.Length is > 0 and <= 64 && name.All(letter => char.IsLetterOrDigit(letter) || letter is '-' or '_')

@@ -36,7 +36,10 @@ internal static class Program
                 return 1;
             }
         });
-        return command.Parse(args).InvokeAsync();
+        var parsed = command.Parse(args);
+        if (parsed.Errors is not [var mistake, ..]) return parsed.InvokeAsync();
+        Console.Error.WriteLine($"{mistake.Message} Try --help.");
+        return Task.FromResult(2);
     }
 
     private static int ParsePort(string text) =>

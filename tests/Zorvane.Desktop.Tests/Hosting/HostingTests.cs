@@ -16,6 +16,7 @@ public sealed class HostingTests : IDisposable
 
     [Theory]
     [InlineData("--fullscreen", "{}", "--help")]
+    [InlineData("--port many", "{}", "takes a number")]
     [InlineData("--profile ../other", "{}", "profile's name")]
     [InlineData("--server host:99999", "{}", "HOST:PORT")]
     [InlineData("--port 0", "{\"RoomPort\": ", "settings.json")]
