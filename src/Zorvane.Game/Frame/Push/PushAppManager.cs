@@ -6,8 +6,12 @@ namespace Halvorn.Zorvane.Frame;
 public sealed class PushAppManager : Singleton<PushAppManager>
 {
     private volatile PushClient? _pushClient;
+    private volatile bool _isWanted;
 
     public bool IsConnected => _pushClient?.State == PushConnectionState.Connected;
+
+    /// <summary>Started and not stopped since by this game, even if the connection itself has been lost.</summary>
+    public bool IsWanted => _isWanted;
 
     /// <summary>Whether the last attempt to connect has ended without a connection.</summary>
     public bool IsUnavailable => _pushClient?.State == PushConnectionState.Unavailable;
@@ -19,7 +23,7 @@ public sealed class PushAppManager : Singleton<PushAppManager>
     public void Initialize(string token, string playerId)
     {
         Disconnect();
-        (Token, PlayerId) = (token, playerId);
+        (Token, PlayerId, _isWanted) = (token, playerId, true);
         var settings = GameSettings.Current;
         var key = settings.PushKey == "" ? "" : "?key=" + Uri.EscapeDataString(settings.PushKey);
         _pushClient = new(
@@ -35,7 +39,11 @@ public sealed class PushAppManager : Singleton<PushAppManager>
 
     public void UnsubscribeChannel(string channelName) => _pushClient?.Unsubscribe(channelName);
 
-    public void Disconnect() => _pushClient?.Disconnect();
+    public void Disconnect()
+    {
+        _isWanted = false;
+        _pushClient?.Disconnect();
+    }
 
     protected override void OnDestroyed() => Disconnect();
 

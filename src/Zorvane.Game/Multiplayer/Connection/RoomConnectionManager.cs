@@ -34,9 +34,10 @@ public sealed class RoomConnectionManager : Singleton<RoomConnectionManager>
 
     private static void OnDisconnected(DisconnectCause cause)
     {
-        // The start-up watches its own connections, and without the push channel another popup is already up.
+        // The start-up watches its own connections, and whoever stopped the push channel has told the player why.
+        // A channel that was merely lost says nothing: a server that dies takes it down before the rooms time out.
         if (Scenes.Current is SceneNames.Loading or SceneNames.LoginOption) return;
-        if (!PushAppManager.Exists || !PushAppManager.Instance.IsConnected) return;
+        if (!PushAppManager.Exists || !PushAppManager.Instance.IsWanted) return;
         RoomEvents.FireEvent_OnDisconnected(cause);
         PopupHandler.HandleDisconnectionFromRoomService(Utilities.ReloadApplication, null);
     }
