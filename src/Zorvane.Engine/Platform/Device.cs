@@ -20,13 +20,17 @@ public static class Device
     /// <summary>Asks that the screen neither dims nor sleeps. A desktop window keeps its screen awake by being used.</summary>
     public static bool KeepAwake { get; set; }
 
-    /// <summary>Drawn on first use and kept in the profile, so that each profile is a device of its own.</summary>
+    /// <summary>Kept in the profile, so that each profile is a device of its own. A missing or damaged one is drawn anew.</summary>
     public static string Id
     {
         get
         {
             var path = Path.Combine(Profile.DataFolder, "device-id");
-            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored) return stored;
+            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 and <= 128 } stored
+                && !stored.AsSpan().ContainsAnyExceptInRange('!', '~'))
+            {
+                return stored;
+            }
             var drawn = System.Security.Cryptography.RandomNumberGenerator.GetHexString(32, lowercase: true);
             Files.Replace(path, drawn);
             return drawn;

@@ -34,10 +34,13 @@ public static class Preferences
         if (!File.Exists(path)) return;
         try
         {
-            _values = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false })
-                as JsonObject ?? [];
+            var stored = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false });
+
+            // Texts are decoded only on use. A broken one must fail here, and not every later write.
+            stored?.ToJsonString();
+            _values = stored as JsonObject ?? [];
         }
-        catch (Exception failure) when (failure is JsonException || Files.IsRefusal(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException || Files.IsRefusal(failure))
         {
             Log.Warning($"The stored preferences cannot be read and start afresh: {failure.Message}");
         }

@@ -69,7 +69,9 @@ public sealed partial class ServerCommunicationManager : Singleton<ServerCommuni
     {
         try
         {
-            return PlayerDataLocalStorage.GetPlayerInfo.token;
+            // A damaged token that no header can carry would fail every request, the sign-in's too.
+            var token = PlayerDataLocalStorage.GetPlayerInfo.token;
+            return token.AsSpan().ContainsAnyExceptInRange(' ', '~') ? "" : token;
         }
         catch (Exception failure) when (failure is InvalidDataException || Files.IsRefusal(failure))
         {

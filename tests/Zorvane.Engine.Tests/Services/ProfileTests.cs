@@ -32,6 +32,8 @@ public sealed class ProfileTests : IDisposable
     [Theory]
     [InlineData("{\"Sound\":")]
     [InlineData("[1]")]
+    [InlineData("{\"\\ud800\":0}")]
+    [InlineData("{\"Other\":\"\\ud800\"}")]
     [InlineData("{\"Sound\":0,\"Sound\":0}")]
     [InlineData("{\"Sound\":{}}")]
     public void Damaged_preferences_read_as_their_defaults(string damaged)

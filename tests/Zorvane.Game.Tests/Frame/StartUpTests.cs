@@ -13,9 +13,12 @@ public sealed class StartUpTests
         var counts = new List<(int Total, int Done)>();
         game.Do(() => LoadingEvents.OnTaskChanged.Add((total, done) => counts.Add((total, done))));
         game.Wire.Lag("game/version", 1);
+        game.WaitLog("Room service initialized");
+        game.Do(RoomEvents.FireEvent_OnConnectedToMaster);
+
         game.WaitScene(SceneNames.MainMenu);
 
-        Assert.Equal(counts[^1], Assert.Single(counts, count => count.Done >= count.Total));
+        Assert.Equal((8, 8), Assert.Single(counts, count => count.Done >= count.Total));
         Assert.Equal(77, game.SavedPlayer.playerAdvanceInfo.totalCoin);
         Assert.Equal(6, game.Read(() => GameItemsDataManager.Instance._characterDataItems.Length));
         var authorisation = game.WaitRequest("api/broadcasting/auth");
@@ -28,6 +31,8 @@ public sealed class StartUpTests
     [Theory]
     [InlineData(null)]
     [InlineData("{\"token\": \"cut o")]
+    [InlineData("{\"token\": \"line\\nbreak\"}")]
+    [InlineData("{\"token\": \"rotten\uFFFD\"}")]
     public void Without_a_readable_token_the_player_is_led_to_sign_in(string? savedRecord)
     {
         using var game = Start(new());
@@ -35,6 +40,21 @@ public sealed class StartUpTests
             game.Do(() => Engine.Storage.Files.Replace(JsonSaveLoadManager.GetDataPath("PlayerLoginInfo.json"), savedRecord));
         game.WaitScene(SceneNames.LoginOption);
         game.AbsentRequest("get-user-data");
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_refuses_leaves_the_old_record_whole_and_does_not_strand_the_start_up()
+    {
+        using var game = Start(Launch.SignedIn());
+        var (token, record) = (game.SavedPlayer.token, game.Read(() => JsonSaveLoadManager.GetDataPath("PlayerLoginInfo.json")));
+        var blockedDraft = Directory.CreateDirectory($"{record}.{Environment.ProcessId}.tmp");
+
+        game.WaitText("Oops!! Something went wrong.");
+        Assert.Equal(token, game.SavedPlayer.token);
+
+        blockedDraft.Delete();
+        game.Click("RETRY");
+        game.WaitScene(SceneNames.MainMenu);
     }
 
     [Fact]
@@ -48,6 +68,7 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("game/version", 401, "")]
+    [InlineData("game/version", 422, "")]
     [InlineData("game/version", 200, "<html>")]
     [InlineData("check-login", 500, "")]
     [InlineData("check-login", 200, "{\"code\":305}")]
@@ -145,6 +166,24 @@ public sealed class StartUpTests
         game.Do(() => GameSettings.Current.PushKey = "wrong");
         game.Click("RELOAD");
         game.WaitText("Server Error");
+    }
+
+    [Fact]
+    public void A_server_that_dies_with_both_its_connections_is_reported_and_the_reload_finds_its_successor()
+    {
+        using var game = Start(Launch.SignedIn());
+        game.WaitScene(SceneNames.MainMenu);
+        game.Do(FadeManager.FadeIn);
+
+        game.Rig.Settings.Port = game.Rig.Server.Port;
+        game.Rig.RestartServer();
+        _ = game.Rig.Server;
+        Assert.True(SpinWait.SpinUntil(() => game.HasLogged("Push connection state: Disconnected"), TimeSpan.FromMinutes(1)));
+        game.RoomLink!.Cut();
+
+        game.Click("RELOAD");
+        game.WaitScene(SceneNames.Loading);
+        game.WaitScene(SceneNames.MainMenu);
     }
 
     [Fact]

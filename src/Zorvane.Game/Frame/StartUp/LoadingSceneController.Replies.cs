@@ -15,6 +15,19 @@ public sealed partial class LoadingSceneController
     private void OnServerResponse(long statusCode, string response, string purpose)
     {
         if (AwaitedStep(purpose) is not { } step) return;
+        try
+        {
+            HandleResponse(step, statusCode, response);
+        }
+        catch (Exception failure) when (Files.IsRefusal(failure))
+        {
+            Logger.Log($"The player record cannot be saved: {failure.Message}", LogColor.Red);
+            HaltOnServerError();
+        }
+    }
+
+    private void HandleResponse(Step step, long statusCode, string response)
+    {
         if (statusCode is not (200 or 201)) HaltOnServerError();
         else if (step == Step.Version) HandleGameVersionResponse(response);
         else if (step == Step.Login) HandleCheckPlayerLoginResponse(Json.Read<CheckLoginResponse>(response));

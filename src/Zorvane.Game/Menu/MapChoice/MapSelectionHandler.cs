@@ -18,8 +18,9 @@ public sealed class MapSelectionHandler : Singleton<MapSelectionHandler>
 
     public void UpdateTemporaryMap(RoomEnums.Map map) => Map = map;
 
-    public void RestoreMyMap() =>
-        Map = (RoomEnums.Map)Preferences.GetInt(StoredPrefsDataClass.MapSelectionId, (int)RoomEnums.Map.Chattogram);
+    public void RestoreMyMap() => Map = Preferences.GetInt(StoredPrefsDataClass.MapSelectionId) == (int)RoomEnums.Map.Dhaka
+        ? RoomEnums.Map.Dhaka
+        : RoomEnums.Map.Chattogram;
 
     protected override void OnCreated() => Initialize();
 }
