@@ -235,7 +235,7 @@ public abstract class SceneObject(string name)
         OnDestroyed();
     }
 
-    /// <summary>A callback may reorder the children, as opening a window does. Visits are harmless twice, so start over.</summary>
+    /// <summary>A callback may reorder the children, as opening a window does. Then the visit starts over.</summary>
     private void VisitChildren(Action<SceneObject> visit)
     {
         for (var i = 0; i < _children.Count; i++)

@@ -20,7 +20,7 @@ public static class Device
     /// <summary>Asks that the screen neither dims nor sleeps. A desktop window keeps its screen awake by being used.</summary>
     public static bool KeepAwake { get; set; }
 
-    /// <summary>Kept in the profile, so that each profile is a device of its own. A missing or damaged one is drawn anew.</summary>
+    /// <summary>Each profile is a device of its own and keeps its id. A missing or damaged one is drawn anew.</summary>
     public static string Id
     {
         get

@@ -48,7 +48,8 @@ public sealed class ScreenFrameTests : EngineTest
     public void A_window_that_opens_as_its_frame_is_made_costs_no_other_its_listeners()
     {
         ScreenFrame.Build("Other",
-            [ScreenTemplate.Window<OpensItself>("first", _ => new Widget()), ScreenTemplate.Window<Traced>("next", View)]).Spawn();
+            [ScreenTemplate.Window<OpensItself>("first", _ => new Widget()), ScreenTemplate.Window<Traced>("next", View)])
+            .Spawn();
         Assert.Equal("next listens", Take());
     }
 
