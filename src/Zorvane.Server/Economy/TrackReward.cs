@@ -16,7 +16,7 @@ internal sealed record TrackReward(string Claim, Reward Reward, string Id, bool 
         _ => ItemCatalogue.NameOf(Reward.Id),
     };
 
-    /// <summary>The caller's stops, of which the first <paramref name="reached"/> are open. Owned items turn into coins.</summary>
+    /// <summary>The caller's stops; the first <paramref name="reached"/> are open. Owned items turn into coins.</summary>
     public static List<TrackReward> Track(Call call, string track, IEnumerable<Reward> rewards, int reached)
     {
         var made = Claims.Made(call, track + " ");

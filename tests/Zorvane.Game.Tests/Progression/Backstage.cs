@@ -7,24 +7,20 @@ internal static class Backstage
 {
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
-    public static GameClient InMenu(this GameClient game)
+    /// <summary>Clicks, and waits until whatever that asked of the server has been answered and drawn.</summary>
+    public static GameClient Open(this GameClient game, string control, int index = 0)
     {
-        game.WaitScene(SceneNames.MainMenu);
-        game.WaitRequest("check-twentyone");
-        return game.Idle();
-    }
-
-    public static GameClient Idle(this GameClient game)
-    {
+        game.Click(control, index);
         game.WaitClosed(ScreenIds.WorkInProgress);
         game.Sleep(0.4);
         return game;
     }
 
-    public static GameClient Open(this GameClient game, string tile)
+    public static void ClaimCashTo(this GameClient game, string number)
     {
-        game.Click(tile);
-        return game.Idle();
+        game.Type(number);
+        game.Press(Key.Enter);
+        game.WaitClosed(ScreenIds.WorkInProgress);
     }
 
     /// <summary>Reports won matches, each worth 149 rank points.</summary>

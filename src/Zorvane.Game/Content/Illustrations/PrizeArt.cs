@@ -2,7 +2,7 @@ using static Halvorn.Zorvane.Content.Theme.Colors;
 
 namespace Halvorn.Zorvane.Content;
 
-/// <summary>What the windows of rewards and contests are decorated with, and the strokes their illustrations are made of.</summary>
+/// <summary>The decorations of reward and contest windows, and the strokes that their illustrations share.</summary>
 public static class PrizeArt
 {
     /// <summary>Gold, silver and bronze rosettes, blank for a number to stand on.</summary>
@@ -33,7 +33,8 @@ public static class PrizeArt
         for (var i = 0; i < count; i++)
         {
             var color = colors[i % colors.Length];
-            pen.At(chance.Next(8, width - 8), chance.Next(8, height - 8), at => at.Rect(-4, -2, 8, 4, color, 1), chance.Next(180));
+            pen.At(chance.Next(8, width - 8), chance.Next(8, height - 8),
+                at => at.Rect(-4, -2, 8, 4, color, 1), chance.Next(180));
         }
         return pen;
     }

@@ -17,7 +17,9 @@ public static class ProgressionArt
         {
             var (left, top, size) = (15 + tier * 78, 166 - tier * 20, 58 + tier * 7);
             pen.Sticker(Icons.Box(left, top, 78, 190 - top, 4), color).Rect(left, top, 78, 7, color.Lighter(0.5f), 3);
-            if (tier > 0) pen.At(left + 39, (top + 196) / 2f, at => Ornaments.Bloom(at, Cream, Marigold, color), scale: 0.2f + tier * 0.08f);
+            if (tier > 0)
+                pen.At(left + 39, (top + 196) / 2f,
+                    at => Ornaments.Bloom(at, Cream, Marigold, color), scale: 0.2f + tier * 0.08f);
             pen.Place(ItemArt.RankBadges[tier], left + 39, top - size * 0.47f, size);
         }
     });

@@ -14,9 +14,11 @@ internal static class DailyLoginRewardView
                     new Image(ProgressionArt.Sunrise).Covering().Floating(),
                     Ui.Icon(null, 140).Ref(out panel._rewardImage)).Tall(210).Clipped(Radius.Medium),
                 Ui.Message(out panel._textDisplay),
-                Ui.Heading().Middle().Coloured(Colors.Marigold).Skinned(Skins.Well).Pad(Gap.Small).Ref(out panel._textDescription),
+                Ui.Heading().Middle().Coloured(Colors.Marigold).Skinned(Skins.Well).Pad(Gap.Small)
+                    .Ref(out panel._textDescription),
                 Ui.Actions(
                     Ui.Button("Collect", Icons.Gift, panel.Claimed, Skins.Primary).Ref(out panel._actionButton),
-                    Ui.Button("Collected", Glyphs.Check, null, Skins.Success).Ref(out panel._claimedButton))).Hidden().With(panel));
+                    Ui.Button("Collected", Glyphs.Check, null, Skins.Success).Ref(out panel._claimedButton)))
+            .Hidden().With(panel));
     }
 }

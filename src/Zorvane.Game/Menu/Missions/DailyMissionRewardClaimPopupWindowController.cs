@@ -9,7 +9,8 @@ public sealed class DailyMissionRewardClaimPopupWindowProperties : ScreenPropert
 
 public sealed class DailyMissionRewardClaimPopupWindowController : PhoneClaimPopup<DailyMissionRewardClaimPopupWindowProperties>
 {
-    protected override void Claim(string phoneNumber) => Properties.ClaimButtonAction?.Invoke(Properties.ListItemData, phoneNumber);
+    protected override void Claim(string phoneNumber) =>
+        Properties.ClaimButtonAction?.Invoke(Properties.ListItemData, phoneNumber);
 
     // This popup keeps the number of its previous use.
     protected override void OnEnabled() => Entry.Disarm();

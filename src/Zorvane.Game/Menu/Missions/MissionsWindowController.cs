@@ -116,7 +116,8 @@ public sealed class MissionsWindowController : ScreenWindow
     private void ShowMissions(List<Mission> missions)
     {
         _status.SetActive(false);
-        _rows.Refill(missions, (MissionDetailItem row) => MissionsWindowView.MissionRow(row), (row, mission) => row.UpdateItem(mission));
+        _rows.Refill(missions, (MissionDetailItem row) => MissionsWindowView.MissionRow(row),
+            (row, mission) => row.UpdateItem(mission));
         _rowLayout.SetLayout([.. _rows.Children.OfType<Widget>().Where(row => !row.IsDoomed)]);
         MissionsWindowView.CentreRows(_rows, missions.Count);
     }

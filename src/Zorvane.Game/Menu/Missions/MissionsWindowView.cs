@@ -46,12 +46,12 @@ internal static class MissionsWindowView
     public static void CentreRows(Widget grid, int count) =>
         grid.Offset = new(0, (GridLines - (count + 1) / 2) * GridHeight / GridLines / 2 + Gap.Tiny);
 
-    private static Column Day(MissionsWindowController missions) =>
-        Ui.Panel(
+    private static Widget Day(MissionsWindowController missions) =>
+        Ui.Poster(Colors.Teal.Darker(0.25f), Ui.Column(Gap.Medium,
             Ui.Title().Middle().Ref(out missions._textHeader),
             Ui.Layers(
                 new Widget().Tall(GridHeight).With(missions._rowLayout).Ref(out missions._rows),
                 Ui.Column(Gap.Small,
                     Ui.Showcase(Ui.Icon(null, 96).Ref(out missions._statusIcon), Colors.Sky).Sized(170),
-                    Ui.Message(out missions._textStatus)).Packed().Hidden().Ref(out missions._status)).Grow()).Pad(Gap.Medium);
+                    Ui.Message(out missions._textStatus)).Packed().Hidden().Ref(out missions._status)).Grow()).Pad(Gap.Medium));
 }

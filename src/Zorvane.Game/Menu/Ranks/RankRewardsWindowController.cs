@@ -56,8 +56,9 @@ public sealed class RankRewardsWindowController : ScreenWindow
             RefusalLog = "Rank Reward Item claiming failed",
         }.Send<PlayerInformationResponse>(reply =>
         {
-            if (reply.code is 200 or 404 && RewardClaims.Settle(reply.code, reply.data, "Reward claimed successfully"))
-                RewardClaims.Confirm(RewardClaims.Added(entry.reward_id, entry.reward_amount, entry.reward_name), GetRankRewardItems);
+            if (reply.code is not (200 or 404) || !RewardClaims.Settle(reply.code, reply.data, "Reward claimed successfully"))
+                return;
+            RewardClaims.Confirm(RewardClaims.Added(entry.reward_id, entry.reward_amount, entry.reward_name), GetRankRewardItems);
         });
 
     public void OnClick_InfoButton() => _board.Owner.ClickTo(isShown: true);
@@ -94,7 +95,8 @@ public sealed class RankRewardsWindowController : ScreenWindow
         {
             var card = new RankRewardItem();
             _track.Append(RankRewardsWindowView.Card(card));
-            card.UpdateItem(entry, index == 0 || entry is { badge_id: 2, rank: 1 } || entry.badge_id != entries[index - 1].badge_id, this);
+            var opensBadge = index == 0 || entry is { badge_id: 2, rank: 1 } || entry.badge_id != entries[index - 1].badge_id;
+            card.UpdateItem(entry, opensBadge, this);
         }
         PageToRank();
     }

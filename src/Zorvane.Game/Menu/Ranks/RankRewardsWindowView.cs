@@ -15,14 +15,15 @@ internal static class RankRewardsWindowView
                             Ui.Body("Every match earns rank points, and every rank has a reward.")).Grow(),
                         Ui.Panel(
                             Ui.Pages(out ranks._track).Grow(),
-                            Ui.EmptyState(out ranks._noRewards, Icons.Medal, "No rewards yet")).Pad(Gap.Medium).Tall(380)).Grow()).Grow()),
+                            Ui.EmptyState(out ranks._noRewards, Icons.Medal, "No rewards yet"))
+                        .Pad(Gap.Medium).Grow(1.7f)).Grow()).Grow()),
             Ui.Popup("Rank Points", 560, ranks.OnClick_InfoPopupCloseButton,
                 Ui.Column(Gap.Small).Ref(out ranks._board._rows)).Hidden().With(ranks._board));
 
     public static Widget Card(RankRewardItem card) =>
         RewardTrackView.Card(card, card.OnClick_RankRewardClaimButton,
-            Ui.Layers(Ui.Row(Gap.Tiny, Ui.Icon(null, 44).Ref(out card._badgeIcon), Ui.Heading().Ref(out card._badgeName))
-                .Packed().Ref(out card._badgeHeader)).Tall(44));
+            Ui.Layers(Ui.Row(Gap.Tiny, Ui.Icon(null).Ref(out card._badgeIcon), Ui.Strong().Ref(out card._badgeName))
+                .Packed().Ref(out card._badgeHeader)).Tall(Size.Icon));
 
     public static Widget PointRow(RankRewardPointFieldItem row) =>
         Ui.ListRow(
@@ -43,6 +44,7 @@ internal static class RankRewardsWindowView
                 Ui.Column(Gap.Tiny,
                     Ui.Row(Gap.Small, Ui.Caption("Next badge").Grow(), Ui.Tag().Ref(out ranks._textSubRank)),
                     Ui.Bar(Colors.Marigold).Ref(out ranks._subRankSlider)).Packed().Grow(),
-                Ui.Icon(null, 52).Ref(out ranks._nextBadge)).Skinned(Skins.Well).Pad(Gap.Small + 2).Ref(out ranks._nextBadgeHolder),
+                Ui.Icon(null, 52).Ref(out ranks._nextBadge))
+            .Skinned(Skins.Well).Pad(Gap.Small + 2).Ref(out ranks._nextBadgeHolder),
             Ui.SmallButton("How to earn points", Glyphs.Info, ranks.OnClick_InfoButton, Skins.Quiet));
 }

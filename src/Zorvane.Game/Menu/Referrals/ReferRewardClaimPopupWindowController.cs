@@ -9,5 +9,6 @@ public sealed class ReferRewardClaimPopupWindowControllerProperties : ScreenProp
 
 public sealed class ReferRewardClaimPopupWindowController : PhoneClaimPopup<ReferRewardClaimPopupWindowControllerProperties>
 {
-    protected override void Claim(string phoneNumber) => Properties.ClaimButtonAction?.Invoke(Properties.ListItemData, phoneNumber);
+    protected override void Claim(string phoneNumber) =>
+        Properties.ClaimButtonAction?.Invoke(Properties.ListItemData, phoneNumber);
 }

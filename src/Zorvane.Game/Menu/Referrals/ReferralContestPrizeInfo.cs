@@ -8,5 +8,6 @@ public sealed class ReferralContestPrizeInfo : Behaviour
 
     public void UpdatePrizeInfoItem(string message) => (_text.Text, _icon.Picture) = (message, RewardLook.OfPrize(message));
 
-    public void ShowPlace(int place) => (_place.Text, _medal.Picture) = ($"{place}", PrizeArt.Medals.ElementAtOrDefault(place - 1));
+    public void ShowPlace(int place) =>
+        (_place.Text, _medal.Picture) = ($"{place}", PrizeArt.Medals.ElementAtOrDefault(place - 1));
 }

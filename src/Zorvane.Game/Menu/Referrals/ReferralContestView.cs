@@ -11,7 +11,7 @@ internal static class ReferralContestView
             Result(refer, Colors.Violet, Ui.Icon(null, 170).Ref(out refer._winnerPrizeIcon), "Claim Prize", Icons.Gift,
                 Ui.Row(Gap.Medium, Ui.Title("You finished"), Ui.Text("", Text.Hero).Ref(out refer._textWinnerPlace)).Packed(),
                 Ui.Title().Middle().Coloured(Colors.Marigold).Ref(out refer._textWinnerPrize)).Ref(out refer._winner),
-            Result(refer, Colors.Teal, Ui.Icon(Icons.Podium, 170), "Next Contest", Glyphs.Play,
+            Result(refer, Colors.Teal, Ui.Icon(Icons.Friends, 170), "Next Contest", Glyphs.Play,
                 Ui.Title("No prize this time").Middle(),
                 Ui.Body("Every contest starts from zero. Bring more friends and try again.").Middle()).Ref(out refer._loser),
             Ui.Panel(Ui.EmptyState(out _, Icons.Calendar, "No contest is running", "The step rewards are always open.")
@@ -25,14 +25,14 @@ internal static class ReferralContestView
                     Ui.Icon(Icons.Clock),
                     Ui.Strong("Days left"),
                     Ui.Title().Coloured(Colors.Marigold).Ref(out refer._textDaysLeft))).Grow(),
-            Ui.Panel(Ui.Heading("Prizes for the most points"), Ui.ScrollStrip(out refer._prizeRows)).Tall(370));
+            Ui.Panel(Ui.Heading("Prizes for the most points"), Ui.ScrollStrip(out refer._prizeRows)).Grow(1.7f));
 
     public static Widget Prize(ReferralContestPrizeInfo prize) =>
         Ui.Card(
             Ui.Showcase(Ui.Icon(null, Size.Illustration).Ref(out prize._icon)).Grow(),
             Ui.Heading().Middle().Ref(out prize._text),
             Ui.Layers(Ui.Icon(null, 56).Ref(out prize._medal), Ui.Number().Middle().Ref(out prize._place))
-                .At(Anchors.TopLeft, Gap.Small, Gap.Small).Floating()).Wide(286).With(prize);
+                .At(Anchors.TopLeft, Gap.Small, Gap.Small).Floating()).Wide(280).With(prize);
 
     public static Widget ResultPopup(ReferralJourneyWindowController refer) =>
         Ui.Popup("Contest Result", 720, refer.OnClick__CloseContestResultLeaderboardButton,
@@ -40,7 +40,8 @@ internal static class ReferralContestView
 
     private static Column Board(ReferralBoard board) =>
         StandingsView.Board(out board._rows, StandingsView.Row(board._ownRow, isOwn: true),
-            Ui.EmptyState(out board._referMore, Icons.Friends, "Refer more to get on the board", "Nobody has any points."), "Points");
+            Ui.EmptyState(out board._referMore, Icons.Friends, "Refer more to get on the board", "Nobody has any points."),
+            "Points");
 
     private static Widget Result(
         ReferralJourneyWindowController refer, Color color, Image picture, string action, Picture icon, params Widget[] words) =>

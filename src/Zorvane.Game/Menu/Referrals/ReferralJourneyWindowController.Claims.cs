@@ -14,13 +14,16 @@ public sealed partial class ReferralJourneyWindowController
     {
         if (step.reward_id != RewardLook.Cash) ClaimReferralReward(step, "");
         else
-            Frame.OpenWindow(ScreenIds.ReferStepRewardClaimPopup,
-                new ReferRewardClaimPopupWindowControllerProperties { ListItemData = step, ClaimButtonAction = ClaimReferralReward });
+            Frame.OpenWindow(ScreenIds.ReferStepRewardClaimPopup, new ReferRewardClaimPopupWindowControllerProperties
+            {
+                ListItemData = step,
+                ClaimButtonAction = ClaimReferralReward,
+            });
     }
 
     public void ClaimReferralReward(StepReward step, string phoneNumber) =>
-        new MenuRequest("ClaimReferralReward",
-            purpose => ServerCommunicationHandler.ClaimReferralReward(step.reward_id, step.step_no.ToString(), phoneNumber, purpose))
+        new MenuRequest("ClaimReferralReward", purpose =>
+            ServerCommunicationHandler.ClaimReferralReward(step.reward_id, step.step_no.ToString(), phoneNumber, purpose))
         {
             StartLog = "Claiming referral reward",
             RefusalLog = "Referral Reward Item claiming failed",
@@ -34,8 +37,8 @@ public sealed partial class ReferralJourneyWindowController
         });
 
     public void ClaimReferralConestReward(int contestId, int playerPosition, string phoneNumber) =>
-        new MenuRequest("ClaimReferralContestReward",
-            purpose => ServerCommunicationHandler.ClaimReferralContestReward($"{contestId}", $"{playerPosition}", phoneNumber, purpose))
+        new MenuRequest("ClaimReferralContestReward", purpose =>
+            ServerCommunicationHandler.ClaimReferralContestReward($"{contestId}", $"{playerPosition}", phoneNumber, purpose))
         {
             StartLog = "Claiming referral contest reward",
             RefusalLog = "Referral Contest Reward Item claiming failed",

@@ -98,10 +98,10 @@ public sealed partial class ReferralJourneyWindowController : ScreenWindow
     private void ShowRunningContest(OnGoingContest contest)
     {
         (_textPointsRule.Text, _textDaysLeft.Text) = ($"1 Refer = {contest.refer_points} Points", contest.days_left.ToString());
-        _prizeRows.Refill(contest.prizes.Index(), (ReferralContestPrizeInfo row) => ReferralContestView.Prize(row), (row, prize) =>
+        _prizeRows.Refill(contest.prizes, ReferralContestView.Prize, (ReferralContestPrizeInfo row, Prizes prize) =>
         {
-            row.UpdatePrizeInfoItem(prize.Item.message);
-            row.ShowPlace(prize.Index + 1);
+            row.UpdatePrizeInfoItem(prize.message);
+            row.ShowPlace(contest.prizes.IndexOf(prize) + 1);
         });
         _runningBoard.Show(contest.ongoing_leaderboard, contest.current_player_position);
     }

@@ -12,7 +12,7 @@ internal static class ReferralJourneyWindowView
                         Tab("Rewards", Icons.Gift, refer.OnClick_ReferralRewardButton).Ref(out refer._stepsButton),
                         Tab("Contest", Icons.Podium, refer.OnClick_ContestButton).Ref(out refer._contestButton),
                         Tab("Prizes & Details", Icons.Trophy, refer.OnClick_PrizeAndDetailsButton).Ref(out refer._prizesButton),
-                        Code(refer).Grow().Inset(top: Gap.Tiny)).Wide(280),
+                        Code(refer).Grow().Inset(top: Gap.Tiny)).Wide(300),
                     Ui.Layers(
                         Steps(refer).Ref(out refer._stepsTab),
                         ReferralContestView.Contest(refer).Hidden().Ref(out refer._contestTab),
@@ -60,5 +60,5 @@ internal static class ReferralJourneyWindowView
                         Ui.Bar(Colors.Pink).Grow().Ref(out refer._stepProgress),
                         Ui.Icon(Icons.Crown, Size.SmallIcon))).Grow().Ref(out refer._steps),
                 Ui.EmptyState(out refer._limitReached, Icons.Crown, "You have claimed every step reward",
-                    "Keep referring to win the contest.")).Pad(Gap.Medium).Tall(370));
+                    "Keep referring to win the contest.")).Pad(Gap.Medium).Grow(1.7f));
 }

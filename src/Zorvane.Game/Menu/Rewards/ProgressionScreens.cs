@@ -9,6 +9,7 @@ internal static class ProgressionScreens
         ScreenTemplate.Window<ReferralJourneyWindowController>(ScreenIds.ReferralJourney, ReferralJourneyWindowView.Build),
         ScreenTemplate.Popup<DailyMissionRewardClaimPopupWindowController>(
             ScreenIds.DailyMissionRewardClaimPopup, popup => popup.BuildView()),
-        ScreenTemplate.Popup<ReferRewardClaimPopupWindowController>(ScreenIds.ReferStepRewardClaimPopup, popup => popup.BuildView()),
+        ScreenTemplate.Popup<ReferRewardClaimPopupWindowController>(
+            ScreenIds.ReferStepRewardClaimPopup, popup => popup.BuildView()),
     ];
 }
