@@ -175,6 +175,29 @@ public sealed class PartyTests : IDisposable
         player.ChooseMode("Squad");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_menu_after_a_sign_in_leaves_the_old_room_or_tells_that_the_relay_was_lost_meanwhile(bool isRelayLost)
+    {
+        var party = _rig.FormParty("Duo", 2);
+        var guest = party[1];
+        guest.Do(() => Scenes.Load(SceneNames.LoginOption));
+        guest.WaitScene(SceneNames.LoginOption);
+        if (isRelayLost)
+        {
+            guest.RoomLink!.Cut();
+            guest.WaitUntil(() => !RoomClient.Main.IsConnected);
+            guest.AbsentText("Disconnected");
+            guest.Do(() => Assert.True(MainMenuRoomConnectionManager.Instance
+                is { CurrentRoomId: "", CurrentRoomMaxPlayer: 0, TotalNumberOfConnectedPlayers: 0 }));
+        }
+
+        guest.Do(() => Scenes.Load(SceneNames.MainMenu));
+        if (isRelayLost) guest.Click("RELOAD");
+        guest.WaitRoom("Duo_" + guest.Code());
+    }
+
     [Fact]
     public void A_reload_takes_the_player_out_of_the_old_room()
     {

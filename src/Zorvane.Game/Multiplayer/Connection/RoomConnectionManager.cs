@@ -3,6 +3,8 @@ namespace Halvorn.Zorvane.Multiplayer;
 /// <summary>Owns the one connection to the room service, on which party rooms and match rooms come and go.</summary>
 public sealed class RoomConnectionManager : Singleton<RoomConnectionManager>
 {
+    private bool _isLossUntold;
+
     private static RoomClient Client => RoomClient.Main;
 
     /// <summary>
@@ -26,19 +28,29 @@ public sealed class RoomConnectionManager : Singleton<RoomConnectionManager>
 
     public void OnConnectedToServer() => RoomEvents.FireEvent_OnRoomNetworkConnected();
 
+    /// <summary>For the menu, which cannot work without the connection: tells of a loss during the start-up or sign-in.</summary>
+    public void TellEarlierLoss()
+    {
+        if (_isLossUntold && Client.State == ClientState.Disconnected) OfferReload();
+        _isLossUntold = false;
+    }
+
     protected override void OnEnabled()
     {
         Listen(Client.ConnectedToMaster, RoomEvents.FireEvent_OnConnectedToMaster);
         Listen(Client.Disconnected, OnDisconnected);
     }
 
-    private static void OnDisconnected(DisconnectCause cause)
+    private static void OfferReload() => PopupHandler.HandleDisconnectionFromRoomService(Utilities.ReloadApplication, null);
+
+    private void OnDisconnected(DisconnectCause cause)
     {
         // The start-up watches its own connections, and whoever stopped the push channel has told the player why.
         // A channel that was merely lost says nothing: a server that dies takes it down before the rooms time out.
-        if (Scenes.Current is SceneNames.Loading or SceneNames.LoginOption) return;
+        _isLossUntold = Scenes.Current is SceneNames.Loading or SceneNames.LoginOption;
+        if (_isLossUntold) return;
         if (!PushAppManager.Exists || !PushAppManager.Instance.IsWanted) return;
         RoomEvents.FireEvent_OnDisconnected(cause);
-        PopupHandler.HandleDisconnectionFromRoomService(Utilities.ReloadApplication, null);
+        OfferReload();
     }
 }

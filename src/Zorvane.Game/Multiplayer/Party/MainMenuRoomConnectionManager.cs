@@ -138,6 +138,8 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
         LeaveRoom();
     }
 
+    protected override void OnStart() => RoomConnectionManager.Instance.TellEarlierLoss();
+
     private static PropertyTable SavedDetails() => new()
     {
         [PlayerProperties.PlayerName] = PlayerDataLocalStorage.PlayerName,
