@@ -113,6 +113,23 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
+    public void A_former_guest_hosts_on_their_own_map_and_an_open_invitation_does_not_hide_why_the_party_ended()
+    {
+        var party = _rig.FormParty("Squad", 2);
+        var (host, guest) = (party[0], party[1]);
+        host.Do(() => MapSelectionHandler.Instance.SaveSelectedMap(RoomEnums.Map.Dhaka));
+        guest.WaitText("Dhaka");
+        guest.Click("INVITE");
+        host.Click("LEAVE");
+        guest.WaitRoom("Squad_" + guest.Code());
+        Assert.False(guest.HasLogged(nameof(RoomEvents.FireEvent_OnJoinRoomFailed)));
+
+        host.EnterCode(guest.Code());
+        host.WaitRoom("Squad_" + guest.Code(), players: 2);
+        host.WaitText("Chottogram");
+    }
+
+    [Fact]
     public void A_guest_cannot_start_the_match()
     {
         var party = _rig.FormParty("Duo", 2);

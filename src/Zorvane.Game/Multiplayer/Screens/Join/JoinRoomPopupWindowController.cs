@@ -60,9 +60,17 @@ public sealed class JoinRoomPopupWindowController : ScreenWindow<JoinRoomPopupWi
         if (GameModeHandler.Exists) Party._isJoiningWithFriends = false;
     }
 
+    private static void ReturnToOwnRoom()
+    {
+        if (IsTeamMode) Rooms.JoinOrCreateRoom(Party.GameMode, MainMenuRoomConnectionManager.TeamCode);
+    }
+
     private void OnConnectedToMaster()
     {
-        if (!Rooms.isLoadingGameScene) JoinByCode();
+        if (Rooms.isLoadingGameScene) return;
+        // Opened only for sharing, it has no code to join: the party's host has left.
+        if (Properties.IsJoiningWithOthers) JoinByCode();
+        else ReturnToOwnRoom();
     }
 
     /// <summary>From inside a room this only leaves; the report of the master server then brings it here again.</summary>
@@ -86,7 +94,7 @@ public sealed class JoinRoomPopupWindowController : ScreenWindow<JoinRoomPopupWi
             RoomError.Full => "Room is full",
             _ => "Room can't be joined due to server problems",
         });
-        if (IsTeamMode) Rooms.JoinOrCreateRoom(Party.GameMode, MainMenuRoomConnectionManager.TeamCode);
+        ReturnToOwnRoom();
         _buttonConfirm.IsInteractable = _buttonCancel.IsInteractable = true;
     }
 }

@@ -101,6 +101,8 @@ public sealed partial class PlayPanelController
         _isJoiningOrLeavingInProgress = false;
         var isAlone = Rooms.TotalNumberOfConnectedPlayers <= 1;
         if (isAlone || Rooms.IsHost) Maps.RestoreMyMap();
+        // The table that came along may still name the map of the party just left, and guests would follow that.
+        if (Rooms.IsHost) Rooms.UpdateLocalPlayerMapIdProperty();
         _buttonMapSelection.IsInteractable = Rooms.IsHost;
         if (!Rooms.IsHost) Party._teammates.ForEach(FollowMapOfHost);
         RefreshRoomState();
