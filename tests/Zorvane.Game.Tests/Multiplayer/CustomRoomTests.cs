@@ -82,6 +82,39 @@ public sealed class CustomRoomTests : IDisposable
         player.WaitRoom("Squad_" + player.Code());
     }
 
+    [Fact]
+    public void A_returning_party_keeps_its_lobby_and_a_closed_room_leads_back_to_the_window()
+    {
+        var (host, guest) = (Host(), _rig.InMenu("Custom"));
+        var code = host.Code();
+        void Return() => guest.Do(() =>
+        {
+            GameModeHandler.Instance.ConfigureRoomName(code, ["host"], [], false);
+            Utilities.ReloadApplication();
+        });
+
+        // The host still expects this guest, and has seen a second member come back and go.
+        var guestId = guest.Read(() => RoomClient.Main.LocalPlayer.UserId);
+        host.Do(() =>
+        {
+            GameModeHandler.Instance._teammates.Add(new("Guest", "", guestId, "", 0, 0, "", 0));
+            GameModeHandler.Instance.TeammateCountFromLobby = 2;
+        });
+        guest.Do(() => RoomClient.Main.ShortestJoinSeconds = 5);
+        Return();
+        guest.WaitText("No Room");
+        guest.Click(nameof(CustomRoomLobbyWindowController.OnClick_BackButton));
+        guest.WaitText("2/16");
+        host.WaitButton(RoomState.SelectBoost);
+
+        host.Do(() => RoomClient.Main.Room!.IsOpen = false);
+        Return();
+        guest.WaitText("The room is closed");
+        guest.AbsentScreen(ScreenIds.CustomRoomLobby);
+        guest.Click("CREATE");
+        guest.WaitRoom("Custom_" + guest.Code());
+    }
+
     private GameClient Host()
     {
         var host = _rig.InMenu("Custom");

@@ -34,6 +34,8 @@ public sealed class CustomRoomLobbyWindowController : ScreenWindow
     public void OnClick_BackButton()
     {
         NewAudioManager.Click();
+        // The join would still go through, into a Custom room that only this window can leave.
+        if (RoomClient.Main.State == ClientState.Joining) return;
         if (!Rooms.IsConnectedInRoom) Close();
         else
             PopupHandler.HandleCustomPopup("Confirm?", "Are you sure you want to leave the room?", "CONFIRM", "CANCEL",

@@ -141,6 +141,8 @@ public sealed partial class PlayPanelController
     private void OnTeammatePartnerConnected(RoomPlayer partner, int count)
     {
         var details = TeammatePlayer.Of(partner);
+        // The custom lobby hears of the arrival only after this panel, too late for the button.
+        Party.NoteReturnOf(partner);
         FollowMapOfHost(details);
         Alert(AlertType.Information, $"{details._playerName} joined");
         RefreshRoomState();
