@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
 
 namespace Zorvane.Server;
 
@@ -45,6 +47,27 @@ internal static class Program
     private static int ParsePort(string text) =>
         int.TryParse(text, out var port) ? port : throw new ServerStartException($"--port takes a number, not '{text}'.");
 
+    private static string Invitation(IPAddress listening, int port)
+    {
+        string Command(IPAddress address) => $"  ./play --server {new IPEndPoint(address, port)} --profile NAME";
+
+        if (IPAddress.IsLoopback(listening))
+            return $"Only this machine can join; --listen 0.0.0.0 lets friends in. Each player runs\n{Command(listening)}";
+
+        var addresses = listening.Equals(IPAddress.Any) || listening.Equals(IPAddress.IPv6Any) ? OwnAddresses() : [listening];
+        return $"""
+            Friends need TCP {port}-{port + 1} and UDP {port + 2} open. Nothing is encrypted, so keep to a network you trust.
+            They sign in as guests (codes by SMS can be read on this machine only), after running
+            {string.Join("\nor\n", addresses.Select(Command))}
+            """;
+    }
+
+    private static IEnumerable<IPAddress> OwnAddresses() => NetworkInterface.GetAllNetworkInterfaces()
+        .Where(network => network.OperationalStatus != OperationalStatus.Down)
+        .SelectMany(network => network.GetIPProperties().UnicastAddresses, (_, unicast) => unicast.Address)
+        .Where(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address))
+        .DefaultIfEmpty(IPAddress.Loopback);
+
     private static async Task Serve(ServerSettings settings, CancellationToken stopping)
     {
         await using var server = await LocalServer.StartAsync(settings);
@@ -54,6 +77,7 @@ internal static class Program
               sandbox  {server.SandboxOrigin}
               rooms    UDP port {server.RoomPort}
               data     {settings.ServerFolder}
+            {Invitation(IPAddress.Parse(settings.Listen), server.Port)}
             """);
         await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }

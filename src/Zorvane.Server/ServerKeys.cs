@@ -5,13 +5,15 @@ namespace Zorvane.Server;
 /// <param name="PrivateKey">Never leaves the server.</param>
 public sealed record ServerKeys(string SigningKey, string PrivateKey)
 {
+    public const string SigningKeyFile = "signing.key";
+
     public static ServerKeys Load(ServerSettings settings)
     {
         try
         {
             Directory.CreateDirectory(settings.ServerFolder);
             return new ServerKeys(
-                settings.SigningKey.Length > 0 ? settings.SigningKey : ReadOrCreate(settings, "signing.key"),
+                settings.SigningKey.Length > 0 ? settings.SigningKey : ReadOrCreate(settings, SigningKeyFile),
                 ReadOrCreate(settings, "private.key"));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)

@@ -32,7 +32,9 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>A server on this machine keeps its keys in the data folder, where its own player may read them.</summary>
     public static void ShareKeys(ServerSettings server, GameSettings game)
     {
-        if (game.SigningKey == "") game.SigningKey = ServerKeys.Load(server).SigningKey;
+        // Loading would draw a key where there is none, and no running server would know it.
+        var hasKey = server.SigningKey != "" || File.Exists(Path.Combine(server.ServerFolder, ServerKeys.SigningKeyFile));
+        if (game.SigningKey == "" && hasKey) game.SigningKey = ServerKeys.Load(server).SigningKey;
         if (game.PushKey == "") game.PushKey = server.PushKey;
     }
 

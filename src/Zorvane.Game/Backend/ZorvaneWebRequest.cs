@@ -14,8 +14,12 @@ public static class ZorvaneWebRequest
         return RequestForamtted($"{signed}.{Base64Url.EncodeToString(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(signed)))}");
     }
 
-    /// <summary>The signed form while the build asks for it, otherwise the payload itself.</summary>
-    public static string SignIfEnabled(string payload) => BuildConfiguration.JWTEnable ? EncodeForRequest(payload) : payload;
+    /// <summary>
+    /// The signed form while the build asks for it, otherwise the payload itself. A game on a friend's server may have no
+    /// key; a wrong signature is always refused, whereas most endpoints take the plain form.
+    /// </summary>
+    public static string SignIfEnabled(string payload) =>
+        BuildConfiguration.JWTEnable && GameSettings.Current.SigningKey != "" ? EncodeForRequest(payload) : payload;
 
     public static string RequestForamtted(string token) => $"{{\n  \"token\": \"{token}\"\n}}";
 

@@ -41,7 +41,9 @@ public sealed class UdpRelay : IDisposable
         events.PeerConnectedEvent += OnConnected;
         events.NetworkReceiveEvent += OnReceived;
         events.PeerDisconnectedEvent += OnDisconnected;
-        if (!_network.Start(isSix ? IPAddress.Loopback : address, isSix ? address : IPAddress.IPv6Loopback, port))
+        // On "::" the backend takes IPv4 as well, and whoever reaches it must reach the rooms.
+        var four = !isSix ? address : address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
+        if (!_network.Start(four, isSix ? address : IPAddress.IPv6Loopback, port))
             throw new IOException($"The rooms' UDP port {port} is in use.");
     }
 

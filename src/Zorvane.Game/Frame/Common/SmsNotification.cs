@@ -4,7 +4,7 @@ namespace Halvorn.Zorvane.Frame;
 
 /// <summary>
 /// Shows an SMS at the top of the window, as a phone would. It reads the sandbox's inbox, which answers only on the server's
-/// own machine; anywhere else nothing appears.
+/// own machine; a player anywhere else is told so.
 /// </summary>
 public sealed class SmsNotification : Singleton<SmsNotification>
 {
@@ -18,7 +18,8 @@ public sealed class SmsNotification : Singleton<SmsNotification>
         Dismiss();
         Http.Send(HttpCall.Get($"{GameSettings.Current.SandboxOrigin}sms?number={Uri.EscapeDataString(number)}"), reply =>
         {
-            if (!reply.IsError && Json.Read<List<Sms>>(reply.Text) is [.., var latest]) Show(latest.text);
+            if (reply.Status == 403) Show("Your code can be read only on the server's machine. Ask its owner, or play as a guest.");
+            else if (!reply.IsError && Json.Read<List<Sms>>(reply.Text) is [.., var latest]) Show(latest.text);
         }, onFailure: _ => { });
     }
 
