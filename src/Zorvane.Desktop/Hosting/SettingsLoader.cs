@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Halvorn.Zorvane.Frame;
 using Microsoft.Extensions.Configuration;
@@ -48,6 +49,13 @@ public static class SettingsLoader
             setting.SetValue(settings, ushort.TryParse(value, out var port) && port > 0
                 ? (int)port
                 : throw new UsageException($"The setting {setting.Name} must be a port number."));
+        }
+        else if (setting.PropertyType == typeof(float))
+        {
+            var isNumber = float.TryParse(value, CultureInfo.InvariantCulture, out var seconds);
+            setting.SetValue(settings, isNumber && seconds is >= 0 and <= 60
+                ? seconds
+                : throw new UsageException($"The setting {setting.Name} must be from 0 to 60 seconds."));
         }
         else if (setting.PropertyType == typeof(bool?))
         {

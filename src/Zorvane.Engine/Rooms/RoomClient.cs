@@ -6,6 +6,8 @@ namespace Zorvane.Engine.Rooms;
 /// </summary>
 public sealed partial class RoomClient
 {
+    public const float DefaultJoinSeconds = 0.5f, DefaultFailureSeconds = 0.1f;
+
     private readonly PacketWriter _packet = new();
     private readonly Inbox _inbox = new();
     private readonly MessageReceiver _store;
@@ -30,10 +32,10 @@ public sealed partial class RoomClient
     /// <summary>
     /// The screens are paced for a distant service: with a near one, their messages would replace each other unread.
     /// </summary>
-    public float ShortestJoinSeconds { get; set; } = 0.5f;
+    public float ShortestJoinSeconds { get; set; } = DefaultJoinSeconds;
 
     /// <summary>Keeps a guest who retries until the host's room exists from spinning.</summary>
-    public float ShortestFailureSeconds { get; set; } = 0.1f;
+    public float ShortestFailureSeconds { get; set; } = DefaultFailureSeconds;
 
     public int StreamsPerSecond { get; set; } = 15;
 

@@ -9,6 +9,8 @@ public static class ZorvaneGame
         GameSettings.Current = settings;
         Addresses.PlainHttpHosts = [settings.ServerHost, .. settings.PlainHttpHosts.Split(',', StringSplitOptions.TrimEntries)];
         RoomClient.Main.Dialer = UdpRoomLink.To(settings.RoomHost, settings.RoomPort);
+        RoomClient.Main.ShortestJoinSeconds = settings.ShortestJoinSeconds;
+        RoomClient.Main.ShortestFailureSeconds = settings.ShortestJoinFailureSeconds;
         Profile.Open(profileFolder);
         RegisterScenes();
     }

@@ -27,6 +27,11 @@ public sealed class GameSettings
 
     public int RoomPort { get => field == 0 ? ServerPort + 2 : field; set; }
 
+    /// <summary>No join is reported sooner than this, so that the screens' messages can be read with a near relay.</summary>
+    public float ShortestJoinSeconds { get; set; } = RoomClient.DefaultJoinSeconds;
+
+    public float ShortestJoinFailureSeconds { get; set; } = RoomClient.DefaultFailureSeconds;
+
     /// <summary>Shared with the backend, for the signed body form. A local server draws one on its first run.</summary>
     public string SigningKey { get; set; } = "";
 
