@@ -41,7 +41,7 @@ internal sealed class CustomRoomPlayerItem : Widget
     public void SetReadyState(bool isReady)
     {
         Config = Config is null ? null : Config with { isReady = isReady };
-        Skin = Config is null ? Skins.Well : isReady ? Skins.Tinted(Colors.Leaf.Darker(0.2f)) : Skins.Card;
+        Skin = Config is null ? Skins.Well : isReady ? Skins.Tinted(Colors.Leaf.Darker(0.2f)) : Skins.Row;
         _readyMark.IsReady = isReady;
     }
 

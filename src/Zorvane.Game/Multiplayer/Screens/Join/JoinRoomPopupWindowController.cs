@@ -6,7 +6,7 @@ namespace Halvorn.Zorvane.Multiplayer;
 /// <summary>Shows the party's code for sharing, and moves a player who is alone into the party of a friend.</summary>
 public sealed class JoinRoomPopupWindowController : ScreenWindow<JoinRoomPopupWindowProperties>
 {
-    internal Label _textRoomCode = null!, _textFailure = null!;
+    internal Label _textRoomCode = null!, _textHowToJoin = null!, _textStatus = null!;
     internal TextField _inputFieldRoomCode = null!;
     internal Button _buttonConfirm = null!, _buttonCancel = null!;
     internal Widget _codeEntry = null!;
@@ -24,7 +24,7 @@ public sealed class JoinRoomPopupWindowController : ScreenWindow<JoinRoomPopupWi
         if (!Rooms.IsConnectedInRoom && !Rooms.IsConnectedToMasterServer) return;
         NewAudioManager.Click();
         JoinByCode();
-        _textFailure.Text = "";
+        _textStatus.Coloured(Theme.Colors.Mist).Text = "Joining...";
         _buttonConfirm.IsInteractable = _buttonCancel.IsInteractable = false;
     }
 
@@ -48,7 +48,9 @@ public sealed class JoinRoomPopupWindowController : ScreenWindow<JoinRoomPopupWi
         Listen(GameModeEvents.OnTeammatePartnerConnected, (_, _) => Close());
         Party._isJoiningWithFriends = true;
 
-        (_textRoomCode.Text, _inputFieldRoomCode.Text, _textFailure.Text) = (Rooms.CurrentRoomId, "", "");
+        (_textRoomCode.Text, _inputFieldRoomCode.Text, _textStatus.Text) = (Rooms.CurrentRoomId, "", "");
+        // Each mode has its own rooms, so the right code in the wrong mode reads as a room that does not exist.
+        _textHowToJoin.Text = $"A friend chooses {ModeName} too, presses JOIN and types this code.";
         (_buttonConfirm.IsInteractable, _buttonCancel.IsInteractable) = (false, true);
         _codeEntry.SetActive(Properties.IsJoiningWithOthers);
         _buttonConfirm.SetActive(Properties.IsJoiningWithOthers);
@@ -88,7 +90,7 @@ public sealed class JoinRoomPopupWindowController : ScreenWindow<JoinRoomPopupWi
     private void OnJoinRoomFailed(short returnCode, string message)
     {
         // Also kept in the popup, because the alert soon gives way to the one for being back in the own room.
-        Alert(AlertType.Error, _textFailure.Text = returnCode switch
+        Alert(AlertType.Error, _textStatus.Coloured(Theme.Colors.Bad).Text = returnCode switch
         {
             RoomError.NoSuchRoom => "Room does not exist",
             RoomError.Full => "Room is full",

@@ -11,10 +11,11 @@ internal static class JoinRoomPopupWindowView
                 Ui.Column(0, Ui.Caption("Your room code"),
                     Ui.Title().Coloured(Colors.Marigold).Verbatim().Ref(out popup._textRoomCode)).Grow(),
                 Ui.Button("SHARE", Glyphs.Share, popup.OnClick_ShareButton).Centred()).Skinned(Skins.Well).Pad(Gap.Medium),
+            Ui.Body().Middle().Ref(out popup._textHowToJoin),
             Ui.Column(Gap.Small,
                 Ui.Strong("Have a friend's code?"),
                 RoomCodeField.Build(popup.OnValueChanged_RoomCodeInputField).Ref(out popup._inputFieldRoomCode),
-                Ui.Strong().Coloured(Colors.Bad).Middle().Tall(Size.SmallIcon).Ref(out popup._textFailure))
+                Ui.Strong().Middle().Tall(Size.SmallIcon).Ref(out popup._textStatus))
                     .Ref(out popup._codeEntry),
             Ui.Actions(
                 Ui.Button("CANCEL", Glyphs.Close, popup.OnClick_CancelButton, Skins.Quiet).Ref(out popup._buttonCancel),

@@ -167,6 +167,8 @@ public sealed partial class PlayPanelController : ScreenPanel
         if (!hasVoice) Voice.DisableVoiceChat();
         _buttonVoiceMicrophone.SetActive(hasVoice);
         _buttonVoiceSpeaker.SetActive(hasVoice);
+        _buttonVoiceMicrophone.Skin = PlayPanelView.VoiceSkin(Voice.IsMicrophoneOn);
+        _buttonVoiceSpeaker.Skin = PlayPanelView.VoiceSkin(Voice.IsSpeakerOn);
         _imageVoiceChatMicrophoneButton.Picture = Voice.IsMicrophoneOn ? Glyphs.Microphone : Glyphs.MicrophoneOff;
         _imageVoiceChatSpeakerButton.Picture = Voice.IsSpeakerOn ? Glyphs.Speaker : Glyphs.SpeakerOff;
     }

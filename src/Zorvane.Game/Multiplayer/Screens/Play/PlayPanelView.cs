@@ -21,9 +21,10 @@ internal static class PlayPanelView
             panel._buttonBattle = new BattleButton(panel.OnClick_BattleButton).At(Anchors.Bottom)
         ).At(Anchors.BottomRight, -Gap.Large + Gap.Tiny, -Gap.Medium);
 
+    public static Skin VoiceSkin(bool isOn) => (isOn ? Skins.Success : Skins.Quiet) with { Radius = Radius.Round, Depth = 4 };
+
     private static Button Voice(Action onClick, out Image glyph) =>
-        new Button(onClick).Skinned(Skins.Quiet with { Radius = Radius.Round, Depth = 4 })
-            .Sized(VoiceButtonSize, VoiceButtonSize + 3)
+        new Button(onClick).Sized(VoiceButtonSize, VoiceButtonSize + 3)
             .At(Anchors.Bottom).Holding(glyph = Ui.Icon(null, Size.SmallIcon));
 
     private static Widget Face(string caption, Picture icon, Skin skin) =>
