@@ -4,7 +4,7 @@ namespace Halvorn.Zorvane.Shop;
 public sealed class BoostSelectionPopupWindowController : ScreenWindow
 {
     internal Widget _itemContainer = null!, _emptyState = null!;
-    internal Label _textNoBoostItemMessage = null!;
+    internal Label _textAdvice = null!, _textNoBoostItemMessage = null!;
 
     public void OnClick_CloseButton() => OnClick_ContinueButton();
 
@@ -48,5 +48,9 @@ public sealed class BoostSelectionPopupWindowController : ScreenWindow
             _itemContainer.AddChild(BoostSelectionPopupWindowView.Card(item));
             item.UpdateItem(position, count, kind);
         }
+
+        _textAdvice.Text = _emptyState.IsActive ? "You can play without boosts."
+            : _itemContainer.Children.Count == 0 ? "This character cannot use the boosts that you own."
+            : "Pick what to take with you. Each boost lasts for one match.";
     }
 }

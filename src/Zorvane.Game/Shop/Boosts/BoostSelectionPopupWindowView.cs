@@ -4,11 +4,11 @@ namespace Halvorn.Zorvane.Shop;
 
 internal static class BoostSelectionPopupWindowView
 {
-    private const float CardHeight = 210;
+    private const float CardHeight = 262;
 
     public static Widget Build(BoostSelectionPopupWindowController popup) =>
-        Ui.Popup("Select Boost", 860, popup.OnClick_CloseButton,
-            Ui.Message(out _, "Pick what to take with you. Each boost lasts for one match."),
+        Ui.Popup("Select Boost", 960, popup.OnClick_CloseButton,
+            Ui.Message(out popup._textAdvice),
             Ui.Layers(
                 Ui.Row(Gap.Medium).Packed().Ref(out popup._itemContainer),
                 Ui.Column(Gap.Small, Ui.Icon(Icons.Backpack, 96), Ui.Message(out popup._textNoBoostItemMessage))
@@ -22,9 +22,10 @@ internal static class BoostSelectionPopupWindowView
             Ui.Column(Gap.Tiny,
                 Ui.Showcase(Ui.Icon(null, 80).Ref(out item._imageIcon), Colors.Sky).Grow(),
                 Ui.Strong().Middle().Ref(out item._textName),
+                Ui.Caption().Wrapped().Middle().Tall(44).Ref(out item._textEffect),
                 Ui.Chip(Icons.Backpack, out item._textAmount)).Pad(Gap.Small, Gap.Small, Gap.Small, Gap.Medium + Gap.Tiny),
             item.OnValueChanged_BoostToggle);
         item._toggleBoost.Changed.Add(tick.SetActive);
-        return item._toggleBoost.Holding(tick).Wide(146);
+        return item._toggleBoost.Holding(tick).Wide(166);
     }
 }

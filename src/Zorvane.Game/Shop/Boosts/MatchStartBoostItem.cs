@@ -6,7 +6,7 @@ namespace Halvorn.Zorvane.Shop;
 public sealed class MatchStartBoostItem
 {
     internal Image _imageIcon = null!;
-    internal Label _textName = null!, _textAmount = null!;
+    internal Label _textName = null!, _textEffect = null!, _textAmount = null!;
     internal Toggle _toggleBoost = null!;
 
     private BoostItemType _itemType;
@@ -17,12 +17,23 @@ public sealed class MatchStartBoostItem
         var catalogue = GameItemsDataManager.Instance;
         (_itemType, _amount) = (itemType, amount);
         _imageIcon.Picture = catalogue._boostItemSprites[itemIndex];
-        _textName.Text = catalogue._boostDataItems.ElementAtOrDefault(itemIndex)?.name ?? "";
+        var entry = catalogue._boostDataItems.ElementAtOrDefault(itemIndex) ?? new();
+        (_textName.Text, _textEffect.Text) = (entry.name, entry.description);
         _textAmount.Text = $"{amount}";
         _toggleBoost.IsOn = false;
     }
 
     public void OnValueChanged_BoostToggle(bool isOn)
+    {
+        if (isOn) SelectBoostItem();
+        else DeselectBoostItem();
+    }
+
+    public void SelectBoostItem() => Choose(true);
+
+    public void DeselectBoostItem() => Choose(false);
+
+    private void Choose(bool isOn)
     {
         var choice = GameModeHandler.Instance._boostItemSelectedForGame;
         var boost = _itemType switch
