@@ -115,14 +115,14 @@ public sealed class PartyTests : IDisposable
     [Fact]
     public void A_former_guest_hosts_on_their_own_map_and_an_open_invitation_does_not_hide_why_the_party_ended()
     {
-        var party = _rig.FormParty("Squad", 2);
-        var (host, guest) = (party[0], party[1]);
+        var party = _rig.FormParty("Squad", 3);
+        var (host, guest, inviter) = (party[0], party[1], party[2]);
         host.Do(() => MapSelectionHandler.Instance.SaveSelectedMap(RoomEnums.Map.Dhaka));
         guest.WaitText("Dhaka");
-        guest.Click("INVITE");
+        inviter.Click("INVITE");
         host.Click("LEAVE");
-        guest.WaitRoom("Squad_" + guest.Code());
-        Assert.False(guest.HasLogged(nameof(RoomEvents.FireEvent_OnJoinRoomFailed)));
+        foreach (var member in party) member.WaitRoom("Squad_" + member.Code());
+        Assert.False(inviter.HasLogged(nameof(RoomEvents.FireEvent_OnJoinRoomFailed)));
 
         host.EnterCode(guest.Code());
         host.WaitRoom("Squad_" + guest.Code(), players: 2);
@@ -221,6 +221,7 @@ public sealed class PartyTests : IDisposable
         var party = _rig.FormParty("Duo", 2);
         party[1].Do(Utilities.ReloadApplication);
 
+        party[1].WaitUntil(() => Scenes.Current == SceneNames.Loading && !RoomClient.Main.IsInRoom);
         party[0].WaitText("Everybody left");
         party[1].WaitRoom("Duo_" + party[1].Code());
         Assert.Equal(SceneNames.MainMenu, party[1].Scene);
