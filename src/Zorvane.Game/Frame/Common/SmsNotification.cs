@@ -18,7 +18,8 @@ public sealed class SmsNotification : Singleton<SmsNotification>
         Dismiss();
         Http.Send(HttpCall.Get($"{GameSettings.Current.SandboxOrigin}sms?number={Uri.EscapeDataString(number)}"), reply =>
         {
-            if (reply.Status == 403) Show("Your code can be read only on the server's machine. Ask its owner, or play as a guest.");
+            if (reply.Status == 403)
+                Show("Your code can be read only on the server's machine. Ask its owner, or play as a guest.");
             else if (!reply.IsError && Json.Read<List<Sms>>(reply.Text) is [.., var latest]) Show(latest.text);
         }, onFailure: _ => { });
     }
