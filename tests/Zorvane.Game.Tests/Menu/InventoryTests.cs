@@ -1,3 +1,5 @@
+using Zorvane.Game.Tests.Multiplayer;
+
 namespace Zorvane.Game.Tests.Menu;
 
 public class InventoryTests
@@ -49,9 +51,11 @@ public class InventoryTests
     }
 
     [Fact]
-    public void A_refused_equip_keeps_the_old_selection()
+    public void A_refused_equip_keeps_the_old_selection_but_the_player_is_no_longer_ready()
     {
-        using var game = MenuDriving.InMenu();
+        using var game = MenuDriving.InMenu(subscribed: true);
+        game.GetReady();
+        game.WaitUntil(() => MainMenuRoomConnectionManager.IsReady(RoomClient.Main.LocalPlayer));
         game.Receive(player => player.unlockedItems.unlockedCharacters[5].unlocked_status = 1);
         game.Click("Inventory");
         game.Click("Select", index: 1);
@@ -60,6 +64,7 @@ public class InventoryTests
         Assert.Equal(["Selected", "Select", "Select"],
             game.Texts.Where(text => text.StartsWith("Select", StringComparison.Ordinal)));
         Assert.False(game.CanClick("Selected"));
+        game.WaitUntil(() => !MainMenuRoomConnectionManager.IsReady(RoomClient.Main.LocalPlayer));
     }
 
     [Fact]

@@ -57,6 +57,29 @@ public class MainPanelTests
         }
     }
 
+    [Fact]
+    public void A_button_opens_its_window_and_going_back_restores_the_panels()
+    {
+        using var game = MenuDriving.InMenu();
+        (string Button, string Screen)[] windows =
+        [
+            ("PlayerProfile", ScreenIds.PlayerProfile), ("Inventory", ScreenIds.Inventory), ("Settings", ScreenIds.Settings),
+            ("Inbox", ScreenIds.Inbox),
+            ("Missions", ScreenIds.Missions), ("RankRewards", ScreenIds.RankRewards), ("Refer", ScreenIds.ReferralJourney),
+        ];
+        foreach (var (button, screen) in windows)
+        {
+            game.Click($"OnClick_{button}Button");
+            game.WaitScreen(screen);
+            game.AbsentScreen(ScreenIds.PlayPanel);
+            game.AbsentScreen(ScreenIds.CurrencyPanel);
+            game.WaitClosed(ScreenIds.WorkInProgress);
+            game.Click(game.CanClick("OnClick_BackButton") ? "OnClick_BackButton" : "OnClick_CloseButton");
+            game.WaitClosed(screen);
+            Assert.True(game.IsOpen(ScreenIds.PlayPanel) && game.IsOpen(ScreenIds.CurrencyPanel), button);
+        }
+    }
+
     private static string EndIn(GameClient game, TimeSpan left) => $"{game.Read(() => Time.Now) + left:yyyy-MM-dd HH:mm:ss}";
 
     private static void Subscribe(GameClient game, string endTime) =>
