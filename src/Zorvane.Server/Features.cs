@@ -16,11 +16,14 @@ internal static class Features
         RankEndpoints.Map(routes);
         ReferralEndpoints.Map(routes);
         TreasureEndpoints.Map(routes);
+        RedemptionEndpoints.Map(routes);
         SubscriptionEndpoints.Map(routes);
         StoreEndpoints.Map(routes);
         PaymentPages.Map(routes);
         VideoRewardEndpoints.Map(routes);
         TournamentEndpoints.Map(routes);
+        SeasonalEventEndpoints.Map(routes);
+        LeaderboardEndpoints.Map(routes);
         SponsorshipEndpoints.Map(routes);
         PictureEndpoints.Map(routes);
         PolicyEndpoints.Map(routes);

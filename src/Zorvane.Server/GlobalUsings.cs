@@ -28,3 +28,4 @@ global using Zorvane.Server.Store;
 global using Zorvane.Server.Subscriptions;
 global using Zorvane.Server.Tournaments;
 global using Zorvane.Server.Treasures;
+global using Zorvane.Server.Seasons;

@@ -68,3 +68,7 @@ public sealed class SeasonalEventPreviousConstestPrize
     public string description = "";
     public string amount = "";
 }
+
+public enum SeasonalEventPanel { EventTaskPanel, EventLeaderboardPanel, EventContestWinnerPanel }
+
+public enum SeasonalEventTaskCollectStatus { NotClaimable, Claimable, Claimed }

@@ -18,6 +18,9 @@ internal sealed record Reward(string Id, int Amount = 1)
 
     public bool IsTaka => Id == TakaId;
 
+    /// <summary>The game's word for a reward that is money.</summary>
+    public string Currency => IsTaka ? "taka" : IsGems ? "gems" : "coins";
+
     public static Reward Coins(int amount) => new(CoinsId, amount);
 
     public static Reward Gems(int amount) => new(GemsId, amount);

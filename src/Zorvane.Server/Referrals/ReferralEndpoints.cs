@@ -46,7 +46,7 @@ internal static class ReferralEndpoints
                 status = panel == ReferralContestWindowPanel.ContestWinner,
                 contest_no = finished.Round.Number,
                 standing = mine.Place,
-                prize_id = finished.Prize is null ? "" : Unit(finished.Prize),
+                prize_id = finished.Prize is null ? "" : finished.Prize.Currency,
                 amount = finished.Prize?.Amount.ToString() ?? "",
                 message = finished.Prize is null ? "" : Wording(finished.Prize),
             },
@@ -101,7 +101,5 @@ internal static class ReferralEndpoints
         return TrackReward.Track(call, "referral step", Rules.Steps, referrals);
     }
 
-    private static string Unit(Reward prize) => prize.IsTaka ? "taka" : prize.IsGems ? "gems" : "coins";
-
-    private static string Wording(Reward prize) => $"{prize.Amount} {Unit(prize)}";
+    private static string Wording(Reward prize) => $"{prize.Amount} {prize.Currency}";
 }

@@ -10,6 +10,10 @@ internal sealed class WonTreasure
     public int TreasureId { get; set; }
     public int CampaignId { get; set; }
     public DateTime WonAt { get; set; }
+    public DateTime? RequestedAt { get; set; }
+
+    /// <summary>The number that it was requested to, as the player typed it.</summary>
+    public string Phone { get; set; } = "";
 }
 
 /// <summary>The treasure that a player was last told of and may therefore win, even if the match runs past midnight.</summary>

@@ -224,7 +224,9 @@ namespace Zorvane.Server.Storage.Migrations
                     PlayerId = table.Column<int>(type: "INTEGER", nullable: false),
                     TreasureId = table.Column<int>(type: "INTEGER", nullable: false),
                     CampaignId = table.Column<int>(type: "INTEGER", nullable: false),
-                    WonAt = table.Column<DateTime>(type: "TEXT", nullable: false)
+                    WonAt = table.Column<DateTime>(type: "TEXT", nullable: false),
+                    RequestedAt = table.Column<DateTime>(type: "TEXT", nullable: true),
+                    Phone = table.Column<string>(type: "TEXT", nullable: false)
                 },
                 constraints: table =>
                 {
