@@ -28,3 +28,4 @@ global using Halvorn.Zorvane.Accounts;
 global using Zorvane.Engine.Web;
 global using Halvorn.Zorvane.Payments;
 global using Halvorn.Zorvane.Sponsorship;
+global using Halvorn.Zorvane.Treasures;

@@ -5,10 +5,10 @@ public static partial class ServerCommunicationHandler
     public static void CheckTournamentAvailability(string eventName) => PostText("check-twentyone", "", eventName);
 
     public static void RegisterTournament(string walletType, int tournamentId, string eventName) =>
-        Post("join-in-twentyone", new { wallet_type = walletType, tournament_id = Text(tournamentId) }, eventName);
+        PostText("join-in-twentyone", TournamentPurchase(walletType, tournamentId), eventName);
 
     public static void BuyTournamentComboPack(string walletType, int tournamentId, string eventName) =>
-        Post("buy-combopack-twentyone", new { wallet_type = walletType, tournament_id = Text(tournamentId) }, eventName);
+        PostText("buy-combopack-twentyone", TournamentPurchase(walletType, tournamentId), eventName);
 
     public static void TournamentAutoRenewal(string userId, int TournamentID, bool is_subscription)
     {
@@ -35,4 +35,7 @@ public static partial class ServerCommunicationHandler
     public static void UpdateMultipleAssets(string coinsEarned, string gemsEarned, string xpMultiplierEarned) =>
         PostIndented("assets/update",
             new UpdateMultipleAssetsRequestData(PlayerId, coinsEarned, gemsEarned, xpMultiplierEarned), "UpdateMultipleAssets");
+
+    private static string TournamentPurchase(string walletType, int tournamentId) =>
+        $$"""{"wallet_type" : {{Json.Write(walletType)}}, "tournament_id" : "{{Text(tournamentId)}}"}""";
 }

@@ -65,6 +65,7 @@ public class MainPanelTests
         [
             ("PlayerProfile", ScreenIds.PlayerProfile), ("Inventory", ScreenIds.Inventory), ("Settings", ScreenIds.Settings),
             ("Inbox", ScreenIds.Inbox),
+            ("Treasures", ScreenIds.Treasures), ("Leaderboard", ScreenIds.Leaderboard),
             ("Missions", ScreenIds.Missions), ("RankRewards", ScreenIds.RankRewards), ("Refer", ScreenIds.ReferralJourney),
         ];
         foreach (var (button, screen) in windows)

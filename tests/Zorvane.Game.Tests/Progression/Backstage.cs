@@ -47,14 +47,23 @@ internal static class Backstage
         }
     }
 
+    /// <summary>Reports a match in which the talk time on offer was won.</summary>
+    public static void WinTalkTime(this GameClient game)
+    {
+        var token = game.SavedPlayer.token;
+        var offer = Json.Read<TreasureDataResponse>(Post(game, "treasure/check", token, new { map_id = 1 })).data;
+        Post(game, "game-over", token, new { match_type = "Solo", win_status = true, totalTreasureWon = 1, offer.treasure_id });
+    }
+
     public static void Answer(this GameClient game, string path, object data, int code = 200) =>
         game.Wire.Answer(path, 200, Json.Write(new { code, data }), times: 1);
 
-    private static void Post(GameClient game, string path, string token, object body)
+    private static string Post(GameClient game, string path, string token, object body)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, $"{game.Rig.Server.BackendOrigin}api/v3/{path}");
         request.Headers.Authorization = new("Bearer", token);
         request.Content = new StringContent(Json.Write(body), Encoding.UTF8, "application/json");
-        Http.Send(request).EnsureSuccessStatusCode().Dispose();
+        using var reply = new StreamReader(Http.Send(request).EnsureSuccessStatusCode().Content.ReadAsStream());
+        return reply.ReadToEnd();
     }
 }

@@ -28,6 +28,14 @@ public sealed class Countdown(Behaviour owner)
         return true;
     }
 
+    /// <summary>Writes the time left into a label. An end time that cannot be read counts as past.</summary>
+    public void ShowIn(Label label, string endTime)
+    {
+        if (!Start(endTime, Write, () => Write(TimeSpan.Zero))) Write(TimeSpan.Zero);
+
+        void Write(TimeSpan left) => label.Text = Format(left);
+    }
+
     public void Stop() => _routine?.Stop();
 
     private static IEnumerable<Wait> Count(TimeSpan left, Action<TimeSpan> onTick, Action? onEnd)
