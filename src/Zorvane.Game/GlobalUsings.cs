@@ -29,3 +29,4 @@ global using Zorvane.Engine.Web;
 global using Halvorn.Zorvane.Payments;
 global using Halvorn.Zorvane.Sponsorship;
 global using Halvorn.Zorvane.Treasures;
+global using Halvorn.Zorvane.Tournaments;

@@ -18,6 +18,7 @@ internal static class MenuScreens
         ScreenTemplate.Popup<TreasureRedeemPopupWindowController>(ScreenIds.TreasureRedeemPopup, popup => popup.BuildView()),
         ScreenTemplate.Window<SeasonalEventWindowController>(ScreenIds.SeasonalEvent, SeasonalEventWindowView.Build),
         ScreenTemplate.Window<LeaderboardWindowController>(ScreenIds.Leaderboard, LeaderboardWindowView.Build),
+        ScreenTemplate.Window<TournamentWindowController>(ScreenIds.Tournament, TournamentWindowView.Build),
         ScreenTemplate.Window<SettingsWindowController>(ScreenIds.Settings, SettingsWindowView.Build),
         ScreenTemplate.Window<CreditsWindowController>(ScreenIds.Credits, CreditsWindowView.Build),
         ScreenTemplate.Window<InboxWindowController>(ScreenIds.Inbox, InboxWindowView.Build),
