@@ -74,6 +74,32 @@ public class EndingTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void A_pending_switch_is_dropped_once_its_character_is_gone_or_the_game_is_over(bool isGameOver)
+    {
+        using var rig = new Rig();
+        var players = rig.StartPlayers(1);
+        var player = players[0];
+        players.EnterLobby(new(GameMode.Squad));
+        player.WaitPhase(MatchPhase.InPlay);
+        player.Do(() => Kill(Own, byZone: true));
+        rig.Sleep(1);
+
+        player.Do(() =>
+        {
+            // With the match decided, a character that goes is no longer mourned, and so nobody is chosen in its place.
+            Game._isMatchOn = false;
+            if (isGameOver) Game.Gameover(Own.TeamCode);
+            else Game.WatchedCharacter!.Owner.Destroy();
+        });
+        rig.Sleep(1.2);
+
+        Assert.True(player.Read(() => Game._characterSpectator.CurrentCharacter == Own));
+        player.AbsentText("SPECTATING");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void The_last_monsters_treasure_holds_the_end_until_it_is_collected_or_the_grace_runs_out(bool isCollected)
     {
         using var rig = new Rig();

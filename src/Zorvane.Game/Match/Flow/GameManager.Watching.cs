@@ -48,9 +48,9 @@ public sealed partial class GameManager
     {
         _spectatePanel.UpdateSpectateCharacter(character);
         yield return Wait.Seconds(waitTime);
-        if (character.IsDestroyed) yield break;
+        if (character.IsDestroyed || _isGameOver) yield break;
 
         _characterSpectator.Spectate(character);
-        if (!_isGameOver) ShowSpectatePanel(character);
+        ShowSpectatePanel(character);
     }
 }
