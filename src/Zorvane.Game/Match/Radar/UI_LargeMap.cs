@@ -46,6 +46,7 @@ public sealed class UI_LargeMap : Behaviour
         (_playerCharacters[teamPosition], _isCharacterAtIndexSet[teamPosition]) = (character.Entity, true);
         if (isLocalPlayer) localIndex = teamPosition;
         _radarOverviewCharacters[teamPosition].SetActive(true);
+        _radarOverviewCharacters[localIndex].BringToFront();
         PictureOf(_radarOverviewCharacters[teamPosition]).Tint = _indicatorColors[teamPosition];
         if (isMiniMap) PictureOf(_radarOverviewCharacterDirectors[teamPosition]).Tint = _indicatorColors[teamPosition];
     }
