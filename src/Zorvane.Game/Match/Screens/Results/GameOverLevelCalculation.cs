@@ -1,8 +1,8 @@
 namespace Halvorn.Zorvane.Match;
 
 /// <summary>Fills a level block from the saved experience.</summary>
-public sealed class GameOverLevelCalculation(Label playerLevelText, Label playerNextLevelText, Label playerXPText, Slider levelPercentangeBar)
-    : Behaviour
+public sealed class GameOverLevelCalculation(
+    Label playerLevelText, Label playerNextLevelText, Label playerXPText, Slider levelPercentangeBar) : Behaviour
 {
     public void Calculate()
     {

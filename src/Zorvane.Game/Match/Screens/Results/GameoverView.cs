@@ -26,10 +26,15 @@ internal static class GameoverView
         var figure = Previews.Characters[Math.Clamp((int)member.CharacterId, 0, Previews.Characters.Count - 1)]();
         if (!isLost && Previews.Celebrations.ElementAtOrDefault((int)member.AnimationId) is { } celebration)
             figure.Get<Animator>().Play(celebration.Name);
+
+        // The room overhead is for the celebrations that leap.
+        var stage = new ModelView { Focus = new(0, 1.25f, 0), Framing = new(1.4f, 2.85f) };
+        stage.Show(figure);
         return Ui.Card(
-                Ui.Showcase(new ModelView().Set(view => view.Show(figure)), isLost ? Colors.Sky : Colors.Marigold).Tall(250),
+                Ui.Showcase(stage, isLost ? Colors.Sky : Colors.Marigold).Tall(270),
                 Ui.Heading(Utilities.GetPlayerFirstName(member.Name)).Verbatim().Middle(),
-                Ui.Row(Gap.Small, Ui.Icon(Icons.Skull, Size.SmallIcon), Ui.Caption("Kills").Grow(), Ui.Number($"{member.TotalKillCount}"))
+                Ui.Row(Gap.Small,
+                        Ui.Icon(Icons.Skull, Size.SmallIcon), Ui.Caption("Kills").Grow(), Ui.Number($"{member.TotalKillCount}"))
                     .Skinned(Skins.Well).Pad(Gap.Medium, Gap.Tiny))
             .Skinned(member.IsLocalPlayer ? Skins.SelectedCard : Skins.Card).Wide(236);
     }
