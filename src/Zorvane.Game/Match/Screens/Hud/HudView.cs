@@ -5,7 +5,10 @@ namespace Halvorn.Zorvane.Match;
 /// <summary>The HUD keeps to the edges: counts top left, the radar top right, health and weapons along the bottom.</summary>
 internal static class HudView
 {
-    private const float SlotWidth = 104, SlotHeight = 66;
+    private const float SlotWidth = 104, SlotHeight = 66, HealthHeight = 22;
+
+    /// <summary>The weapons stand on the health bar, so that no gap waits for them during the drop.</summary>
+    private const float WeaponsLift = Gap.Medium + HealthHeight + Gap.Medium;
 
     public static Widget Controls(Joystick move, Joystick turn, out UI_PlayerInputPanel input)
     {
@@ -17,12 +20,12 @@ internal static class HudView
                     Slot(WeaponType.Melee, Key.Q, input.OnClick_MeleeWeaponButton, out input._melee),
                     Slot(WeaponType.Light, Key.E, input.OnClick_LightWeaponButton, out input._light),
                     Slot(WeaponType.Heavy, Key.R, input.OnClick_HeavyWeaponButton, out input._heavy))
-                .At(Anchors.Bottom, -100, -Gap.Medium).Ref(out input._weaponSwitchButtons),
+                .At(Anchors.Bottom, -100, -WeaponsLift).Ref(out input._weaponSwitchButtons),
             Ui.Row(Gap.Small,
                     new Image().Grow().Ref(out input._imageActiveWeapon),
                     Ui.Title().Aligned(TextAlign.Right).Ref(out input._textAmmoCount))
                 .Skinned(Skins.Slot).Pad(Gap.Medium, Gap.Tiny).Sized(192, SlotHeight)
-                .At(Anchors.Bottom, 168, -Gap.Medium).Ref(out input._activeWeaponInfos),
+                .At(Anchors.Bottom, 168, -WeaponsLift).Ref(out input._activeWeaponInfos),
             Ui.Column(Gap.Small,
                     VoiceButton(input.OnClick_VoiceChatMicrophoneButton, out input._imageOfVoiceChatMicrophoneButton)
                         .Ref(out input._buttonVoiceMicrophone),
@@ -36,9 +39,10 @@ internal static class HudView
         health = new UI_HealthAndBoostPanel();
         return Ui.Column(Gap.Tiny,
                 Ui.Bar(Colors.Sky, height: 10).Ref(out health._sliderBoost),
-                Ui.Bar(Colors.Leaf, height: 22).Skinned(Skins.Pill).Pad(Gap.Tiny).Inset(left: Gap.Large).Ref(out health._sliderHealth),
+                Ui.Bar(Colors.Leaf, height: HealthHeight).Skinned(Skins.Pill).Pad(Gap.Tiny).Inset(left: Gap.Large)
+                    .Ref(out health._sliderHealth),
                 Ui.Icon(Icons.Heart, 38).At(Anchors.BottomLeft, 0, Gap.Small).Floating())
-            .Wide(528).At(Anchors.Bottom, y: -SlotHeight - Gap.Large - Gap.Tiny).Hidden().With(health);
+            .Wide(528).At(Anchors.Bottom, y: -Gap.Medium).Hidden().With(health);
     }
 
     public static Widget Details(out UI_GameDetailsPanel details) =>
@@ -60,7 +64,8 @@ internal static class HudView
     }
 
     /// <summary>The cap of a keyboard key.</summary>
-    public static Widget KeyCap(Key key) => Ui.Tag($"{key}").Middle().Skinned(Skins.Quiet with { Radius = Radius.Small, Depth = 0 }).Sized(24);
+    public static Widget KeyCap(Key key) =>
+        Ui.Tag($"{key}").Middle().Skinned(Skins.Quiet with { Radius = Radius.Small, Depth = 0 }).Sized(24);
 
     private static Widget Counter(Picture icon, string name, out Label count) =>
         Ui.Row(Gap.Small,

@@ -3,7 +3,8 @@ namespace Halvorn.Zorvane.Match;
 /// <summary>The four counts that both the HUD and the spectate panel show: who is alive, and one character's tally.</summary>
 public abstract class MatchCounters : Behaviour
 {
-    internal Label _textPlayersAliveCount = null!, _textOpponentKillCount = null!, _textMonsterKillCount = null!, _textTreasureWonCount = null!;
+    internal Label _textPlayersAliveCount = null!, _textOpponentKillCount = null!;
+    internal Label _textMonsterKillCount = null!, _textTreasureWonCount = null!;
 
     /// <summary>Whose tally is shown.</summary>
     protected abstract Character? Counted { get; }

@@ -100,7 +100,8 @@ public sealed class UI_PlayerInputPanel : Singleton<UI_PlayerInputPanel>
     private static void Request(WeaponSlot slot)
     {
         NewAudioManager.Click();
-        if (GameManager.Instance.LocalPlayerCharacter is { } own) ZorvanePlayerEvents.FireEvent_OnWeaponChangeRequest(own, slot.Type, slot.WeaponId);
+        if (GameManager.Instance.LocalPlayerCharacter is { } own)
+            ZorvanePlayerEvents.FireEvent_OnWeaponChangeRequest(own, slot.Type, slot.WeaponId);
     }
 
     private void OnLanded(Character character)
