@@ -41,6 +41,51 @@ public sealed class HudTests
             game.WaitText("Next zone in 5 seconds", within: 0.1);
             game.WaitText("Next zone in 3 seconds", within: 2.5);
         }
+
+        game.WaitText("Next zone in 0 seconds", within: 3.5);
+        game.Sleep(1.1);
+        game.AbsentText("Next zone");
+    }
+
+    [Fact]
+    public void The_hud_follows_the_own_character_alone_and_a_rocket_takes_no_slot()
+    {
+        using var rig = new Rig();
+        var game = rig.StartOnTheGround(new MatchSetup(RoomEnums.GameMode.Solo))[0];
+        game.WaitUntil(() => Match._characters.TrueForAll(character => character.CharacterFlying.IsLanded));
+        game.Do(() =>
+        {
+            var (own, counts, input) = (MatchDriving.Own, Match._gameDetailsPanel, UI_PlayerInputPanel.Instance);
+            var bots = Match.AliveCharacters.FindAll(character => character.CharacterType == ZorvanePlayerType.ZorvaneBot);
+            var alive = Match.PlayersAlive;
+            (own.Health, own.Armor) = (own.MaxHealth, 0);
+            own.GetDamaged(own.MaxHealth / 4, bots[0].RoomView.ViewId, false);
+            MatchDriving.Kill(bots[1]);
+            foreach (var victim in bots[2..4]) victim.GetDamaged(1e5f, bots[0].RoomView.ViewId, false);
+
+            Assert.Equal(0.75f, Match._healthAndBoostPanel._sliderHealth.Value, tolerance: 0.01);
+            Assert.Equal(($"{alive - 3}", "1"), (counts._textPlayersAliveCount.Text, counts._textOpponentKillCount.Text));
+
+            var (inHand, heavy) = (input._imageActiveWeapon.Picture, input._heavy.Icon.Picture);
+            ZorvanePlayerEvents.FireEvent_OnWeaponChangeRequest(own, WeaponType.VeryHeavy, 1);
+            ZorvanePlayerEvents.FireEvent_OnWeaponChangeRequest(bots[0], WeaponType.Heavy, 0);
+            Assert.NotSame(inHand, input._imageActiveWeapon.Picture);
+            Assert.Equal((5, heavy), (input._heavy.WeaponId, input._heavy.Icon.Picture));
+        });
+    }
+
+    [Fact]
+    public void The_camera_settles_on_landing_rises_with_a_scope_and_comes_back_when_it_runs_out()
+    {
+        using var rig = new Rig();
+        var game = rig.StartOnTheGround(MatchSetup.Quiet, subscribed: true)[0];
+        foreach (var (scope, rise) in new (float?, float)[] { (null, 0), (6, 6), (2, 2), (-1, 0) })
+        {
+            if (scope is { } value) game.Do(() => ZorvanePlayerEvents.OnScopeEquiped.Raise(value));
+            game.Sleep(5);
+            var height = game.Read(() => Match._characterSpectator.Entity.Position.Y - MatchDriving.Own.Entity.Position.Y);
+            Assert.Equal(MatchTuning.CameraOnGround.Y + rise, height, tolerance: 0.11);
+        }
     }
 
     [Fact]
@@ -62,6 +107,9 @@ public sealed class HudTests
         var watched = game.Read(() => Match.WatchedCharacter!.RoomView.ViewId);
         game.Click("OnClick_SpectateNextButton");
         Assert.NotEqual(watched, game.Read(() => Match.WatchedCharacter!.RoomView.ViewId));
+        Assert.Contains("Treasure", game.Texts);
+        game.Do(() => Match._spectatePanel.SpectateStats(Match._characters.First(other => other.CharacterType.IsMonster())));
+        Assert.DoesNotContain("Treasure", game.Texts);
         game.Click("Continue");
         Assert.False(game.CanClick("Continue"));
         game.WaitScene("MainMenuStable");
