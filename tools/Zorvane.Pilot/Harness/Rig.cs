@@ -51,7 +51,7 @@ public sealed class Rig : IDisposable
     /// </summary>
     public (string Host, int Port)? OutsideServer { get; init; }
 
-    /// <summary>Runs the only client in the caller's own copy of the game, as a window needs.</summary>
+    /// <summary>Runs the first client in the caller's own copy of the game, as a window needs.</summary>
     public bool IsUnisolated { get; init; }
 
     /// <summary>Called after every frame.</summary>
@@ -67,7 +67,8 @@ public sealed class Rig : IDisposable
     {
         launch ??= new();
         var name = launch.Profile ?? $"client{_launched + 1}";
-        var client = new GameClient(this, name, IsUnisolated ? AssemblyLoadContext.Default : new GameContext(name));
+        var context = IsUnisolated && _clients.Count == 0 ? AssemblyLoadContext.Default : new GameContext(name);
+        var client = new GameClient(this, name, context);
         _clients.Add(client);
         client.Begin(launch, _seed + _launched++);
         return client;
