@@ -112,6 +112,8 @@ public sealed class HudTests
         Assert.DoesNotContain("Treasure", game.Texts);
         game.Click("Continue");
         Assert.False(game.CanClick("Continue"));
+        game.WaitUntil(() => Match._characters.Count == 0);
+        Assert.NotEqual("0", game.Read(() => Match._spectatePanel._textPlayersAliveCount.Text));
         game.WaitScene("MainMenuStable");
     }
 

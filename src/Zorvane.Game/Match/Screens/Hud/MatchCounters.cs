@@ -26,6 +26,8 @@ public abstract class MatchCounters : Behaviour
 
     private void OnCharacterDied(Character character, Character? killer, bool isCharacterDestroyed)
     {
+        // Leaving destroys every character on this client, which would count the field down to 0 behind the fader.
+        if (GameSceneRoomConnectionManager.Instance._isLeavingGameScene) return;
         UpdatePlayersAlive();
         if (killer is not null) UpdateIfCounted(killer);
     }
