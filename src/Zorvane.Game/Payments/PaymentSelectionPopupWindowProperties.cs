@@ -1,7 +1,7 @@
 namespace Halvorn.Zorvane.Payments;
 
 /// <summary>The item that is being bought for taka.</summary>
-public sealed class PaymentSelectionPopupWindowProperties(string itemId, ShopItemType itemType, string itemName, string itemAmount)
+public class PaymentSelectionPopupWindowProperties(string itemId, ShopItemType itemType, string itemName, string itemAmount)
     : ScreenProperties
 {
     public PaymentSelectionPopupWindowProperties() : this("", ShopItemType.None, "", "") { }

@@ -257,6 +257,7 @@ public sealed class PartyTests : IDisposable
         player.Click(mode);
 
         player.WaitClosed(ScreenIds.GameModeSelection);
+        player.WaitScreen(ScreenIds.SubscriptionPopup);
         Assert.True(player.IsOpen(ScreenIds.PlayPanel));
         Assert.Equal(RoomEnums.GameMode.Solo, player.Read(() => GameModeHandler.Instance.GameMode));
     }

@@ -5,6 +5,7 @@ namespace Halvorn.Zorvane.Menu;
 // The calls that change the account. Screens ask for them here, and redraw when the player-data event follows.
 public sealed partial class MainMenuSceneController
 {
+    public const string ActivateSubscriptionPurpose = "ActivateSubscription";
     public const string BuyShopItemPurpose = "BuyShopItem";
     public const string UnlockCharacterPurpose = "UnlockCharacterItem";
     public const string UpgradeCharacterPurpose = "UpgradeCharacterLevel";
@@ -34,7 +35,7 @@ public sealed partial class MainMenuSceneController
             .Send<PlayerInformationResponse>(reply => OnPlayerRecord(reply, GotPlayer));
 
     public void ActivateSubscription() =>
-        Request("ActivateSubscription", purpose => Endpoints.ActivateSubscription(1, purpose),
+        Request(ActivateSubscriptionPurpose, purpose => Endpoints.ActivateSubscription(1, purpose),
                 "Activating subscription", "Got Player Data after subscription Failed")
             .Send<PlayerInformationResponse>(reply =>
             {

@@ -8,6 +8,7 @@ internal static class MenuScreens
         ScreenTemplate.Panel<MainMenuPanelController>(ScreenIds.MainMenuPanel, MainMenuPanelView.Build),
         .. PartyScreens.Templates,
         .. ProgressionScreens.Templates,
+        .. PaymentScreens.Templates,
         ScreenTemplate.Panel<CurrencyPanelController>(
             ScreenIds.CurrencyPanel, CurrencyPanelView.Build, ScreenDepth.PriorityPanel),
         ScreenTemplate.Popup<MapSelectionWindowController>(ScreenIds.MapSelectionPopup, MapSelectionWindowView.Build),
