@@ -8,7 +8,8 @@ public sealed class PaymentWebViewPopupWindowController : ScreenWindow<PaymentWe
 {
     private const float RefreshDelay = 0.5f;
 
-    private PaymentBrowser _browser = null!;
+    internal PaymentBrowser _browser = null!;
+
     private bool _isPaid;
 
     public void OnClick_CloseButton()

@@ -42,7 +42,8 @@ public sealed class WebViewController : Singleton<WebViewController>
     public void CallWebView(string urlToLoad, bool isForPurchase)
     {
         DestroyWebView();
-        var rectangle = isCustomView && !isForPurchase && referenceUITransform is { IsDoomed: false } ? referenceUITransform : null;
+        var rectangle = isCustomView && !isForPurchase && referenceUITransform is { IsDoomed: false }
+            ? referenceUITransform : null;
         // A view in a rectangle is its own backdrop: one over the whole screen would hide the panel's close button.
         whitePanel.SetActive(rectangle is null);
         webView = Open(rectangle, urlToLoad);
