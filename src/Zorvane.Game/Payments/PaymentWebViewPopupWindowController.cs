@@ -70,25 +70,6 @@ public sealed class PaymentWebViewPopupWindowController : ScreenWindow<PaymentWe
         ShowConfirmationPopup();
     }
 
-    private void ShowConfirmationPopup()
-    {
-        var amount = Properties.ItemAmount;
-        switch (Properties.ItemType)
-        {
-            case ShopItemType.Character or ShopItemType.Animation or ShopItemType.Parachute or ShopItemType.Weapon
-                or ShopItemType.BoostPack:
-                Announce($"{Properties.ItemName} is added to your inventory");
-                break;
-            case ShopItemType.CoinPack: Announce($"{amount} coins are added to your account"); break;
-            case ShopItemType.GemPack: Announce($"{amount} gems are added to your account"); break;
-            case ShopItemType.MiniShopGemPack:
-                PopupHandler.HandleCustomPopup(
-                    "Success", $"{amount} gems are added to your account.\n Do you want to subscribe now?", "CONFIRM", "CANCEL",
-                    MainMenuSceneController.Instance.ActivateSubscription, () => { });
-                break;
-        }
-    }
-
-    private static void Announce(string message) =>
-        PopupHandler.HandleCustomPopup("Success", message, "CLOSE", "CANCEL", () => { }, null);
+    private void ShowConfirmationPopup() =>
+        Purchases.AnnounceAdded(Properties.ItemType, Properties.ItemName, Properties.ItemAmount);
 }

@@ -82,7 +82,7 @@ public class InventoryTests
         game.Click("Inventory");
         game.Click("Weapons");
         game.AssertShows("30", "12.5m", "2.5/s");
-        Assert.Equal(0.25f, game.Read(() => Scenes.FindAll<InventoryWeaponItem>().Single()._imageInitialAmmoBar.Fill));
+        Assert.Equal(0.25f, game.Read(() => Scenes.FindAll<InventoryWeaponItem>().Single()._figures._imageInitialAmmoBar.Fill));
         game.Click("Boosts");
         Assert.Equal(["11", "12", "13", "14", "0"], game.Texts.Where(text => int.TryParse(text, out _)));
     }

@@ -9,9 +9,13 @@ public static partial class Ui
     /// half of the header stays free for the currency panel.
     /// </summary>
     public static Widget Window(string title, Picture icon, Action? onBack, params IEnumerable<Widget?> content) =>
+        Window(Title(title), icon, onBack, content);
+
+    /// <summary>The same with a title that the controller can reach.</summary>
+    public static Widget Window(Label title, Picture icon, Action? onBack, params IEnumerable<Widget?> content) =>
         Backdrop(
             Column(0,
-                Row(Gap.Medium, onBack is null ? null : IconButton(Glyphs.Back, onBack), Icon(icon, 52), Title(title))
+                Row(Gap.Medium, onBack is null ? null : IconButton(Glyphs.Back, onBack), Icon(icon, 52), title)
                     .Tall(Size.Header - Gap.Small).Pad(Gap.Large, 0).Skinned(new Skin(Colors.Ink.WithAlpha(0.6f))),
                 Garland(),
                 Column(Gap.Medium, content).Grow().Pad(Gap.Large, Gap.Medium, Gap.Large, Gap.Large).With(new EaseIn(0.985f))));

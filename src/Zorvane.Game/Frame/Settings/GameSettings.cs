@@ -57,6 +57,9 @@ public sealed class GameSettings
 
     public string DownloadLink { get => field ?? StorePage; set; }
 
+    /// <summary>The game's identifier at the ads service, a UUID.</summary>
+    public string AdsGameId { get; set; } = "6f1c2a94-3b7d-4e58-9a20-c5d81e47b036";
+
     public string CommunityPage { get; set; } = "https://community.zorvane.example/";
 
     public string FeedbackForm { get; set; } = "https://zorvane.example/feedback";

@@ -22,12 +22,7 @@ internal static class InventoryCards
         Ui.Card(
             ModelStage.ForItem(out item._modelContainer, Colors.Saffron, side: 2.2f * InventoryWeaponItem.ModelScale).Grow(),
             Ui.Heading().Middle().Ref(out item._textName),
-            Ui.Column(Gap.Small,
-                Ui.Stat(Icons.Swords, "Damage", Colors.Vermilion, out item._textDamage, out item._imageDamageBar),
-                Ui.Stat(Icons.Target, "Range", Colors.Sky, out item._textRange, out item._imageRangeBar),
-                Ui.Stat(Icons.Clock, "Fire rate", Colors.Leaf, out item._textFireRate, out item._imageFireRateBar),
-                Ui.Stat(Icons.Bullets, "Ammo", Colors.Marigold, out item._textInitialAmmo, out item._imageInitialAmmoBar))
-            .Skinned(Skins.Well).Pad(Gap.Small)).Grow();
+            (item._figures = new()).Widget).Grow();
 
     public static Widget Boost(InventoryBoostItem item) =>
         Ui.Card(

@@ -7,6 +7,8 @@ internal static class MenuScreens
     [
         ScreenTemplate.Panel<MainMenuPanelController>(ScreenIds.MainMenuPanel, MainMenuPanelView.Build),
         .. PartyScreens.Templates,
+        ScreenTemplate.Window<ShopWindowController>(ScreenIds.Shop, ShopWindowView.Build),
+        ScreenTemplate.Window<UnlockCharacterWindowController>(ScreenIds.UnlockCharacter, UnlockCharacterWindowView.Build),
         .. ProgressionScreens.Templates,
         .. PaymentScreens.Templates,
         ScreenTemplate.Panel<CurrencyPanelController>(

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Halvorn.Zorvane.Payments;
 
 /// <summary>One pack of the subscription window's gem shop.</summary>
@@ -31,12 +29,8 @@ public sealed class MiniShopGemPackItem : Behaviour
             _itemData.itemId, ShopItemType.MiniShopGemPack, _itemData.itemName, $"{_itemData.amount}"));
     }
 
-    private void SetButtonsWithPrice()
-    {
-        var listed = _itemData.originalPriceInTaka.ToString(CultureInfo.InvariantCulture);
-        var charged = _itemData.offeredPriceInTaka.ToString(CultureInfo.InvariantCulture);
-        _textPrice.Text = listed == charged ? listed : $"<s>{listed}</s>\n{charged}";
-    }
+    private void SetButtonsWithPrice() =>
+        _textPrice.Text = Purchases.PriceLabel(_itemData.originalPriceInTaka, _itemData.offeredPriceInTaka);
 
     private void CheckFreeAndOfferStatusAndUpdateItem() => _textOffer.SetActive(_itemData.originalPriceInTaka == 0);
 }

@@ -18,9 +18,8 @@ public sealed class SubscriptionPopupWindowController : ScreenWindow
             ShowPage("Buy Gem pack", _gemShop);
             return;
         }
-        PopupHandler.HandleCustomPopup(
-            "Confirm?", $"{_gemsNeedToSubscribe} gems will be deduced from your account.\nAre you sure to continue the process?",
-            "SUBSCRIBE", "CANCEL", MainMenuSceneController.Instance.ActivateSubscription, () => { });
+        Purchases.Confirm(
+            PaymentGatewayType.Gems, _gemsNeedToSubscribe, MainMenuSceneController.Instance.ActivateSubscription, "SUBSCRIBE");
     }
 
     public void OnClick_CloseButton()
@@ -61,10 +60,7 @@ public sealed class SubscriptionPopupWindowController : ScreenWindow
 
     private void OnServerResponse(long status, string body, string purpose)
     {
-        if (status is not (200 or 201) || purpose != MainMenuSceneController.ActivateSubscriptionPurpose) return;
-        if (!Json.TryRead(body, out PlayerInformationResponse reply) || reply.code != 200) return;
-        // The menu root answers a reply without a player with the server-error popup, which this one would replace.
-        if (reply.data.playerBasicInfo.userId.Length == 0) return;
+        if (purpose != MainMenuSceneController.ActivateSubscriptionPurpose || !Purchases.WentThrough(status, body)) return;
         Close();
         PopupHandler.HandleSubscriptionActivated(() => { }, null);
     }
