@@ -16,5 +16,6 @@ public sealed class BuyButtonInfo : Behaviour
             .Holding(Ui.Row(Gap.Tiny, Ui.Icon(currency, Size.SmallIcon + Gap.Tiny), info._textPrice).Packed());
     }
 
-    public void SetPrice(string text) => (_textPrice.Text, _textPrice.Style) = (text, text.Contains('\n') ? TwoLines : Text.Number);
+    public void SetPrice(string text) =>
+        (_textPrice.Text, _textPrice.Style) = (text, text.Contains('\n') ? TwoLines : Text.Number);
 }

@@ -15,7 +15,8 @@ public static class Purchases
     /// <summary>Whether the saved balance covers the price. When it does not, says so.</summary>
     public static bool RequireBalance(PaymentGatewayType currency, int price, AlertType alert = AlertType.Error)
     {
-        if ((currency == PaymentGatewayType.Coins ? PlayerDataLocalStorage.Coin : PlayerDataLocalStorage.Gem) >= price) return true;
+        var balance = currency == PaymentGatewayType.Coins ? PlayerDataLocalStorage.Coin : PlayerDataLocalStorage.Gem;
+        if (balance >= price) return true;
         CommonUiManager.Instance.ShowAlertMessage(alert, $"Not have enough {Word(currency)}");
         return false;
     }

@@ -31,7 +31,8 @@ internal static class PaymentPages
         return state switch
         {
             InvoiceState.Open => Checkout(call, invoice!, secret),
-            InvoiceState.Paid => Reply.Page("Payment received", $"<p><b>{HtmlEncode(invoice!.Title)}</b> is yours. Thank you!</p>"),
+            InvoiceState.Paid => Reply.Page(
+                "Payment received", $"<p><b>{HtmlEncode(invoice!.Title)}</b> is yours. Thank you!</p>"),
             _ => Reply.Page("Payment not made", """
                 <p>It was declined, the offer has ended, or you have this item already.</p>
                 <p><b>Nothing has been charged.</b> Close this page to return to the game.</p>

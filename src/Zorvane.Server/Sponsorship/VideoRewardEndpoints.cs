@@ -12,7 +12,8 @@ internal static class VideoRewardEndpoints
     private static Reply Credit(Call call)
     {
         // The game takes any HTTP 200 for success, so a refusal cannot travel as a code.
-        if ((call.Body.Text("coinsEarned"), call.Body.Text("gemsEarned"), call.Body.Text("xpMultiplierEarned")) != ("0", "0", "1"))
+        var body = call.Body;
+        if ((body.Text("coinsEarned"), body.Text("gemsEarned"), body.Text("xpMultiplierEarned")) != ("0", "0", "1"))
             return Reply.Error(StatusCodes.Status400BadRequest, "A video earns one XP multiplier and nothing else.");
 
         var (player, since) = (call.Player, call.Now - RepeatWindow);

@@ -80,13 +80,15 @@ internal static class TeaArt
     private static void Tiger(Pen pen, Vector2 pedal, bool isAwake, float time)
     {
         var wag = (int)(isAwake ? -250 + 16 * MathF.Sin(time * 14) : -130);
-        var (tail, leg) = ($"M145-166Q84-150 92 {wag}", $"M164-166 {(int)pedal.X + 26} {(int)pedal.Y - 72} {(int)pedal.X} {(int)pedal.Y}");
+        var tail = $"M145-166Q84-150 92 {wag}";
+        var leg = $"M164-166 {(int)pedal.X + 26} {(int)pedal.Y - 72} {(int)pedal.X} {(int)pedal.Y}";
         const string arm = "M196-232 226-206 256-202";
         pen.Stroke(tail, Night, 21).Stroke(tail, Fur, 14).Circle(92, wag, 10, Night)
             .Stroke(leg, Night, 33).Stroke(leg, Fur, 26).Oval(pedal.X + 8, pedal.Y, 20, 12, Cream)
             .Stroke("M164-182 186-236", Night, 78).Stroke("M164-182 186-236", Fur, 71)
             .Fill("M141-222 170-212 136-208ZM150-246 178-232 145-232Z", Night)
-            .Shape("M127-192 200-180 214-142 136-146Z", Leaf, Night, 3).Stroke("M152-186 158-147M178-182 186-145M132-168 205-162", Cream, 2)
+            .Shape("M127-192 200-180 214-142 136-146Z", Leaf, Night, 3)
+            .Stroke("M152-186 158-147M178-182 186-145M132-168 205-162", Cream, 2)
             .Stroke(arm, Night, 29).Stroke(arm, Fur, 22).Circle(258, -202, 12, Cream)
             .At(isAwake ? 200 : 212, isAwake ? -306 : -288, head => TigerHead(head, isAwake),
                 turn: isAwake ? -4 : 16 + 6 * MathF.Sin(time * 2.4f));

@@ -12,11 +12,12 @@ public static class TeaClip
     public const float Width = 1280, Height = 720;
 
     private const float Stops = 4.5f, Sips = 6, Wakes = 7.4f, Leaves = 8.2f, EndCard = 11.8f;
-    private const float Road = 610, RiderX = 470, Crawl = 70;
+    private const float Road = 610, RiderX = 300, Crawl = 70;
 
     private static readonly Color Brand = Color.Hex(0x1F7A4A);
 
-    private static readonly Picture FarTown = Town(330, Color.Hex(0xB66A9A), seed: 4), NearTown = Town(210, Color.Hex(0x6B4590), 9);
+    private static readonly Picture FarTown = Town(330, Color.Hex(0xB66A9A), seed: 4);
+    private static readonly Picture NearTown = Town(210, Color.Hex(0x6B4590), seed: 9);
 
     public static (float At, AudioClip Sound)[] Cues =>
         field ??= [(Sips, Sounds.PickupBegun), (Wakes, Sounds.Pickup), (Leaves, Sounds.Rocket), (EndCard, Sounds.Coins)];
@@ -42,7 +43,9 @@ public static class TeaClip
 
         pen.At(1230 - travelled, Road - 40, TeaArt.Stall);
         Rider(pen, time, travelled, rush);
-        pen.At(330 + 165 * time - travelled, Road + 50, snail => TeaArt.Snail(snail, time), turn: 720 * Ease(0.9f, 1.9f, rush));
+        var tumble = Ease(1.2f, 2.1f, rush);
+        pen.At(330 + 165 * time - travelled, Road + 50 - 110 * MathF.Sin(tumble * MathF.PI),
+            snail => TeaArt.Snail(snail, time), turn: 720 * tumble);
 
         if (time < Stops) Caption(pen, "Slow morning?", time - 0.4f);
         else if (time < Wakes) Caption(pen, "One cup...", time - Stops);
@@ -53,7 +56,7 @@ public static class TeaClip
     {
         var isAwake = time >= Wakes;
         var jolt = 60 * MathF.Sin(MathF.PI * Maths.InverseLerp(Wakes, Wakes + 0.5f, time));
-        var x = RiderX - 170 + 1200 * Ease(EndCard - 1, EndCard + 0.3f, time);
+        var x = RiderX + 1200 * Ease(EndCard - 1, EndCard + 0.3f, time);
         for (var i = 0; rush > 0.4f && i < 9; i++)
             pen.Rect(Width - (travelled * 1.4f + i * 530) % (Width + 300), 230 + i * 43, 260, 6, Color.White.WithAlpha(0.7f), 3);
         for (var i = 0; rush > 0 && i < 6; i++)
@@ -67,12 +70,14 @@ public static class TeaClip
         for (var i = 0; time < Sips && i < 3; i++)
         {
             var age = (time * 0.45f + i / 3f) % 1;
-            pen.At(x + 250 + 70 * age, Road - 340 - 90 * age, z => z.Text("z", 0, 0, Theme.Text.Hero), scale: MathF.Sin(age * MathF.PI));
+            pen.At(x + 250 + 70 * age, Road - 340 - 90 * age, z => z.Text("z", 0, 0, Theme.Text.Hero),
+                scale: MathF.Sin(age * MathF.PI));
         }
 
         var reach = Ease(Stops + 0.3f, Sips, time);
         if (isAwake) return;
-        pen.At(Maths.Lerp(1190 - travelled, x + 300, reach), Maths.Lerp(Road - 160, Road - 225, reach) - 90 * MathF.Sin(reach * MathF.PI),
+        pen.At(Maths.Lerp(1190 - travelled, x + 300, reach),
+            Maths.Lerp(Road - 160, Road - 225, reach) - 90 * MathF.Sin(reach * MathF.PI),
             cup => TeaArt.Cup(cup, time), turn: -55 * Ease(Sips, Sips + 0.5f, time), scale: 0.6f);
     }
 

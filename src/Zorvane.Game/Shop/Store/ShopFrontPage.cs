@@ -8,7 +8,7 @@ internal static class ShopFrontPage
     public static Widget Build(ShopWindowController shop, RewardedAdManager ads) =>
         Ui.Row(Gap.Medium,
             Stall("Characters", "Each fights in a way of their own", Colors.Pink, shop.OnClick_CharactersButton,
-                new ModelView { Framing = new(2.5f, 2.5f) }.With(new Lineup())).Grow(1.1f),
+                new ModelView { Framing = new(2.65f, 2.5f) }.With(new Lineup())).Grow(1.1f),
             Ui.Column(Gap.Medium,
                 Ui.Row(Gap.Medium,
                     Stall("Celebrations", "Win in style", Colors.Violet, shop.OnClick_CelebrationsButton,
@@ -16,7 +16,8 @@ internal static class ShopFrontPage
                     Stall("Weapons", "Fill your armoury", Colors.Vermilion, shop.OnClick_WeaponsButton,
                         Crossed(ModelPictures.Weapon(WeaponModel.M416), ModelPictures.Weapon(WeaponModel.Ak47))).Grow(),
                     Stall("Parachutes", "Make an entrance", Colors.Sky, shop.OnClick_ParachutesButton,
-                        Fan(ModelPictures.Parachute(3), ModelPictures.Parachute(2), ModelPictures.Parachute(1))).Grow()).Grow(1.15f),
+                        Fan(ModelPictures.Parachute(3), ModelPictures.Parachute(2), ModelPictures.Parachute(1))).Grow())
+                    .Grow(1.15f),
                 Ui.Row(Gap.Medium,
                     Stall("Coins", "For upgrades and gear", Colors.Saffron, shop.OnClick_CoinsButton,
                         new Image(ItemArt.CoinPacks[^1])).Grow(),

@@ -65,7 +65,8 @@ public sealed class ShopWindowController : ScreenWindow<ShopWindowProperties>
         Stock(ShopTab.Celebrations, store.animations, ShopCards.Celebration, art._celebrationAnimationClips.Count,
             owned.unlockedAnimations);
         Stock(ShopTab.Weapons, store.weapons, ShopCards.Weapon, art._weaponUiTemplates.Count, owned.unlockedWeapons);
-        Stock(ShopTab.Parachutes, store.parachutes, ShopCards.Parachute, art._parachuteUiTemplates.Count, owned.unlockedParachutes);
+        Stock(ShopTab.Parachutes, store.parachutes, ShopCards.Parachute, art._parachuteUiTemplates.Count,
+            owned.unlockedParachutes);
         Stock(ShopTab.Coins, store.coinPacks, ShopCards.CoinPack, art._coinPackSprites.Count);
         Stock(ShopTab.Gems, store.gemPacks, ShopCards.GemPack, art._gemPackSprites.Count);
         Stock(ShopTab.BoostItems, store.boostPacks, ShopCards.Boost, art._boostItemSprites.Count);

@@ -40,7 +40,8 @@ public sealed class UnlockCharacterWindowController : ScreenWindow<UnlockCharact
     private void Initialize()
     {
         var features = Character.features;
-        _transformContainerCharacterAvatar.Stand(GameItemsDataManager.Instance.CharacterModel(Properties.CharacterUiTemplatesIndex));
+        var model = GameItemsDataManager.Instance.CharacterModel(Properties.CharacterUiTemplatesIndex);
+        _transformContainerCharacterAvatar.Stand(model);
         (_textCharacterName.Text, _textDescription.Text) = (Character.itemName, Character.itemDescription);
         _TextUnlockGemsValue.Text = $"{Character.offeredPrice.priceInGem}";
         _textCharacterHealthValue.Text = $"{features.health * ShownPerPoint}";

@@ -1,6 +1,7 @@
 namespace Halvorn.Zorvane.Shop;
 
-public sealed class UnlockCharacterWindowProperties(ShopCharacterItemData itemData, int characterUiTemplatesIndex) : ScreenProperties
+public sealed class UnlockCharacterWindowProperties(ShopCharacterItemData itemData, int characterUiTemplatesIndex)
+    : ScreenProperties
 {
     public UnlockCharacterWindowProperties() : this(new(), 0) { }
 

@@ -2,7 +2,7 @@ namespace Halvorn.Zorvane.Sponsorship;
 
 public enum ShowResult { Failed, Skipped, Finished }
 
-/// <summary>Stands in for an ads service. It has one placement and one clip, and shows it only for a well-formed game id.</summary>
+/// <summary>Stands in for an ads service. It has one clip, which fails unless the game id is well formed.</summary>
 public static class AdService
 {
     public const string RewardedVideo = "rewardedVideo";
@@ -14,7 +14,8 @@ public static class AdService
 
     public static void Initialize(string gameId) => _gameId = gameId;
 
-    public static bool IsReady(string placement) => IsInitialized && placement == RewardedVideo && _screen is not { IsDoomed: false };
+    public static bool IsReady(string placement) =>
+        IsInitialized && placement == RewardedVideo && _screen is not { IsDoomed: false };
 
     /// <summary>Plays over the whole screen. A change of scene ends the clip without a result.</summary>
     public static void Show(string placement, Action<ShowResult> onResult)

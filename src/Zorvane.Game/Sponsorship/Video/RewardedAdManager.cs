@@ -56,7 +56,8 @@ public sealed class RewardedAdManager : Behaviour
 
     private static void AddXPBooster()
     {
-        if (NetConnectionTypeManager.CheckInternetAvailability(null)) ServerCommunicationHandler.UpdateMultipleAssets("0", "0", "1");
+        if (NetConnectionTypeManager.CheckInternetAvailability(null))
+            ServerCommunicationHandler.UpdateMultipleAssets("0", "0", "1");
     }
 
     private static void CheckServerResponse(long status, string body, string purpose)

@@ -6,7 +6,9 @@ namespace Halvorn.Zorvane.Shop;
 internal static class ShopCards
 {
     // Five fit side by side.
-    private const float Width = 235, PackPicture = 168;
+    private const float Width = 235, Height = 526;
+    private const float PackPicture = 168;
+    private const float JumpHeadroom = 0.6f;
 
     public static ShopCharacterItem Character()
     {
@@ -20,6 +22,8 @@ internal static class ShopCards
     {
         var item = new ShopAnimationItem();
         Dress(item, Colors.Violet, ModelStage.ForFigure(out item._modelContainer, Colors.Pink));
+        item._modelContainer.Framing += Vector2.UnitY * JumpHeadroom;
+        item._modelContainer.Focus += Vector3.UnitY * JumpHeadroom / 2;
         return item;
     }
 
@@ -35,7 +39,8 @@ internal static class ShopCards
         var item = new ShopWeaponItem();
         Dress(item, Colors.Vermilion,
             Ui.Layers(
-                new Image(Ornaments.Rays).Tinted(Colors.Marigold).Floating().With(new Spin(25)).Ref<Widget>(out item._imageShiner),
+                new Image(Ornaments.Rays).Tinted(Colors.Marigold).Floating().With(new Spin(25))
+                    .Ref<Widget>(out item._imageShiner),
                 ModelStage.ForItem(out item._modelContainer, Colors.Saffron, side: 2.1f * ShopWeaponItem.ModelScale)
                     .Inset(top: Gap.Medium),
                 Ui.Icon(Icons.Skull).At(Anchors.TopRight, -Gap.Tiny).Floating().Ref<Widget>(out item._imageDamageTag),
@@ -79,5 +84,5 @@ internal static class ShopCards
                             .Grow().Ref(out item._buttonBuyWithTaka))).Grow().Pad(Gap.Small),
                 Ui.Badge("", Colors.Vermilion).At(Anchors.TopLeft, Gap.Small, Gap.Huge).Floating()
                     .Set(tag => (tag.Style, tag.Rotation) = (Text.SmallButton, -7)).Ref(out item._textOffer))
-            .Skinned(Skins.Tinted(color.Darker(0.3f))).Pad(2).Wide(Width).With(item);
+            .Skinned(Skins.Tinted(color.Darker(0.3f))).Pad(2).Sized(Width, Height).With(item);
 }

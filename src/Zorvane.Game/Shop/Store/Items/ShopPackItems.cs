@@ -7,7 +7,8 @@ public abstract class ShopPackItem<TData>(ShopItemType itemType, IReadOnlyList<P
     internal Image _imageIcon = null!;
     internal Label _textAmount = null!;
 
-    protected override void Illustrate(int index) => (_imageIcon.Picture, _textAmount.Text) = (pictures[index], $"+{Amount}{unit}");
+    protected override void Illustrate(int index) =>
+        (_imageIcon.Picture, _textAmount.Text) = (pictures[index], $"+{Amount}{unit}");
 }
 
 public sealed class ShopBoostItem() : ShopPackItem<ShopBoostPackItemData>(ShopItemType.BoostPack, Art._boostItemSprites, "")
