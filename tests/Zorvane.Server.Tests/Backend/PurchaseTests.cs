@@ -62,6 +62,22 @@ public class PurchaseTests : ServerTest
         Assert.Equal(0, (await Balances()).Coins);
     }
 
+    [Theory]
+    [InlineData("0", "0", "1", 200, 1)]
+    [InlineData("0", "0", "2", 400, 0)]
+    [InlineData("500", "0", "1", 400, 0)]
+    [InlineData("0", "5", "1", 400, 0)]
+    public async Task A_video_reported_twice_earns_one_multiplier_and_nothing_else(
+        string coinsEarned, string gemsEarned, string xpMultiplierEarned, int status, int earned)
+    {
+        var player = await Seed();
+        var report = new { coinsEarned, gemsEarned, xpMultiplierEarned };
+        await Post("assets/update", report, player.token);
+        Clock.Advance(TimeSpan.FromSeconds(12));
+        Assert.Equal(status, (await Post("assets/update", report, player.token)).Status);
+        Assert.Equal(earned, (await RecordOf(player.token)).totalBoostItems.totalXPMultiplier);
+    }
+
     [Fact]
     public async Task A_subscription_is_charged_once_and_lasts_a_day()
     {
