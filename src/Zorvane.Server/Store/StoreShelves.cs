@@ -1,6 +1,6 @@
 namespace Zorvane.Server.Store;
 
-/// <summary>What the store sells: the catalogue's items in the catalogue's order, and the packs, at store.json's prices.</summary>
+/// <summary>What the store sells: the catalogue's items in its order, and the packs, at store.json's prices.</summary>
 internal static class StoreShelves
 {
     private static readonly List<StoreItem> Items = Load();
