@@ -13,6 +13,7 @@ internal static class ProfileEndpoints
     private static Reply ReadOwn(Call call)
     {
         LoginRewards.NoteVisit(call);
+        TournamentEndpoints.PayDuePrize(call);
         return Reply.PlayerRecord(call);
     }
 

@@ -20,6 +20,12 @@ internal static class TournamentEndpoints
         routes.Player.Post("buy-combopack-twentyone", BuyCombo);
     }
 
+    /// <summary>The game reads its balance only with the record, so a prize that is due must be in it by then.</summary>
+    public static void PayDuePrize(Call call)
+    {
+        if (LastFinishedEntry(call, RoundAt(call, call.Now)) is { } finished) PayPrize(call, finished);
+    }
+
     private static Reply Check(Call call)
     {
         var running = RoundAt(call, call.Now);
