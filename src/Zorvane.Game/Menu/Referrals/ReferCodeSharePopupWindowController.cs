@@ -11,7 +11,11 @@ public sealed class ReferCodeSharePopupWindowController : ScreenWindow
 
     public void OnClick_ShareButton() => ReferCode.Share();
 
-    public void OnClick_CancelButton() => Owner.ClickTo(isShown: false);
+    public void OnClick_CancelButton()
+    {
+        NewAudioManager.Click();
+        Close();
+    }
 
     protected override void OnEnabled() => Initialize();
 }
