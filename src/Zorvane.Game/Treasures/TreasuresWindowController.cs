@@ -19,10 +19,9 @@ public sealed class TreasuresWindowController : ScreenWindow
     public void RequestToRedeemTreasure(TreasureListItemData item)
     {
         _redeemableTreasureListItemData = item;
-        if (PlayerDataLocalStorage.SubscriptionStatus == 1)
+        if (RewardClaims.RequireSubscription(Frame, CloseThisWindow))
             Frame.OpenWindow(ScreenIds.TreasureRedeemPopup,
                 new TreasureRedeemPopupWindowProperties { ListItemData = item, RedeemButtonAction = RedeemTreasure });
-        else PopupHandler.HandleNoSubscription(OpenSubscription, () => { });
     }
 
     public void RedeemTreasure(TreasureListItemData item, string phoneNumber)
@@ -76,12 +75,6 @@ public sealed class TreasuresWindowController : ScreenWindow
             _treasureItemContainer.AddChild(TreasuresWindowView.Row(row).With(row));
             row.UpdateItemInfo(item, state, ConvertType.None, newTreasure: false, this);
         }
-    }
-
-    private void OpenSubscription()
-    {
-        CloseThisWindow();
-        Frame.OpenWindow(ScreenIds.SubscriptionPopup);
     }
 
     private void ConfirmRedemption()

@@ -24,8 +24,8 @@ public sealed class MissionsWindowController : ScreenWindow
 
     public void RequestToClaimReward(DailyMissionListItemData day)
     {
-        if (PlayerDataLocalStorage.SubscriptionStatus != 1) PopupHandler.HandleNoSubscription(OpenSubscription, () => { });
-        else if (day.reward_type != RewardLook.Cash) ClaimReward(day, "");
+        if (!RewardClaims.RequireSubscription(Frame, CloseThisWindow)) return;
+        if (day.reward_type != RewardLook.Cash) ClaimReward(day, "");
         else
             Frame.OpenWindow(ScreenIds.DailyMissionRewardClaimPopup,
                 new DailyMissionRewardClaimPopupWindowProperties { ListItemData = day, ClaimButtonAction = ClaimReward });
@@ -85,12 +85,6 @@ public sealed class MissionsWindowController : ScreenWindow
         if (day.reward_type == RewardLook.Cash) RewardClaims.ConfirmCash(day.reward_value, phoneNumber, null);
         else if (day.reward_type switch { "coin" => "coins", "gems" => "gems", _ => null } is { } unit)
             RewardClaims.Confirm(RewardClaims.Added($"{day.reward_value} {unit}"), null, "Success");
-    }
-
-    private void OpenSubscription()
-    {
-        CloseThisWindow();
-        Frame.OpenWindow(ScreenIds.SubscriptionPopup);
     }
 
     private void ShowWeek(List<DailyMissionListItemData> days)

@@ -28,6 +28,18 @@ public static class RewardClaims
         },
     };
 
+    /// <summary>Whether the player is subscribed. If not, offers to leave the window for the subscription popup.</summary>
+    public static bool RequireSubscription(ScreenFrame frame, Action closeWindow)
+    {
+        if (PlayerDataLocalStorage.SubscriptionStatus == 1) return true;
+        PopupHandler.HandleNoSubscription(() =>
+        {
+            closeWindow();
+            frame.OpenWindow(ScreenIds.SubscriptionPopup);
+        }, () => { });
+        return false;
+    }
+
     public static void Confirm(string message, Action? onClose, string title = "Congratulation") =>
         PopupHandler.HandleCustomPopup(title, message, "CLOSE", "", onClose, null);
 

@@ -50,7 +50,7 @@ public sealed partial class SeasonalEventWindowController
         else SeasonalContestReward("");
     }
 
-    public void OnClick_CloseSeasonalEventConestPrizeClaimPopup() => Toggle(_prizeClaimPopup, false);
+    public void OnClick_CloseSeasonalEventConestPrizeClaimPopup() => _prizeClaimPopup.ClickTo(isShown: false);
 
     public void OnValueChanged_PhoneNumberInputField() => _phoneEntry.FollowField();
 

@@ -29,25 +29,19 @@ public sealed partial class SeasonalEventWindowController : ScreenWindow
             RefusalLog = "Failed to load Seasonal Event Item",
         }.Send<SeasonalEventResponse>(OnEventRead);
 
-    public void OnClick_OpenEventContestPreviousLeaderboardPopup() => Toggle(_finishedLeaderboardPopup, true);
+    public void OnClick_OpenEventContestPreviousLeaderboardPopup() => _finishedLeaderboardPopup.ClickTo(isShown: true);
 
-    public void OnClick_CloseEventContestPreviousLeaderboardPopup() => Toggle(_finishedLeaderboardPopup, false);
+    public void OnClick_CloseEventContestPreviousLeaderboardPopup() => _finishedLeaderboardPopup.ClickTo(isShown: false);
 
-    public void OnClick_OpenEventContestRulesPop() => Toggle(_rulesPopup, true);
+    public void OnClick_OpenEventContestRulesPop() => _rulesPopup.ClickTo(isShown: true);
 
-    public void OnClick_CloseEventContestPreviousRulesPop() => Toggle(_rulesPopup, false);
+    public void OnClick_CloseEventContestPreviousRulesPop() => _rulesPopup.ClickTo(isShown: false);
 
     public void OnClick_CloseButton() => this.BackToMenu();
 
     protected override void OnEnabled() => GetSeasonalEvent();
 
     protected override void OnDisabled() => HidePanels();
-
-    private static void Toggle(Widget popup, bool isShown)
-    {
-        NewAudioManager.Click();
-        popup.SetActive(isShown);
-    }
 
     private void HidePanels()
     {
