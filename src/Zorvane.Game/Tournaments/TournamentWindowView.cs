@@ -4,6 +4,9 @@ namespace Halvorn.Zorvane.Tournaments;
 
 internal static class TournamentWindowView
 {
+    // A taller screen gives its room to the prizes.
+    private const float RulesHeight = 340;
+
     public static Widget Build(TournamentWindowController window) =>
         Ui.Layers(
             Ui.Window("Tournament", Icons.Trophy, window.OnClick_CloseButton,
@@ -26,7 +29,8 @@ internal static class TournamentWindowView
                 ContestView.Fact(Icons.Clock, "Ends in", out window._textCountdownTimerRegistrationPage),
                 ContestView.Fact(Icons.Taka, "Entry fee", out window._textJoinFee),
                 Ui.Button("Register Now", Icons.Swords, window.OnClick_RegisterNowButton, Skins.Primary)),
-            Ui.Column(Gap.Medium, Prizes().Grow(2), Rules(out window._textRulesRegistrationPage).Grow(3)).Grow()).Grow();
+            Ui.Column(Gap.Medium, Prizes().Grow(), Rules(out window._textRulesRegistrationPage).Tall(RulesHeight))
+                .Grow()).Grow();
 
     private static Widget Standings(TournamentWindowController window) =>
         Ui.Row(Gap.Large,
@@ -46,12 +50,12 @@ internal static class TournamentWindowView
 
     private static Widget PrizeAndDetails(TournamentWindowController window) =>
         Ui.Column(Gap.Medium,
-            Prizes().Grow(4),
+            Prizes().Grow(),
             Ui.Row(Gap.Large,
                 Rules(out window._textRulesPrizeAndDetailsPage).Grow(),
                 Ui.Column(Gap.Medium,
                     Ui.Showcase(new Image(ContestArt.Cup)).Grow(),
-                    Ui.Button("Back", Glyphs.Back, window.OnClick_BackButton, Skins.Quiet)).Wide(320)).Grow(6)).Grow();
+                    Ui.Button("Back", Glyphs.Back, window.OnClick_BackButton, Skins.Quiet)).Wide(320)).Tall(RulesHeight)).Grow();
 
     private static Row Prizes() =>
         Ui.Row(Gap.Medium, Prize(0, "Champion", Colors.Saffron), Prize(1, "Runner-up", Colors.Violet),

@@ -60,7 +60,8 @@ public sealed class TreasureListItem : Behaviour
                 break;
             case TreasureState.Redeemed:
                 ShowCollection(data.exchangedWith == data.type ? "\nRedeemed With: " : "\nConverted to ");
-                ShowStatus("Redeemed", Theme.Colors.Mist, Theme.Skins.Success, isInteractable: false);
+                ShowStatus("Redeemed", Theme.Colors.Mist, Theme.Skins.Well, isInteractable: false);
+                _buttonRedeemOrStatus.DimsWhenDisabled = false;
                 break;
         }
     }

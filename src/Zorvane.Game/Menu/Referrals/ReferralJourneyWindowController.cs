@@ -12,7 +12,7 @@ public sealed partial class ReferralJourneyWindowController : ScreenWindow
     internal Widget _stepsTab = null!, _contestTab = null!, _prizesTab = null!;
     internal Button _stepsButton = null!, _contestButton = null!, _prizesButton = null!;
     internal Widget _rankingBoard = null!, _winner = null!, _loser = null!, _contestOff = null!;
-    internal Widget _resultPopup = null!, _steps = null!, _limitReached = null!, _prizeRows = null!;
+    internal Widget _resultPopup = null!, _steps = null!, _noSteps = null!, _limitReached = null!, _prizeRows = null!;
     internal Pager _track = null!;
     internal Slider _stepProgress = null!;
 
@@ -80,7 +80,8 @@ public sealed partial class ReferralJourneyWindowController : ScreenWindow
     private void ShowSteps(ReferralJourneyData journey)
     {
         _track.Clear();
-        _steps.SetActive(!journey.step_reward_limit_status);
+        _steps.SetActive(journey is { step_reward_limit_status: false, step_reward.Count: > 0 });
+        _noSteps.SetActive(journey is { step_reward_limit_status: false, step_reward: [] });
         _limitReached.SetActive(journey.step_reward_limit_status);
         if (journey.step_reward_limit_status) return;
 

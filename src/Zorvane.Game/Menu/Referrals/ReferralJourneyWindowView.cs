@@ -59,6 +59,7 @@ internal static class ReferralJourneyWindowView
                         Ui.Icon(Icons.Friends, Size.SmallIcon),
                         Ui.Bar(Colors.Pink).Grow().Ref(out refer._stepProgress),
                         Ui.Icon(Icons.Crown, Size.SmallIcon))).Grow().Ref(out refer._steps),
+                Ui.EmptyState(out refer._noSteps, Icons.Gift, "No step rewards yet", "Your code works all the same."),
                 Ui.EmptyState(out refer._limitReached, Icons.Crown, "You have claimed every step reward",
                     "Keep referring to win the contest.")).Pad(Gap.Medium).Grow(1.7f));
 }

@@ -28,16 +28,14 @@ internal static class SeasonalEventWindowView
 
     public static Widget Task(SeasonalEventTaskItem row) =>
         Ui.ListRow(
-            Ui.Layers(Ui.Icon(null, Size.Button).Ref(out row._reward),
-                Ui.Tag().At(Anchors.BottomRight).Ref(out row._rewardAmount))
-                .Sized(Size.LargeIcon + Gap.Small, Size.Button + Gap.Tiny),
+            Ui.Row(Gap.Tiny, Ui.Icon(null, Size.Button).Ref(out row._reward), Ui.Number().Ref(out row._rewardAmount)).Wide(112),
             Ui.Column(Gap.Small, Ui.Strong().Ref(out row._name), Ui.Bar(Colors.Leaf).Ref(out row._progressSlider)).Packed()
                 .Grow(),
             Ui.Chip(Icons.Star, out row._points).Wide(96),
             Ui.Layers(
                 Ui.Number().Middle().Ref(out row._progress),
                 Ui.SmallButton(Ui.SmallButtonText(out row._collectLabel), Icons.Done, row.OnClick_ClaimSeasonalTaskRewardButton)
-                    .Set(button => button.DimsWhenDisabled = false).Ref(out row._collectButton)).Wide(156)).With(row);
+                    .Set(button => button.DimsWhenDisabled = false).Ref(out row._collectButton)).Wide(156)).Grow().With(row);
 
     public static Widget Rule(SeasonalRuleItem row) =>
         Ui.ListRow(Ui.Number().Coloured(Colors.Marigold).Ref(out row._index), Ui.Body().Grow().Ref(out row._rule)).With(row);
