@@ -47,6 +47,19 @@ public class SeasonTests
         }
     }
 
+    [Fact]
+    public void Reaching_the_leaderboard_is_reported_once_for_each_change_from_another_panel()
+    {
+        using var game = GameClient.Start(Launch.SignedIn());
+        foreach (var (event_panel_id, reports) in new[] { (1, 0), (0, 0), (1, 1), (1, 1), (2, 1), (1, 2) })
+        {
+            game.Answer("seasonal-event", new { seasonal_event_status = true, event_panel_id });
+            game.Open("OnClick_SeasonalEventButton").Open("OnClick_CloseButton");
+            Assert.Equal(reports,
+                game.Read(() => File.ReadLines(Analytics.FilePath).Count(line => line.Contains("seasonal_leaderboard"))));
+        }
+    }
+
     [Theory]
     [InlineData("top_coins", "88", "7 things added to your account")]
     [InlineData("gift_1", "8801712345678", "You have won things in Seasonal Event Contest")]

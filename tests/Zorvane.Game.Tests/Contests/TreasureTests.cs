@@ -41,7 +41,7 @@ public class TreasureTests
         game.Wire.Answer("treasure", 305, times: 1);
         game.Open("OnClick_BackButton").Open("OnClick_TreasuresButton").WaitText("rewards redeem is currently unavailable");
         game.Open("CLOSE").Open("Request Treasure").AbsentScreen(ScreenIds.TreasureRedeemPopup);
-        Assert.True(game.CanClick("SUBSCRIBE"));
+        game.Open("SKIP").AssertSubscribeLeaves(ScreenIds.Treasures, "Request Treasure");
     }
 
     [Theory]

@@ -23,6 +23,13 @@ internal static class Backstage
         game.WaitClosed(ScreenIds.WorkInProgress);
     }
 
+    public static void AssertSubscribeLeaves(this GameClient game, string screenId, string claimButton)
+    {
+        game.Open(claimButton).Open("SUBSCRIBE").WaitScreen(ScreenIds.SubscriptionPopup);
+        game.AbsentScreen(screenId);
+        Assert.True(game.IsOpen(ScreenIds.PlayPanel) && game.IsOpen(ScreenIds.CurrencyPanel));
+    }
+
     /// <summary>Reports won matches, each worth 149 rank points.</summary>
     public static void WinMatches(this GameClient game, int count)
     {

@@ -44,6 +44,7 @@ public sealed class MissionTests
         game.WinMatches(1);
         game.Open("Missions").Open(Claim).AssertShows("Not Subscribed");
         Assert.True(game.Open("SKIP").IsOpen(ScreenIds.Missions));
+        game.AssertSubscribeLeaves(ScreenIds.Missions, Claim);
         game.AbsentRequest("reward-claim");
     }
 

@@ -9,7 +9,7 @@ public sealed class RankTests
         game.Read(() => Scenes.FindAll<RankRewardsWindowController>().Single()._track.Page);
 
     [Fact]
-    public void A_match_played_to_its_end_earns_a_rank_and_the_missions_of_the_day_and_each_pays_once()
+    public void A_match_played_to_its_end_moves_the_rank_the_missions_the_event_and_the_season_and_each_pays_once()
     {
         using var rig = new Rig();
         var players = rig.StartOnTheGround(MatchSetup.Quiet, count: 2, subscribed: true);
@@ -29,6 +29,10 @@ public sealed class RankTests
         game.AbsentScreen(ScreenIds.Missions);
         Assert.Equal(coins + 350, game.SavedPlayer.playerAdvanceInfo.totalCoin);
         game.Open("CLOSE").Open("Missions").AssertShows("You have claimed the reward successfully");
+
+        game.Open("OnClick_BackButton").Open("OnClick_SeasonalEventButton").AssertShows("Collect", "1/10", "1/8", "1/3");
+        game.Open("OnClick_CloseButton").Open("OnClick_LeaderboardButton");
+        Assert.Equal("1", game.Read(() => Scenes.FindAll<LeaderboardWindowController>().Single()._ownRow._score.Text));
     }
 
     [Fact]

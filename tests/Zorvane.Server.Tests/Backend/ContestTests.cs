@@ -130,7 +130,7 @@ public class ContestTests : ServerTest
         Clock.Advance(TimeSpan.FromDays(7));
         await Pay(tooLate);
         await Play(token);
-        await Tournament(token);
+        Assert.Equal(300, await Gems(token));
         Assert.True(await Tournament(token) is { can_join: false, myprofile: { position: 1, point: 2 } });
         Assert.Equal(0, (await Tournament(winless)).myprofile.position);
         Assert.True((await Tournament(outsider)).can_join);
