@@ -14,6 +14,11 @@ internal static class Program
 
     private static int Main(string[] names)
     {
+        if (names is [MemoryBenchmark.Name])
+        {
+            MemoryBenchmark.Run();
+            return 0;
+        }
         if (names.FirstOrDefault(name => !Benchmarks.ContainsKey(name)) is { } unknown)
         {
             Console.Error.WriteLine($"There is no benchmark \"{unknown}\". Choose from: {string.Join(", ", Benchmarks.Keys)}.");

@@ -43,6 +43,14 @@ internal sealed unsafe class FrameRenderer : IDisposable
         return picture;
     }
 
+    /// <summary>Lets go of what was uploaded for a scene that has ended.</summary>
+    public void FreeUnused()
+    {
+        FreeMultisampled();
+        _scene.FreeUnused();
+        _interface.FreeUnused();
+    }
+
     public void Dispose() => _interface.Dispose();
 
     private bool Draw(bool force, bool isSmooth)
@@ -77,13 +85,18 @@ internal sealed unsafe class FrameRenderer : IDisposable
         return hasChanged || _showedWorld;
     }
 
+    private void FreeMultisampled()
+    {
+        _multisampled?.Dispose();
+        _multisampled = null;
+    }
+
     private void Resize(int width, int height)
     {
         if ((width, height) == (_width, _height))
             return;
         (_width, _height) = (width, height);
-        _multisampled?.Dispose();
-        _multisampled = null;
+        FreeMultisampled();
         _smoothing.Restart();
         _interface.Resize(width, height);
     }

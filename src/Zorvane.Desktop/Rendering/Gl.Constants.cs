@@ -10,7 +10,7 @@ internal static unsafe partial class Gl
     public const int PolygonOffsetFill = 0x8037, Multisample = 0x809D;
     public const int One = 1, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
     public const int ColorBit = 0x4000, DepthBit = 0x0100, StencilBit = 0x0400;
-    public const int UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
+    public const int UnsignedByte = 0x1401, Short = 0x1402, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StaticDraw = 0x88E4, StreamDraw = 0x88E0;
     public const int Texture2D = 0x0DE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801;
     public const int WrapS = 0x2802, WrapT = 0x2803;
@@ -41,7 +41,7 @@ internal static unsafe partial class Gl
     public static void Attribute(uint index, int count, int type, int stride, int offset)
     {
         EnableVertexAttribArray(index);
-        VertexAttribPointer(index, count, type, (byte)(type == UnsignedByte ? 1 : 0), stride, offset);
+        VertexAttribPointer(index, count, type, (byte)(type == Float ? 0 : 1), stride, offset);
     }
 
     /// <summary>Makes a texture and leaves it bound.</summary>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>A mesh's copy on the graphics card.</summary>
@@ -14,18 +16,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
         fixed (Vertex* first = mesh.Vertices)
             Gl.BufferData(Gl.ArrayBuffer, mesh.Vertices.Length * sizeof(Vertex), first, Gl.StaticDraw);
-        Vertex sample;
         Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
-        Gl.Attribute(1, 3, Gl.Float, sizeof(Vertex), (int)((byte*)&sample.Normal - (byte*)&sample));
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), (int)((byte*)&sample.Color - (byte*)&sample));
-        Gl.Attribute(3, 2, Gl.UnsignedByte, sizeof(Vertex), (int)(&sample.Joint - (byte*)&sample));
-        Gl.Attribute(4, 2, Gl.Float, sizeof(Vertex), (int)((byte*)&sample.Uv - (byte*)&sample));
+        Gl.Attribute(1, 3, Gl.Short, sizeof(Vertex), Vertex.NormalOffset);
+        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), Vertex.ColorOffset);
+        Gl.Attribute(3, 2, Gl.UnsignedByte, sizeof(Vertex), Vertex.JointOffset);
+        Gl.Attribute(4, 2, Gl.Short, sizeof(Vertex), Vertex.UvOffset);
 
-        var indices = mesh.IsTranslucent ? mesh.Indices : LastTriangleFirst(mesh.Indices);
-        _indexCount = indices.Length;
+        _indexCount = mesh.Indices.Length;
+        var indices = ArrayPool<int>.Shared.Rent(_indexCount);
+        mesh.Indices.CopyTo(indices);
+        if (!mesh.IsTranslucent)
+            PutLastTriangleFirst(indices.AsSpan(0, _indexCount));
         Gl.BindBuffer(Gl.IndexBuffer, _indices);
         fixed (int* first = indices)
-            Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), first, Gl.StaticDraw);
+            Gl.BufferData(Gl.IndexBuffer, _indexCount * sizeof(int), first, Gl.StaticDraw);
+        ArrayPool<int>.Shared.Return(indices);
     }
 
     public void Draw()
@@ -42,12 +47,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     // Models are built from the base up to the details that cover it. Drawn backwards, the covered pixels are never shaded.
-    private static int[] LastTriangleFirst(ReadOnlySpan<int> indices)
+    private static void PutLastTriangleFirst(Span<int> indices)
     {
-        var reversed = indices.ToArray();
-        Array.Reverse(reversed);
-        for (var i = 0; i < reversed.Length; i += 3)
-            (reversed[i], reversed[i + 2]) = (reversed[i + 2], reversed[i]);
-        return reversed;
+        indices.Reverse();
+        for (var i = 0; i < indices.Length; i += 3)
+            (indices[i], indices[i + 2]) = (indices[i + 2], indices[i]);
     }
 }

@@ -5,6 +5,8 @@ namespace Zorvane.Desktop.Rendering;
 /// <summary>Keeps the interface in a texture that Skia paints on the window's own context, and lays it over the world.</summary>
 internal sealed unsafe class InterfacePass : IDisposable
 {
+    private const int ScreensCached = 5;
+
     private readonly GRContext _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(Find))
         ?? throw new WindowException(Prerequisites.NoOpenGl);
 
@@ -30,6 +32,7 @@ internal sealed unsafe class InterfacePass : IDisposable
         _target?.Dispose();
         _target = new RenderTarget(width, height);
         _skia.ResetContext();
+        _skia.SetResourceCacheLimit((long)width * height * sizeof(uint) * ScreensCached);
         var framebuffer = new GRGlFramebufferInfo(_target.Framebuffer, Gl.Rgba8);
         using var backing = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 8, framebuffer);
         _surface = SKSurface.Create(_skia, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -54,6 +57,13 @@ internal sealed unsafe class InterfacePass : IDisposable
         Gl.Enable(Gl.Blend);
         _overlay.Draw();
         Gl.Disable(Gl.Blend);
+    }
+
+    public void FreeUnused()
+    {
+        _skia.ResetContext();
+        _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        Gl.ResetState();
     }
 
     public void CopyTo(uint framebuffer) => _target!.CopyTo(framebuffer, _target.Width, _target.Height);

@@ -14,7 +14,7 @@ internal sealed unsafe class SceneRenderer
     private readonly MeshShaders _shaders = new();
     private readonly SpritePass _spritePass = new();
     private readonly SkyPass _sky = new();
-    private readonly ShadowMap _shadows;
+    private readonly ShadowMap _shadows = new();
     private readonly List<Item> _solid = [];
     private readonly List<Item> _translucent = [];
     private readonly List<SpriteVisual> _sprites = [];
@@ -23,11 +23,7 @@ internal sealed unsafe class SceneRenderer
     private ulong _preparedShaders;
     private int _flushedTriangles;
 
-    public SceneRenderer()
-    {
-        _shadows = new ShadowMap(_meshes);
-        Visual.AreDrawn = true;
-    }
+    public SceneRenderer() => Visual.AreDrawn = true;
 
     /// <summary>How many meshes and triangles the last picture held.</summary>
     public (int Meshes, int Triangles) Drawn { get; private set; }
@@ -35,9 +31,14 @@ internal sealed unsafe class SceneRenderer
     /// <summary>Does the work that needs a framebuffer of its own. Call it before binding the one to draw into.</summary>
     public void Prepare(Atmosphere air)
     {
+        FreeUnused();
+        _shadows.Refresh(air.ToSun);
+    }
+
+    public void FreeUnused()
+    {
         _meshes.FreeUnused();
         _textures.FreeUnused();
-        _shadows.Refresh(air.ToSun);
     }
 
     public void Draw(in Shot shot)

@@ -6,9 +6,10 @@ namespace Zorvane.Desktop.Rendering;
 /// The sun's shadows of all static scenery, drawn once. Each texel stands for the sun ray that ends on one spot of the ground
 /// and holds the height at which that ray is first stopped, so the detail is even all over the map.
 /// </summary>
-internal sealed unsafe class ShadowMap(GpuCache<Mesh, GpuMesh> meshes)
+internal sealed unsafe class ShadowMap
 {
-    private const int LongestSide = 4096;
+    private const int LongestSide = 3584;
+    private const int TrianglesPerBatch = 40_000;
     private const float FinestTexel = 0.012f;
 
     private readonly ShaderProgram _shader = new("""
@@ -68,8 +69,8 @@ internal sealed unsafe class ShadowMap(GpuCache<Mesh, GpuMesh> meshes)
         // The margin leaves the outermost texels lit, and they stand for everything beyond the map.
         area = area.Grown(1);
         var size = area.Size;
-        int width = TexelsFor(size.X), height = TexelsFor(size.Z);
-        Texel = Math.Max(size.X / width, size.Z / height);
+        Texel = Math.Max(FinestTexel, Math.Max(size.X, size.Z) / LongestSide);
+        int width = (int)(size.X / Texel), height = (int)(size.Z / Texel);
         ToShadow = alongRays * Matrix4x4.CreateTranslation(-area.Min.X, -area.Max.Y, -area.Min.Z)
             * new Matrix4x4(1 / size.X, 0, 0, 0, 0, 0, -1 / size.Y, 0, 0, 1 / size.Z, 0, 0, 0, 0, 0, 1);
 
@@ -87,13 +88,18 @@ internal sealed unsafe class ShadowMap(GpuCache<Mesh, GpuMesh> meshes)
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1, 2);
         _shader.Use();
+        var waiting = 0;
         foreach (var caster in _casters)
         {
             _shader.Set("toShadow", caster.Entity.WorldMatrix * ToShadow);
-            meshes[caster.Mesh!].Draw();
+            // Most of a city is never looked at, so none of it stays uploaded, and software OpenGL never queues all of it.
+            using var copy = new GpuMesh(caster.Mesh!);
+            copy.Draw();
+            if ((waiting += caster.Mesh!.TriangleCount) < TrianglesPerBatch)
+                continue;
+            Gl.Finish();
+            waiting = 0;
         }
         Gl.Disable(Gl.PolygonOffsetFill);
     }
-
-    private static int TexelsFor(float metres) => (int)Math.Min(LongestSide, metres / FinestTexel);
 }

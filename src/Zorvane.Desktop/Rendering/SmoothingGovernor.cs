@@ -1,8 +1,8 @@
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// Decides on anti-aliasing when the player has not: each scene starts with it, and gives it up for good once most frames leave
-/// the game too little of their sixtieth of a second.
+/// Decides on anti-aliasing when the player has not. A match goes without; a menu starts with it, and gives it up once most
+/// frames leave the game too little of their sixtieth of a second.
 /// </summary>
 internal sealed class SmoothingGovernor(bool? choice)
 {
@@ -11,7 +11,7 @@ internal sealed class SmoothingGovernor(bool? choice)
 
     private int _strikes;
 
-    public bool IsOn => choice ?? _strikes < Patience;
+    public bool IsOn => choice ?? (_strikes < Patience && Camera.Main is { Subject: null } && !Canvas.CoversScreen);
 
     /// <summary>A still picture has all the time it needs.</summary>
     public bool IsOnForStills => choice ?? true;

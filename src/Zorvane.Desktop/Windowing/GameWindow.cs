@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 using Zorvane.Desktop.Audio;
+using Zorvane.Desktop.Hosting;
 using Zorvane.Engine.Platform;
 
 namespace Zorvane.Desktop.Windowing;
@@ -12,6 +13,8 @@ namespace Zorvane.Desktop.Windowing;
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
+    public const string FirstFrameLog = "First frame shown";
+
     private const int HighestFrameRate = 60;
     private const int RestingFrameRate = 15;
 
@@ -38,6 +41,8 @@ public sealed class GameWindow : IDisposable
         // A graphics card always keeps up, and there the time a frame takes says more about the display than about the work.
         _smoothing = new SmoothingGovernor(options.AntiAliasing ?? (_isSoftware ? null : true));
         _renderer = new FrameRenderer(_smoothing);
+        Scenes.Unloaded.Add(ForgetScene);
+        Scenes.Loaded.Add(GiveBackMemory);
         MeasureViewport();
     }
 
@@ -58,6 +63,7 @@ public sealed class GameWindow : IDisposable
     {
         options ??= new WindowOptions();
         Prerequisites.Check();
+        NativeHeap.KeepLean();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (options.IsPaced ? ConfigFlags.VSyncHint : 0)
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
@@ -70,7 +76,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Steps and draws the game in real time until it quits or the window is closed.</summary>
     public void Run()
     {
-        var previous = _clock.Elapsed;
+        var (previous, hasShownScene) = (_clock.Elapsed, false);
         while (!IsClosing && !Runtime.IsQuitting)
         {
             ReadInput();
@@ -78,6 +84,9 @@ public sealed class GameWindow : IDisposable
             Runtime.Step((float)(now - previous).TotalSeconds);
             previous = now;
             Draw();
+            if (!hasShownScene && Canvas.CoversScreen)
+                Log.Info(FirstFrameLog);
+            hasShownScene |= Canvas.CoversScreen;
         }
     }
 
@@ -119,6 +128,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Scenes.Unloaded.Remove(ForgetScene);
+        Scenes.Loaded.Remove(GiveBackMemory);
         _sound?.Dispose();
         _renderer.Dispose();
         Raylib.CloseWindow();
@@ -130,6 +141,22 @@ public sealed class GameWindow : IDisposable
     private int FrameRate => _isSoftware && Camera.Main is { Subject: null } && _devices.Untouched > RestAfter
         ? RestingFrameRate
         : Math.Clamp(Device.TargetFrameRate, RestingFrameRate, HighestFrameRate);
+
+    /// <summary>Behind the fader, so that one scene's memory is never held beside the next one's.</summary>
+    private void ForgetScene()
+    {
+        VectorPicture.ForgetLargeRasters();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        _renderer.FreeUnused();
+    }
+
+    /// <summary>Building a scene leaves much garbage, and nothing in play would ever make the runtime return that room.</summary>
+    private static void GiveBackMemory(string scene)
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
 
     private static void MeasureViewport()
     {

@@ -6,6 +6,9 @@ public static class Scenes
     /// <summary>A scene has been built. Its objects are created and enabled, and start in the next frame.</summary>
     public static readonly Signal<string> Loaded = new();
 
+    /// <summary>The old scene has gone and the next is about to be built.</summary>
+    public static readonly Signal Unloaded = new();
+
     internal static readonly List<SceneObject> RootList = [];
 
     private static readonly Dictionary<string, Action> Builders = [];
@@ -57,6 +60,7 @@ public static class Scenes
         if (_requested is not { } name) return;
         _requested = null;
         DestroyRoots(root => !root.SurvivesScenes);
+        Unloaded.Raise();
         (Current, _loadedAt) = (name, Time.Elapsed);
         try { Builders[name](); }
         catch (Exception fault) { Log.Fault(fault); }

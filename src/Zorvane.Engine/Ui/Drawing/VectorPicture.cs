@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Zorvane.Engine.Ui;
@@ -7,8 +8,18 @@ public sealed class VectorPicture(float width, float height, Action<Pen> draw) :
 {
     private const int LargestSide = 2560;
     private const int SizesKept = 5;
+    private const int LargeArea = 256 * 256;
+
+    private static readonly ConcurrentQueue<VectorPicture> WithLargeRasters = [];
 
     private readonly List<SKImage> _rasters = [];
+
+    /// <summary>Backdrops and maps take megabytes each, and the next scene seldom wants the same ones.</summary>
+    public static void ForgetLargeRasters()
+    {
+        while (WithLargeRasters.TryDequeue(out var picture))
+            lock (picture._rasters) picture._rasters.Clear();
+    }
 
     public override SKImage Rasterize(int pixelWidth, int pixelHeight)
     {
@@ -24,6 +35,7 @@ public sealed class VectorPicture(float width, float height, Action<Pen> draw) :
             draw(new Pen(surface.Canvas));
             if (_rasters.Count == SizesKept) _rasters.RemoveAt(0);
             _rasters.Add(surface.Snapshot());
+            if (pixelWidth * pixelHeight > LargeArea) WithLargeRasters.Enqueue(this);
             return _rasters[^1];
         }
     }

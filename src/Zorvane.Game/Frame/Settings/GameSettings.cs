@@ -68,7 +68,7 @@ public sealed class GameSettings
 
     public string FeedbackEmail { get; set; } = "feedback@zorvane.example";
 
-    /// <summary>Smooths the edges of the 3D world. Left unset, it is on wherever the machine keeps up.</summary>
+    /// <summary>Smooths the edges of the 3D world. Left unset, software OpenGL has it in the menu only.</summary>
     public bool? AntiAliasing { get; set; }
 
     // The guard phrases keep destructive calls from being made by accident. They are not secrets.
