@@ -1,3 +1,5 @@
+using Zorvane.Game.Tests.Menu;
+
 namespace Zorvane.Game.Tests.Accounts;
 
 public sealed class SignInTests
@@ -46,6 +48,13 @@ public sealed class SignInTests
         second.AbsentScreen("PriorityWindow_MultipleDeviceLogin");
         first.Click("LOGIN AGAIN");
         first.WaitScene("LoginOption");
+
+        // Taking the account back must not trip over the first profile's own old channel.
+        first.Click("togglePrivacyPolicy");
+        SignInByPhone(first);
+        second.WaitScreen("PriorityWindow_MultipleDeviceLogin");
+        first.WaitScene("MainMenuStable");
+        first.AbsentScreen("PriorityWindow_MultipleDeviceLogin");
     }
 
     [Fact]
@@ -119,6 +128,68 @@ public sealed class SignInTests
         game.Click("Continue");
         game.WaitScene("CharacterSelection");
         Assert.Equal("Ali Khan", game.SavedPlayer.playerBasicInfo.userName);
+    }
+
+    [Fact]
+    public void A_guest_inherits_nothing_from_a_cancelled_provider_and_finds_the_account_again_after_logging_out()
+    {
+        using var rig = new Rig();
+        var game = AtTheDoor(rig);
+        game.Click("Google");
+        Consent(game);
+        ShownCode(game);
+        game.Click("Retry");
+        game.Click("Cancel");
+        game.AbsentText("verification code is");
+
+        SignInAsGuest(game);
+        game.WaitScreen("Window_Registration");
+        game.Type("Shapla");
+        game.Press(Key.Tab);
+        game.Type("shapla@example.com");
+        game.Click("Continue");
+        game.Click("SELECT", index: 1);
+        game.Click("Continue");
+        game.Settled().Click("OnClick_SettingsButton");
+        game.Click("Log Out");
+        game.Click("YES");
+        game.Click("togglePrivacyPolicy");
+        SignInAsGuest(game);
+        game.Settled().AbsentScreen("PriorityWindow_MultipleDeviceLogin");
+
+        var (who, equipped) = (game.SavedPlayer.playerBasicInfo, game.SavedPlayer.playerAdvanceInfo);
+        Assert.Equal(("Shapla", "shapla@example.com", "", 1),
+            (who.userName, who.userEmail, who.profilePic, equipped.selectedCharacter));
+    }
+
+    [Theory]
+    [InlineData("api/v3/user", 200, "{\"code\":406}", "Banned", "EXIT")]
+    [InlineData("api/v3/user", 404, "{\"code\":404}", "Player Not Found", "EXIT")]
+    [InlineData("api/v3/user", 500, "", "Server Error", "RETRY")]
+    [InlineData("register/user/update", 422, "{}", "Something is wrong", "Continue")]
+    [InlineData("register/user/update", 200, "{\"code\":200}", "Something is wrong", "Continue")]
+    public void A_sign_in_that_cannot_go_on_says_why_and_leaves_a_button_to_press(
+        string path, int status, string body, string message, string button)
+    {
+        using var rig = new Rig();
+        var game = AtTheDoor(rig);
+        game.Wire.Answer(path, status, body);
+        SignInAsGuest(game);
+        if (path != "api/v3/user")
+        {
+            game.WaitScreen("Window_Registration");
+            game.Type("Shapla");
+            game.Click("Continue");
+        }
+        game.WaitText(message);
+        game.Sleep(1);
+        Assert.Equal(("LoginOption", true), (game.Scene, game.CanClick(button)));
+    }
+
+    private static void SignInAsGuest(GameClient game)
+    {
+        game.Click("Play as Guest");
+        game.Click("OK");
     }
 
     private static GameClient AtTheDoor(Rig rig)

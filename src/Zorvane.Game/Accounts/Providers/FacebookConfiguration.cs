@@ -43,17 +43,23 @@ public sealed class FacebookConfiguration : Singleton<FacebookConfiguration>
         }
     }
 
-    private void GetUserInfo() => _provider?.GetProfile("/me?fields=id,name,email", OnGetUserInfo, _ => Log.Error("Error"));
+    private void GetUserInfo() => _provider?.GetProfile("/me?fields=id,name,email", OnGetUserInfo, _ => OnGetUserInfo(null));
 
-    private static void OnGetUserInfo(ProviderProfile profile)
+    private static void OnGetUserInfo(ProviderProfile? profile)
     {
         Log.Info("desplaying fb data");
+        if (profile is null)
+        {
+            Log.Error("Error");
+            return;
+        }
         OnSuccessfullyFacebookLogin.Raise(SignupMethod.Facebook, new MultipleLoginData
         {
             loginName = profile.name,
             loginEmail = profile.email,
             loginId = profile.id,
-            profileImageURL = $"{Settings.FacebookGraphOrigin}{Uri.EscapeDataString(profile.id)}/picture?type=square&width=100&height=100",
+            profileImageURL =
+                $"{Settings.FacebookGraphOrigin}{Uri.EscapeDataString(profile.id)}/picture?type=square&width=100&height=100",
         });
     }
 }

@@ -13,7 +13,8 @@ internal static class LoginOptionScene
     public static IEnumerable<ScreenTemplate> Screens =>
     [
         ScreenTemplate.Window<LoginWindowController>(ScreenIds.Login, LoginWindowView.Build),
-        ScreenTemplate.Window<SocialRegistrationWindowController>(ScreenIds.SocialRegistration, SocialRegistrationWindowView.Build),
+        ScreenTemplate.Window<SocialRegistrationWindowController>(
+            ScreenIds.SocialRegistration, SocialRegistrationWindowView.Build),
         ScreenTemplate.Window<RegistrationWindowController>(ScreenIds.Registration, RegistrationWindowView.Build),
         ScreenTemplate.Popup<OtpPopupWindowController>(ScreenIds.OTPPopup, OtpPopupWindowView.Build),
     ];
@@ -39,7 +40,8 @@ internal static class LoginOptionScene
                 .Along(Anchors.Top).Inset(top: Theme.Gap.Small, right: 500),
             Ui.Panel(Ui.Title(title).Middle()).Holding(form)
                 .Holding(new Image(Ornaments.Spray).Sized(260, 44).At(Anchors.Top, y: -20).Floating())
-                .Skinned(Theme.Skins.Dialog).Pad(Theme.Gap.Large, Theme.Gap.Large + Theme.Gap.Tiny, Theme.Gap.Large, Theme.Gap.Large)
+                .Skinned(Theme.Skins.Dialog)
+                .Pad(Theme.Gap.Large, Theme.Gap.Large + Theme.Gap.Tiny, Theme.Gap.Large, Theme.Gap.Large)
                 .Wide(450).At(Anchors.Right, x: -Theme.Gap.Huge).With(new EaseIn(0.95f)));
 
     public static Widget Labelled(string caption, Widget field) => Ui.Column(Theme.Gap.Tiny, Ui.Caption(caption), field);

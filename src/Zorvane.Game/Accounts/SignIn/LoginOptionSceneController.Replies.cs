@@ -16,6 +16,7 @@ public sealed partial class LoginOptionSceneController
     {
         switch (reply.code)
         {
+            case 200 when reply.data.playerBasicInfo.userId.Length == 0: AlertSomethingIsWrong(); break;
             case 200:
                 PlayerDataLocalStorage.Replace(reply.data);
                 GetGameItemsData();
@@ -47,7 +48,8 @@ public sealed partial class LoginOptionSceneController
                 break;
             case PlayerPurpose or RegistrationPurpose:
                 HandlePlayerInformationResponse(Json.Read<PlayerInformationResponse>(response));
-                Logger.Log(purpose == PlayerPurpose ? "Login/Registration completed" : "Information update successful", LogColor.Green);
+                Logger.Log(purpose == PlayerPurpose ? "Login/Registration completed" : "Information update successful",
+                    LogColor.Green);
                 break;
             case ItemsPurpose:
                 HandleGameItemsDataResponse(Json.Read<GameItemsDataResponse>(response));
@@ -94,7 +96,6 @@ public sealed partial class LoginOptionSceneController
         if (reply.code == 405) Alert("Wrong verification code");
         if (reply.code != 200) return;
         UiFrame.CloseWindow(ScreenIds.OTPPopup);
-        SmsNotification.Dismiss();
         switch (signupMethod)
         {
             case SignupMethod.Gmail: LoginWithGmail(loginData); break;

@@ -3,7 +3,8 @@ namespace Halvorn.Zorvane.Accounts;
 /// <summary>Signs a player in. The scene's windows collect input; every request, and every reaction to a reply, is here.</summary>
 public sealed partial class LoginOptionSceneController : Singleton<LoginOptionSceneController>
 {
-    internal const string SendOtpPurpose = "SendOTP", ValidateOtpPurpose = "ValidateOTP", RegistrationPurpose = "UpdateRegistrationData";
+    internal const string SendOtpPurpose = "SendOTP", ValidateOtpPurpose = "ValidateOTP";
+    internal const string RegistrationPurpose = "UpdateRegistrationData";
     private const string LoginPurpose = "LoginOrRegistration", PlayerPurpose = "GetUserData", ItemsPurpose = "GetGameItemsData";
 
     private MultipleLoginData loginData = new();
@@ -48,14 +49,16 @@ public sealed partial class LoginOptionSceneController : Singleton<LoginOptionSc
 
     public void VerifyOtp(string otp)
     {
-        if (Begin("Verifying the code")) ServerCommunicationHandler.ValidateOtpFromServer(loginData.loginPhoneNumber, otp, ValidateOtpPurpose);
+        if (Begin("Verifying the code"))
+            ServerCommunicationHandler.ValidateOtpFromServer(loginData.loginPhoneNumber, otp, ValidateOtpPurpose);
     }
 
     public void UpdateRegistrationData(string name, string email, string referCode)
     {
         if (!Begin("Sending the registration details")) return;
         (loginData.loginName, loginData.loginEmail, loginData.refer_code) = (name, email, referCode);
-        ServerCommunicationHandler.UpdateRegistrationData(name, email, "", "", "", "", loginData.profileImageURL, referCode, RegistrationPurpose);
+        ServerCommunicationHandler.UpdateRegistrationData(
+            name, email, "", "", "", "", loginData.profileImageURL, referCode, RegistrationPurpose);
     }
 
     protected override void OnEnabled()
@@ -94,8 +97,9 @@ public sealed partial class LoginOptionSceneController : Singleton<LoginOptionSc
     {
         if (!Begin(step)) return;
         ServerCommunicationHandler.RegisteredAsNewUser(
-            NetConnectionTypeManager.CheckConnectionTypeForLogin(), userName, userId: "", data.loginPhoneNumber, data.loginEmail,
-            facebook?.Id ?? "", facebook?.Name ?? "", google?.Id ?? "", google?.Name ?? "", data.profileImageURL, data.refer_code, LoginPurpose);
+            NetConnectionTypeManager.CheckConnectionTypeForLogin(), userName, userId: "",
+            data.loginPhoneNumber, data.loginEmail, facebook?.Id ?? "", facebook?.Name ?? "",
+            google?.Id ?? "", google?.Name ?? "", data.profileImageURL, data.refer_code, LoginPurpose);
     }
 
     private static void LoginWithPhoneNumber(MultipleLoginData data) =>
@@ -128,6 +132,8 @@ public sealed partial class LoginOptionSceneController : Singleton<LoginOptionSc
     private bool Choose(SignupMethod method)
     {
         if (!IsOnline()) return false;
+        // What a cancelled provider told us must not become a guest's name, or replace the e-mail of a number's account.
+        if (method != signupMethod) loginData = new();
         signupMethod = method;
         return true;
     }
@@ -143,6 +149,7 @@ public sealed partial class LoginOptionSceneController : Singleton<LoginOptionSc
     private void OnSuccessfullyFacebookLogin(SignupMethod method, MultipleLoginData data)
     {
         loginData = data;
-        UiFrame.OpenWindow(ScreenIds.SocialRegistration, new SocialRegistrationWindowProperties(data.loginName, data.loginEmail, data.profileImageURL));
+        UiFrame.OpenWindow(ScreenIds.SocialRegistration,
+            new SocialRegistrationWindowProperties(data.loginName, data.loginEmail, data.profileImageURL));
     }
 }

@@ -36,4 +36,7 @@ public sealed class OtpPopupWindowController : ScreenWindow
             buttonVerify.IsInteractable = true;
         });
     }
+
+    // Its code cannot be entered any more.
+    protected override void OnDisabled() => SmsNotification.Dismiss();
 }
