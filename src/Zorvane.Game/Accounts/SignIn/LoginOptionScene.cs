@@ -5,9 +5,9 @@ internal static class LoginOptionScene
 {
     private static readonly (int Fighter, Vector3 Spot, float Turn)[] Cast =
     [
-        (2, new(-3.1f, 0, 0.9f), 160),
-        (1, new(-0.45f, 0, 0.8f), 200),
-        (0, new(-1.65f, 0, -0.1f), 172),
+        (2, new(-2.5f, 0, 0.9f), 160),
+        (1, new(-0.05f, 0, 0.8f), 200),
+        (0, new(-1.15f, 0, -0.1f), 172),
     ];
 
     public static IEnumerable<ScreenTemplate> Screens =>
@@ -26,6 +26,7 @@ internal static class LoginOptionScene
         {
             var figure = Scenes.Spawn(Previews.Characters[fighter]());
             (figure.Position, figure.Rotation) = (spot, Maths.Yaw(turn));
+            figure.AddChild(FighterDisplay.Shadow());
         }
         Scenes.Spawn(PopUpView.Build());
         Scenes.SpawnBehaviour(new LoginOptionSceneController());

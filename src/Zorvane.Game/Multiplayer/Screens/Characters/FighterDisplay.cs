@@ -17,8 +17,9 @@ internal static class FighterDisplay
         var model = template();
         model.Tag = "MainMenuCharacter";
         model.Find<Animator>()?.Play(clip.Name);
-        var shadow = model.AddChild(new Entity("Shadow"));
-        shadow.Add(new GroundSprite(SpriteShape.Blob, ShadowRadius, Theme.Colors.Ink.WithAlpha(0.6f)) { Lift = 0.03f });
-        return model.With(new ClickAndDragRotator { isRotatable = true, shadowCanvas = shadow });
+        return model.With(new ClickAndDragRotator { isRotatable = true, shadowCanvas = model.AddChild(Shadow()) });
     }
+
+    public static Entity Shadow() => new Entity("Shadow")
+        .With(new GroundSprite(SpriteShape.Blob, ShadowRadius, Theme.Colors.Ink.WithAlpha(0.6f)) { Lift = 0.03f });
 }
