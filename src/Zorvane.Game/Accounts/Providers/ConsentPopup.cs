@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Accounts;
 
-/// <summary>A provider's page over whatever scene is loaded. It ends with the page's message, or with none when it is closed.</summary>
+/// <summary>A provider's page over any scene. It ends with the page's message, or with none when it is closed.</summary>
 internal sealed class ConsentPopup(Action<WebMessage?> onClosed) : Behaviour
 {
     private WebMessage? _answer;

@@ -5,7 +5,8 @@ public sealed class GoogleSignupHandler : Singleton<GoogleSignupHandler>
 {
     public static readonly Signal<SignupMethod, MultipleLoginData> OnSuccessfullyGmailLogIn = new();
 
-    private readonly SignInProvider _provider = new("Google", GameSettings.Current.GoogleOrigin, GameSettings.Current.GoogleWebClientId);
+    private readonly SignInProvider _provider =
+        new("Google", GameSettings.Current.GoogleOrigin, GameSettings.Current.GoogleWebClientId);
     private readonly CloudService _cloud = new(GameSettings.Current.CloudOrigin);
     private CloudService? auth;
 
@@ -68,7 +69,8 @@ public sealed class GoogleSignupHandler : Singleton<GoogleSignupHandler>
 
     public static void AddToInformation(string text) => Log.Info(text);
 
-    private static void ReportFailure(ProviderFailure failure) => AddToInformation($"Got Error: {failure.Status} {failure.Message}");
+    private static void ReportFailure(ProviderFailure failure) =>
+        AddToInformation($"Got Error: {failure.Status} {failure.Message}");
 
     private static void OnTokenReceived(string token) => AddToInformation("Received a registration token");
 
@@ -84,7 +86,7 @@ public sealed class GoogleSignupHandler : Singleton<GoogleSignupHandler>
     private void Welcome(ProviderProfile user, bool wantsIdToken)
     {
         OnSuccessfullyGmailLogIn.Raise(SignupMethod.Gmail,
-            new MultipleLoginData { loginName = user.name, loginEmail = user.email, loginId = user.id, profileImageURL = user.picture });
+            new() { loginName = user.name, loginEmail = user.email, loginId = user.id, profileImageURL = user.picture });
         AddToInformation("Welcome, signed in with Google");
         if (wantsIdToken) SignInWithGoogleOnCloud(_provider.IdToken);
     }

@@ -20,7 +20,8 @@ public sealed class RegistrationWindowController : ScreenWindow<RegistrationWind
     public void OnClick_ContinueButton()
     {
         if (!IsValidInfo()) return;
-        LoginOptionSceneController.instance.UpdateRegistrationData(inputFieldName.Text, inputFieldEmail.Text, inputFieldReferCode.Text);
+        LoginOptionSceneController.instance.UpdateRegistrationData(
+            inputFieldName.Text, inputFieldEmail.Text, inputFieldReferCode.Text);
         busyIndicator.Activate();
         buttonContinue.IsInteractable = false;
     }

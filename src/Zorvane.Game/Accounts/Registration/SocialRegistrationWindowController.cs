@@ -9,7 +9,8 @@ public sealed class SocialRegistrationWindowController : ScreenWindow<SocialRegi
     internal Button buttonContinue = null!;
     internal MiniBusyIndicator busyIndicator = null!;
 
-    public void OnValueChanged_PhoneNumberInputField(string text) => buttonContinue.IsInteractable = inputFieldPhoneNumber.IsFull();
+    public void OnValueChanged_PhoneNumberInputField(string text) =>
+        buttonContinue.IsInteractable = inputFieldPhoneNumber.IsFull();
 
     public void OnClick_ContinueButton()
     {
@@ -30,7 +31,8 @@ public sealed class SocialRegistrationWindowController : ScreenWindow<SocialRegi
     protected override void OnPropertiesSet()
     {
         ServerCommunicationManager.GetImage(Properties.ProfilePicUrl, imageProfilePic, DownloadableImageSize.Medium);
-        (textName.Text, textEmail.Text, textContinueButton.Text) = (Properties.Name, Properties.Email, $"Continue as {Properties.Name}");
+        (textName.Text, textEmail.Text) = (Properties.Name, Properties.Email);
+        textContinueButton.Text = $"Continue as {Properties.Name}";
     }
 
     protected override void OnEnabled()

@@ -9,12 +9,14 @@ internal static class SocialRegistrationWindowView
         var page = LoginOptionScene.Page("One more step",
             Ui.Row(Gap.Medium,
                 LoginOptionScene.Portrait(out social.imageProfilePic),
-                Ui.Column(0, Ui.Heading().Verbatim().Ref(out social.textName), Ui.Caption().Verbatim().Ref(out social.textEmail)).Packed().Grow())
+                Ui.Column(0,
+                    Ui.Heading().Verbatim().Ref(out social.textName),
+                    Ui.Caption().Verbatim().Ref(out social.textEmail)).Packed().Grow())
                 .Skinned(Skins.Well).Pad(Gap.Medium),
             LoginOptionScene.Labelled("Phone number, for your verification code",
                 SignInForms.PhoneField(social.OnValueChanged_PhoneNumberInputField).Ref(out social.inputFieldPhoneNumber)),
-            Ui.Button(Ui.ButtonText(out social.textContinueButton).Verbatim(), Glyphs.Right, social.OnClick_ContinueButton, Skins.Primary)
-                .Ref(out social.buttonContinue),
+            Ui.Button(Ui.ButtonText(out social.textContinueButton).Verbatim(), Glyphs.Right,
+                social.OnClick_ContinueButton, Skins.Primary).Ref(out social.buttonContinue),
             Ui.SmallButton("Cancel", Glyphs.Close, social.OnClick_CancelButton, Skins.Quiet).Centred(),
             Ui.Busy(out social.busyIndicator));
         SignInForms.EnterPresses(social.buttonContinue, social.inputFieldPhoneNumber);

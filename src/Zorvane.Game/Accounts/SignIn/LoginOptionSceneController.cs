@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Accounts;
 
-/// <summary>Signs a player in. The scene's windows collect input; every request, and every reaction to a reply, is here.</summary>
+/// <summary>Signs a player in. The scene's windows collect input; all requests and replies are handled here.</summary>
 public sealed partial class LoginOptionSceneController : Singleton<LoginOptionSceneController>
 {
     internal const string SendOtpPurpose = "SendOTP", ValidateOtpPurpose = "ValidateOTP";

@@ -50,5 +50,6 @@ public sealed class LoginWindowController : ScreenWindow
         if (HasAgreed()) signIn();
     }
 
-    private bool HasAgreed() => SignInForms.Require(togglePrivacyPolicy.IsOn, "Read and agree to the Privacy Policy & User Agreement");
+    private bool HasAgreed() =>
+        SignInForms.Require(togglePrivacyPolicy.IsOn, "Read and agree to the Privacy Policy & User Agreement");
 }

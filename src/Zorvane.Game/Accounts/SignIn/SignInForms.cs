@@ -28,7 +28,8 @@ internal static class SignInForms
         }
     }
 
-    public static TextField PhoneField(Action<string> onChanged) => Ui.Field("01XXXXXXXXX", onChanged, PhoneNumberLength, digitsOnly: true);
+    public static TextField PhoneField(Action<string> onChanged) =>
+        Ui.Field("01XXXXXXXXX", onChanged, PhoneNumberLength, digitsOnly: true);
 
     /// <summary>Lets Enter in any of the fields stand for the button.</summary>
     public static void EnterPresses(Button button, params TextField[] fields)
