@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zorvane.Game.Tests.Menu;
 
 namespace Zorvane.Game.Tests.Accounts;
@@ -149,6 +150,9 @@ public sealed class SignInTests
         game.Type("shapla@example.com");
         game.Click("Continue");
         game.Click("SELECT", index: 1);
+        game.Wire.Answer("api/v3/player", 500, times: 1);
+        game.Click("Continue");
+        game.Click("RETRY");
         game.Click("Continue");
         game.Settled().Click("OnClick_SettingsButton");
         game.Click("Log Out");
@@ -184,6 +188,18 @@ public sealed class SignInTests
         game.WaitText(message);
         game.Sleep(1);
         Assert.Equal(("LoginOption", true), (game.Scene, game.CanClick(button)));
+    }
+
+    [Fact]
+    public void A_providers_answer_to_another_request_is_not_exchanged_for_a_token()
+    {
+        using var rig = new Rig();
+        var game = AtTheDoor(rig);
+        game.Wire.Rewrite("google/authorize", page => Regex.Replace(page, "\"[0-9A-F]{32}\"", "\"forged\""), times: 1);
+        game.Click("Google");
+        game.Click("Allow");
+        game.WaitLog("The answer is not to this request");
+        game.AbsentRequest("google/token");
     }
 
     private static void SignInAsGuest(GameClient game)

@@ -36,4 +36,34 @@ public class PreviewTests
             Assert.Equal(Previews.Celebrations[2].Name, titled.CurrentClip.Name);
         });
     }
+
+    [Fact]
+    public void Dragging_turns_the_fighter_on_the_rooftop_and_the_one_in_a_window()
+    {
+        using var game = MenuDriving.InMenu();
+        var before = OnRooftop();
+        Drag(640, 400);
+        Assert.NotEqual(before, OnRooftop());
+
+        game.Click("OnClick_PlayerProfileButton");
+        game.Sleep(0.5);
+        before = InProfile();
+        Drag(220, 400);
+        Assert.NotEqual(before, InProfile());
+
+        Quaternion OnRooftop() =>
+            game.Read(() => Scenes.FindAll<ClickAndDragRotator>().First(r => r.isRotatable).Entity.Rotation);
+
+        Quaternion InProfile() =>
+            game.Read(() => Scenes.FindAll<PlayerProfileWindowController>().Single()._character.Container.LocalRotation);
+
+        void Drag(float x, float y)
+        {
+            game.Move(x, y);
+            game.Down(Key.MouseLeft);
+            game.Move(x + 30, y);
+            game.Move(x + 60, y);
+            game.Up(Key.MouseLeft);
+        }
+    }
 }

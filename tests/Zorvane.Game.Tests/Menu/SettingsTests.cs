@@ -60,6 +60,7 @@ public class SettingsTests
         game.Click("LOG OUT");
         game.WaitScene(SceneNames.LoginOption);
         Assert.Equal(("", false), (game.SavedPlayer.token, game.Read(() => Preferences.HasKey("Kept"))));
+        Assert.False(game.Read(() => PushAppManager.Instance.IsWanted));
     }
 
     private static GameClient InSettings()

@@ -52,7 +52,8 @@ public sealed class Wire(Func<double> now) : DelegatingHandler(HttpTransport.Cre
         Disturb(path, times, async (forward, cancel) =>
     {
         var response = await forward();
-        response.Content = new StringContent(change(await response.Content.ReadAsStringAsync(cancel)));
+        response.Content = new StringContent(
+            change(await response.Content.ReadAsStringAsync(cancel)), response.Content.Headers.ContentType);
         return response;
     });
 
