@@ -64,7 +64,7 @@ public class MainPanelTests
         (string Button, string Screen)[] windows =
         [
             ("PlayerProfile", ScreenIds.PlayerProfile), ("Inventory", ScreenIds.Inventory), ("Settings", ScreenIds.Settings),
-            ("Inbox", ScreenIds.Inbox),
+            ("Inbox", ScreenIds.Inbox), ("SeasonalEvent", ScreenIds.SeasonalEvent), ("Tournament", ScreenIds.Tournament),
             ("Treasures", ScreenIds.Treasures), ("Leaderboard", ScreenIds.Leaderboard),
             ("Missions", ScreenIds.Missions), ("RankRewards", ScreenIds.RankRewards), ("Refer", ScreenIds.ReferralJourney),
         ];
