@@ -59,6 +59,18 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void The_fader_changes_the_scene_also_while_a_providers_page_has_paused_the_game()
+    {
+        using var rig = new Rig();
+        var game = AtTheDoor(rig);
+        game.Click("Facebook");
+        game.WaitText("Allow");
+        game.Do(() => FadeManager.FadeOut(SceneNames.Loading));
+        game.WaitScene(SceneNames.Loading);
+        Assert.Equal(1, game.Read(() => Time.Scale));
+    }
+
+    [Fact]
     public void Each_bad_entry_is_refused_with_its_message_and_can_be_corrected()
     {
         using var rig = new Rig();

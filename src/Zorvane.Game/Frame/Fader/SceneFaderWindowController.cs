@@ -32,6 +32,7 @@ public sealed class SceneFaderWindowController : ScreenWindow<SceneFaderWindowPr
     private Tween Fade(float from, float to, float seconds)
     {
         _canvasGroup.Opacity = from;
-        return _canvasGroup.FadeTo(to, seconds);
+        // The fader takes every click, so it must not stand still with a paused game.
+        return _canvasGroup.FadeTo(to, seconds).InRealTime();
     }
 }

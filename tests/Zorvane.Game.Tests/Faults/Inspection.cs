@@ -1,0 +1,44 @@
+using Zorvane.Engine.Ui;
+
+namespace Zorvane.Game.Tests.Faults;
+
+/// <summary>A control that takes a click at this point of the window.</summary>
+internal sealed record Target(string Name, string Caption, Vector2 Pixel, bool IsField);
+
+/// <summary>Looks over the whole interface. For use inside a game.</summary>
+internal static class Inspection
+{
+    public static Target[] Targets() =>
+    [
+        .. from control in Canvas.ShownWidgets().OfType<Control>()
+           let middle = control.ToPixel(control.Size / 2)
+           where control.IsUsable && IsInWindow(middle) && Canvas.HitTest(middle) == control
+           select new Target(control.Name, control.Captions.FirstOrDefault() ?? "", middle, control is TextField),
+    ];
+
+    // The alert panel is always open, and empty between alerts.
+    public static bool ShowsPopupOrAlert() => Canvas.ShownWidgets().OfType<Label>()
+        .Any(label => label.Text != "" && ScreenOf(label) is ScreenIds.ErrorPopup or ScreenIds.AlertPopup);
+
+    /// <summary>Labels that are cut off, and controls that reach beyond the window where no scrolling brings them in.</summary>
+    public static string[] Misfits() =>
+    [
+        .. from label in Canvas.ShownWidgets().OfType<Label>()
+           where label.IsCutOff
+           select $"{ScreenOf(label)}: \"{label.PlainText}\" is cut off",
+        .. from control in Canvas.ShownWidgets().OfType<Control>()
+           let frame = Outwards(control).OfType<ScrollView>().LastOrDefault() ?? (Widget)control
+           where !IsInWindow(frame.ToPixel(default)) || !IsInWindow(frame.ToPixel(frame.Size))
+           select $"{ScreenOf(control)}: {control.Name} is outside the window",
+    ];
+
+    private static bool IsInWindow(Vector2 pixel) =>
+        Vector2.Distance(Vector2.Clamp(pixel, default, Input.ViewportSize), pixel) < 1;
+
+    private static string ScreenOf(Widget widget) => widget.FindInParents<Screen>()?.ScreenId ?? Scenes.Current;
+
+    private static IEnumerable<SceneObject> Outwards(SceneObject? node)
+    {
+        for (; node is not null; node = node.Parent) yield return node;
+    }
+}
