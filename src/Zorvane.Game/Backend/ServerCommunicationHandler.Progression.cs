@@ -51,5 +51,5 @@ public static partial class ServerCommunicationHandler
         Post("seasonal-event-prize-claim", new { position = Text(position), mobile = Mobile(phoneNumber) }, eventName);
 
     public static void UpgradeCharacterLevel(string itemId, string eventName) =>
-        Post("upgrade-level", new { character_id = itemId }, eventName);
+        PostOnce("upgrade-level", new { character_id = itemId }, eventName);
 }

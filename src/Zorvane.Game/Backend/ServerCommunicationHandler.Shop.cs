@@ -5,7 +5,7 @@ public static partial class ServerCommunicationHandler
     public static void GetShopData(string eventName) => Get("store", eventName);
 
     public static void BuyShopItem(string itemId, string gatewayName, string eventName) =>
-        Post("buy-store-item", new { itemId, gatewayName }, eventName);
+        PostOnce("buy-store-item", new { itemId, gatewayName }, eventName);
 
     public static void SendPurchaseUpdateToServer(string itemId, string gatewayName, string paymentId)
     {

@@ -20,6 +20,9 @@ public static partial class ServerCommunicationHandler
 
     private static void Post(string path, object body, string? purpose) => PostText(path, Json.Write(body), purpose);
 
+    private static void PostOnce(string path, object body, string? purpose) =>
+        ServerCommunicationManager.PostOnce(Address(path), Json.Write(body), purpose);
+
     private static void PostIndented(string path, object body, string? purpose) => PostText(path, Indented(body), purpose);
 
     private static void PostLogged(string path, string body, string purpose, string logPrefix)

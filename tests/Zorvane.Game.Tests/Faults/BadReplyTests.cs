@@ -1,0 +1,76 @@
+using Wire = Zorvane.Pilot.Harness.Wire;
+
+namespace Zorvane.Game.Tests.Faults;
+
+public sealed class BadReplyTests
+{
+    /// <summary>Longer than a request, its pause and its second try together.</summary>
+    private const double Patience = 30;
+
+    // The late reply comes last: it alone reaches the server, and so uses the reward up.
+    private static readonly (string Name, Action<Wire> Disturb, bool IsReported)[] Faults =
+    [
+        ("an error", wire => wire.Answer(null, 500, "Internal Server Error"), true),
+        ("no connection", wire => wire.Refuse(), true),
+        ("no reply", wire => wire.Silence(), true),
+        ("an empty reply", wire => wire.Answer(null, 200), true),
+        ("a cut-off reply", wire => wire.Answer(null, 200, """{"code":200,"data":{"a":[1,"""), true),
+        ("a reply without data", wire => wire.Answer(null, 200, """{"code":200,"data":null}"""), false),
+        ("a late reply", wire => wire.Lag(null, 6), false),
+    ];
+
+    [Fact]
+    public void Every_errand_with_every_bad_reply_tells_the_player_and_leaves_the_menu_usable()
+    {
+        using var game = MenuTour.Veteran();
+        var problems = new List<string>();
+        foreach (var route in MenuTour.Errands)
+        {
+            foreach (var (fault, disturb, isReported) in Faults)
+            {
+                if (Try(game, route, disturb, isReported) is { } problem)
+                    problems.Add($"{string.Join(" > ", route)}, {fault}: {problem}");
+                game.Reloaded();
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Fact]
+    public void A_purchase_whose_reply_comes_too_late_is_paid_for_once()
+    {
+        using var game = MenuTour.Veteran();
+        (string Path, string[] Route)[] purchases =
+        [
+            ("buy-store-item", ["Shop", "Coins", "OnClick_BuyWithGemButton"]),
+            ("upgrade-level", ["Inventory", "Details", "UPGRADE"]),
+        ];
+        foreach (var (path, route) in purchases)
+        {
+            foreach (var step in route) game.Take(step);
+            game.Wire.Lag(path, seconds: 11, times: 1);
+            game.Take("CONFIRM");
+            Assert.Single(game.Wire.To(path));
+            Assert.True(IsTold(game));
+            game.Reloaded();
+        }
+    }
+
+    private static string? Try(GameClient game, string[] route, Action<Wire> disturb, bool isReported)
+    {
+        foreach (var step in route[..^1]) game.Take(step);
+        var (sent, player) = (game.Wire.Requests.Count, game.SavedPlayer.playerBasicInfo.userId);
+        disturb(game.Wire);
+        game.Click(route[^1]);
+        game.Sleep(0.2);
+
+        if (game.Wire.Requests.Count == sent) return "nothing was sent";
+        if (isReported && !game.Rig.StepUntil(() => IsTold(game), Patience)) return "the player is told nothing";
+        if (!game.Rig.StepUntil(() => !game.IsOpen(ScreenIds.WorkInProgress), Patience)) return "the busy window stays";
+        game.Sleep(0.5);
+        if (game.Read(Inspection.Targets).Length == 0) return "there is nothing to click";
+        return game.SavedPlayer.playerBasicInfo.userId == player ? null : "the saved record is lost";
+    }
+
+    private static bool IsTold(GameClient game) => game.Read(Inspection.ShowsPopupOrAlert);
+}

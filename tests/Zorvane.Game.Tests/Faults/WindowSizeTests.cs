@@ -1,0 +1,39 @@
+namespace Zorvane.Game.Tests.Faults;
+
+public sealed class WindowSizeTests
+{
+    private static readonly Vector2[] Sizes = [new(1920, 1080), new(1024, 768), new(1280, 720)];
+
+    private readonly SortedSet<string> _misfits = [];
+    private readonly HashSet<string> _seen = [];
+
+    [Fact]
+    public void Every_menu_screen_fits_the_window_at_every_size()
+    {
+        using var game = MenuTour.Veteran();
+        Inspect(game);
+        foreach (var route in MenuTour.Errands.Concat(MenuTour.Strolls))
+        {
+            foreach (var step in route)
+            {
+                game.Take(step);
+                Inspect(game);
+            }
+            game.Reloaded();
+        }
+
+        Assert.True(_misfits.Count == 0, string.Join('\n', _misfits));
+        Assert.Empty(MenuScreens.All.Select(screen => screen.Id).Except(_seen));
+    }
+
+    private void Inspect(GameClient game)
+    {
+        _seen.UnionWith(game.OpenScreens);
+        foreach (var size in Sizes)
+        {
+            game.Do(() => Input.ViewportSize = size);
+            game.Rig.Step();
+            _misfits.UnionWith(game.Read(Inspection.Misfits).Select(misfit => $"{misfit} at {size.X}×{size.Y}"));
+        }
+    }
+}
