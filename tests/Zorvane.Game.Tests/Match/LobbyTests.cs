@@ -173,6 +173,24 @@ public class LobbyTests
         Assert.Equal(3, players[1].Read(() => GameManager.Instance.PlayersAlive));
     }
 
+    [Fact]
+    public void A_newcomer_who_claims_to_be_a_monster_does_not_cost_the_room_its_bots()
+    {
+        using var rig = new Rig();
+        var players = rig.StartPlayers(2);
+        var (host, guest) = (players[0], players[1]);
+        var setup = new MatchSetup(GameMode.Custom);
+        guest.LoadGameScene(setup, isHost: false, partners: 1);
+        guest.WaitUntil(() => GameManager.Instance._teams.Count > 0);
+        guest.Do(() => RoomClient.Main.LocalPlayer.SetProperties(
+            new() { [PlayerProperties.PlayerType] = (int)ZorvanePlayerType.ZorvaneGoatMonster }));
+
+        host.LoadGameScene(setup, partners: 1);
+        guest.WaitPhase(MatchPhase.InPlay);
+
+        Assert.Equal("2×P 26×b 12m", Roster(guest));
+    }
+
     [Theory]
     [InlineData(200, """{"code":405,"message":"No boosts today"}""", "No boosts today")]
     [InlineData(200, """{"code":404}""", "Player Not Found")]

@@ -32,7 +32,8 @@ internal static class PlayerConfigProperties
     {
         return new ZorvanePlayerConfig
         {
-            _playerType = (ZorvanePlayerType)Get<int>(Keys.PlayerType),
+            // Whatever it claims: a "monster" among the arrivals would make the roster look complete.
+            _playerType = ZorvanePlayerType.ZorvanePlayer,
             _teamCode = Get<int>(Keys.TeamCode),
             _teamPosition = Get<int>(Keys.TeamPosition),
             _userId = Get<string>(Keys.PlayerID),
