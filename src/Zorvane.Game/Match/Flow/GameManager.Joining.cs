@@ -104,7 +104,9 @@ public sealed partial class GameManager
 
     private void CreateRoom(string id, PropertyTable properties)
     {
-        Logger.Log($"AttemptToCreateRoom{Mode}", LogColor.Green);
+        // A Survival party gets the room that a Custom one would.
+        var kind = Mode == GameMode.Survival && Party._hasPartnerFromLobby ? GameMode.Custom : Mode;
+        Logger.Log($"AttemptToCreateRoom{kind}", LogColor.Green);
         var options = new RoomOptions { MaxPlayers = PlayerLimit, Properties = properties, LobbyKeys = [.. properties.Keys] };
         RoomFront.CreateRoomWithOptions(RoomPrefix + id, options);
     }
