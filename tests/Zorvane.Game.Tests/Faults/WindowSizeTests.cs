@@ -26,6 +26,16 @@ public sealed class WindowSizeTests
         Assert.Empty(MenuScreens.All.Select(screen => screen.Id).Except(_seen));
     }
 
+    [Fact]
+    public void The_screens_of_signing_in_and_of_a_match_fit_the_window_at_every_size()
+    {
+        using var game = GameClient.Start();
+        var day = new FirstDay(game, look: () => Inspect(game));
+        day.SignInByPhone();
+        day.PlayAMatch();
+        Assert.True(_misfits.Count == 0, string.Join('\n', _misfits));
+    }
+
     private void Inspect(GameClient game)
     {
         _seen.UnionWith(game.OpenScreens);
