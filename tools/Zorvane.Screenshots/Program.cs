@@ -24,7 +24,7 @@ using (var rig = new Rig { IsUnisolated = true })
     Save("shop");
 }
 
-Match("dhaka", RoomEnums.Map.Dhaka, dropOver: new(-150, 0, -50), fightAt: new(-90, 0, -140));
+Match("dhaka", RoomEnums.Map.Dhaka, dropOver: new(-150, 0, -50), fightAt: new(-5, 0, 45));
 Match("chattogram", RoomEnums.Map.Chattogram, dropOver: new(70, 0, -60), fightAt: new(50, 0, -170));
 
 void Match(string name, RoomEnums.Map map, Vector3 dropOver, Vector3 fightAt)
