@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Zorvane.Server.Api;
+using Zorvane.Server.Treasures;
 
 namespace Zorvane.Server.Tests;
 
@@ -13,7 +14,9 @@ public class HostileInputTests : ServerTest
         totalOpponentsKilled totalMonsterKilled xpGainInCurrentMatch totalTreasureWon treasure_id campaign_id campaignId
         type total_opponent_killed total_monster_killed player_position selectedBoostItems subscriptionPackageId itemId item_id
         gatewayName paymentId amount rank reward reward_id reward_type mission_progress_id step_no contest_no standing task_id
-        position wallet_type tournament_id serial exchangingType playerPhone channel_name socket_id impression invoice answer coinsEarned
+        position wallet_type tournament_id serial exchangingType playerPhone channel_name socket_id impression invoice answer
+        coinsEarned gemsEarned xpMultiplierEarned client_id code code_challenge code_challenge_method code_verifier
+        default_network email grant_type id_token redirect_uri response_type state
         """.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     private static readonly string[] WrongValues =
@@ -70,6 +73,56 @@ public class HostileInputTests : ServerTest
         Assert.Equal(before, await Dump(ofPlayer: victimId));
         var after = await RecordOf(attacker.token);
         Assert.Equal(Holdings(attacker), Holdings(after));
+    }
+
+    // Above, the first bad member ends most requests before anything is looked up. These are sound but for whose ids they name.
+    [Fact]
+    public async Task A_sound_request_that_names_another_players_things_neither_touches_nor_shows_them()
+    {
+        const string Phone = "8801799999999", Device = "victims-device", Email = "secret@example.com";
+        var (attacker, victim) = (await Seed(subscribed: true), await Server.SeedPlayerAsync(Device, subscribed: true));
+        var id = victim.playerBasicInfo.userId;
+        await Post("register/user/update", new { userName = "Victim", userEmail = Email }, victim.token);
+        var treasure = await Server.ChangeAsync(call =>
+        {
+            var player = call.Db.Players.Find(int.Parse(id))!;
+            (player.Phone, player.RankPoints) = (Phone, 50_000);
+            var talkTime = TreasureRules.Current.Treasures.First(kind => kind.Type == "TalkTime");
+            return call.Db.Add(new WonTreasure { PlayerId = player.Id, TreasureId = talkTime.Id, WonAt = call.Now }).Entity;
+        });
+        var body = Json.Write(new
+        {
+            userId = id,
+            user_id = id,
+            playerId = id,
+            serial = treasure.Serial,
+            exchangingType = "TalkTime",
+            playerPhone = "01712345678",
+            mobile = "8801712345678",
+            userName = "Thief",
+            rank = 1,
+            itemId = "CnsPck_1",
+            item_id = "CnsPck_1",
+            gatewayName = "Gems",
+            subscriptionPackageId = 1,
+            match_type = "Solo",
+            type = "play",
+            map_id = 1,
+            selectedCharacter = 1,
+        });
+        var before = await Dump(ofPlayer: id);
+
+        foreach (var route in Routes)
+        {
+            var answer = await Send(route, body, attacker.token, id);
+            foreach (var secret in (string[])[Phone[2..], Device, Email, victim.token, victim.playerBasicInfo.refer_code])
+                Assert.False(answer.Text.Contains(secret), $"{route.Pattern} reveals {secret}");
+        }
+
+        Assert.Equal(before, await Dump(ofPlayer: id));
+        Assert.Equal(422, (await Post("rank-reward-claim", body, attacker.token)).Status);
+        foreach (var path in (string[])["treasure/redemption", "rank-reward-claim"])
+            Assert.Equal(200, (await Post(path, body, victim.token)).Code);
     }
 
     private static string Holdings(PlayerInformationData record) =>

@@ -57,6 +57,50 @@ public class ProgressionTests : ServerTest
     }
 
     [Fact]
+    public async Task A_server_killed_amid_claims_loses_none_that_it_confirmed_and_pays_the_rest_once_when_asked_again()
+    {
+        var tokens = await Task.WhenAll(Enumerable.Range(0, 9).Select(async _ => (await Seed()).token));
+        await Server.ChangeAsync(call => call.Db.Players.ToList().Sum(player => player.RankPoints = 50_000));
+        var (undisturbed, claimants) = (tokens[0], tokens[1..]);
+        var confirmed = new int[claimants.Length];
+        await InOwnProcess((api, kill) => Task.WhenAll(claimants.Select(async (token, seat) =>
+        {
+            try
+            {
+                for (var rank = 1; rank <= 30; rank++)
+                {
+                    Assert.Equal(200, (await Post(api + "rank-reward-claim", new { rank }, token)).Code);
+                    if ((confirmed[seat] = rank) == 10) kill();
+                }
+            }
+            catch (HttpRequestException) when (confirmed.Max() >= 10)
+            {
+            }
+        })));
+        Assert.InRange(confirmed.Sum(), 10, 30 * claimants.Length - 1);
+
+        var (_, expected) = await ClaimEveryRank(undisturbed);
+        foreach (var (seat, token) in claimants.Index())
+        {
+            // The claim under way may have been kept without its answer getting out.
+            var (refused, holdings) = await ClaimEveryRank(token);
+            Assert.InRange(refused, confirmed[seat], confirmed[seat] + 1);
+            Assert.Equal(expected, holdings);
+        }
+
+        async Task<(int Refused, string Holdings)> ClaimEveryRank(string token)
+        {
+            var refused = 0;
+            for (var rank = 1; rank <= 30; rank++)
+                if ((await Post("rank-reward-claim", new { rank }, token)).Status == 422) refused++;
+            var record = await RecordOf(token);
+            var balances = record.playerAdvanceInfo;
+            return (refused,
+                Json.Write(new { balances.totalCoin, balances.totalGem, record.unlockedItems, record.totalBoostItems }));
+        }
+    }
+
+    [Fact]
     public async Task Mission_days_roll_are_missed_and_begin_again_after_a_week()
     {
         var token = (await Seed(subscribed: true)).token;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zorvane.Server.Accounts;
 
 namespace Zorvane.Server.Tests;
@@ -95,33 +94,16 @@ public class PurchaseTests : ServerTest
     {
         const int Gems = 1_000_000, Price = 5, Pack = 500;
         var token = (await Seed(coins: 0, gems: Gems)).token;
-        await Server.DisposeAsync();
-
         var confirmed = 0;
-        using var process = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(LocalServer).Assembly.Location, "--data", Settings.DataFolder, "--port", "0"])
-            {
-                RedirectStandardOutput = true,
-            })!;
-        try
+        await InOwnProcess((api, kill) => Twenty(() => Assert.ThrowsAsync<HttpRequestException>(async () =>
         {
-            await process.StandardOutput.ReadLineAsync();
-            var address = (await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1] + "api/v3/buy-store-item";
-            await Twenty(() => Assert.ThrowsAsync<HttpRequestException>(async () =>
+            while (true)
             {
-                while (true)
-                {
-                    Assert.Equal(200, (await Post(address, new { itemId = "CnsPck_1", gatewayName = "Gems" }, token)).Code);
-                    if (Interlocked.Increment(ref confirmed) == 40) process.Kill();
-                }
-            }));
-        }
-        finally
-        {
-            process.Kill();
-            await process.WaitForExitAsync();
-            await InitializeAsync();
-        }
+                var answer = await Post(api + "buy-store-item", new { itemId = "CnsPck_1", gatewayName = "Gems" }, token);
+                Assert.Equal(200, answer.Code);
+                if (Interlocked.Increment(ref confirmed) == 40) kill();
+            }
+        })));
 
         var (coins, gems) = await Balances();
         Assert.InRange(confirmed, 40, coins / Pack);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Microsoft.IdentityModel.JsonWebTokens;
@@ -52,6 +53,31 @@ public abstract class ServerTest : IAsyncLifetime
     {
         await Server.DisposeAsync();
         await InitializeAsync();
+    }
+
+    /// <summary>
+    /// Serves the same data from a process of its own during <paramref name="use"/>, which is given the address of api/v3/ and
+    /// a way to kill the process. The test's own server starts again afterwards.
+    /// </summary>
+    protected async Task InOwnProcess(Func<string, Action, Task> use)
+    {
+        await Server.DisposeAsync();
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(LocalServer).Assembly.Location, "--data", Settings.DataFolder, "--port", "0"])
+            {
+                RedirectStandardOutput = true,
+            })!;
+        try
+        {
+            await process.StandardOutput.ReadLineAsync();
+            await use((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1] + "api/v3/", process.Kill);
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+            await InitializeAsync();
+        }
     }
 
     protected Task<PlayerInformationData> Seed(int? coins = null, int? gems = null, bool subscribed = false) =>
