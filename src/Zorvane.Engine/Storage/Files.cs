@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Zorvane.Engine.Storage;
@@ -26,4 +27,34 @@ public static class Files
 
     /// <summary>Whether <paramref name="failure"/> is the file system refusing, as opposed to a fault in the program.</summary>
     public static bool IsRefusal(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>Deletes the drafts that killed processes left. One may hold a token, which would outlast logging out.</summary>
+    internal static void DeleteAbandonedDrafts(string folder)
+    {
+        try
+        {
+            foreach (var draft in Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories))
+            {
+                if (draft.Split('.') is [.., var writer, _] && int.TryParse(writer, out var id) && !IsRunning(id))
+                    File.Delete(draft);
+            }
+        }
+        catch (Exception failure) when (IsRefusal(failure))
+        {
+            Log.Warning($"An unfinished save cannot be removed: {failure.Message}");
+        }
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
 }

@@ -14,6 +14,7 @@ public static class Profile
     public static void Open(string folder)
     {
         _folder = Directory.CreateDirectory(folder).FullName;
+        Files.DeleteAbandonedDrafts(_folder);
         Preferences.Load(Path.Combine(_folder, "preferences.json"));
     }
 }

@@ -49,7 +49,7 @@ public sealed class SeparateProcessTests
         return hosts;
     }
 
-    private static void Main(string[] arguments)
+    internal static void Play(string[] arguments)
     {
         var (port, seat) = (int.Parse(arguments[0]), int.Parse(arguments[1]));
         using var rig = new Rig(seed: seat) { OutsideServer = ("127.0.0.1", port), IsUnisolated = true };
