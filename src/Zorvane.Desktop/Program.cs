@@ -16,7 +16,8 @@ internal static class Program
     private static readonly Option<string[]> Set = Flag<string[]>("--set", "NAME=VALUE", "Overrides one of the game's settings.");
 
     private static int Main(string[] args) =>
-        CommandLine.Run(new("Zorvane, a battle royale in Dhaka and Chattogram.") { ProfileName, Data, Port, Server, Set }, args, Play);
+        CommandLine.Run(new("Zorvane, a battle royale in Dhaka and Chattogram.") { ProfileName, Data, Port, Server, Set },
+            args, Play);
 
     private static int Play(ParseResult flags)
     {
@@ -48,7 +49,8 @@ internal static class Program
         var unset = new GameSettings();
         local.Port = PortOf(flags) ?? (settings.ServerPort == unset.ServerPort ? local.Port : settings.ServerPort);
         unset.ServerPort = settings.ServerPort = local.Port;
-        if (flags.GetValue(Server) is { } server) (settings.ServerHost, settings.ServerPort) = ServerAddress.Parse(server, local.Port);
+        if (flags.GetValue(Server) is { } server)
+            (settings.ServerHost, settings.ServerPort) = ServerAddress.Parse(server, local.Port);
         else if (settings.BackendOrigin == unset.BackendOrigin) return new(local, settings);
 
         if (!Uri.TryCreate(settings.BackendOrigin, UriKind.Absolute, out var backend))

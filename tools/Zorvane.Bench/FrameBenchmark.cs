@@ -69,7 +69,8 @@ internal static class FrameBenchmark
             window.Draw();
             if (frame < 0) continue;
             times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-            (fewestInView, triangles) = (Math.Min(fewestInView, brawl.CountInView()), Math.Max(triangles, window.Drawn.Triangles));
+            (fewestInView, triangles) =
+                (Math.Min(fewestInView, brawl.CountInView()), Math.Max(triangles, window.Drawn.Triangles));
         }
         times.Sort();
         return new Fight(times[times.Count / 2], times[times.Count * 99 / 100], fewestInView, triangles);

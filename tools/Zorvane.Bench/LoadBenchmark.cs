@@ -10,7 +10,8 @@ internal static class LoadBenchmark
 
     public static void Run()
     {
-        Figure.Print("load.first_frame_ms", Enumerable.Range(0, Starts).Select(_ => TimeFirstFrame()).Order().ElementAt(Starts / 2));
+        Figure.Print("load.first_frame_ms",
+            Enumerable.Range(0, Starts).Select(_ => TimeFirstFrame()).Order().ElementAt(Starts / 2));
         FrameBenchmark.RunLoading();
 
         // In a process of its own, so that the peak is not some other benchmark's.

@@ -20,7 +20,14 @@ internal static class MemoryBenchmark
     {
         using var window = GameWindow.Open(new WindowOptions { IsPaced = false });
         var steps = 0;
-        using var rig = new Rig { IsUnisolated = true, AfterFrame = () => { if (++steps % StepsPerDrawing == 0) window.Draw(); } };
+        using var rig = new Rig
+        {
+            IsUnisolated = true,
+            AfterFrame = () =>
+            {
+                if (++steps % StepsPerDrawing == 0) window.Draw();
+            },
+        };
         GameClient[] players = [rig.Start(Launch.SignedIn())];
         players[0].WaitScene(SceneNames.MainMenu);
         players[0].Sleep(2);

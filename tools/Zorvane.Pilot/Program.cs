@@ -42,7 +42,9 @@ internal static class Program
             && int.TryParse(x, out var w) && int.TryParse(y, out var h) && w is > 0 and <= 8192 && h is > 0 and <= 8192
                 ? (w, h)
                 : throw new UsageException("--size takes a width and a height, such as 1920x1080.");
-        using var window = flags.GetValue(Window) ? GameWindow.Open(new() { Width = width, Height = height, IsPaced = false }) : null;
+        using var window = flags.GetValue(Window)
+            ? GameWindow.Open(new() { Width = width, Height = height, IsPaced = false })
+            : null;
         using var rig = new Rig(flags.GetValue(Seed))
         {
             IsUnisolated = true,

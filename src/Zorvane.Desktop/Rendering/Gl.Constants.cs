@@ -5,7 +5,8 @@ namespace Zorvane.Desktop.Rendering;
 
 internal static unsafe partial class Gl
 {
-    public const int Triangles = 4, Clockwise = 0x0900, Anticlockwise = 0x0901, Back = 0x0405, Less = 0x0201, LessOrEqual = 0x0203;
+    public const int Triangles = 4, Clockwise = 0x0900, Anticlockwise = 0x0901, Back = 0x0405;
+    public const int Less = 0x0201, LessOrEqual = 0x0203;
     public const int Culling = 0x0B44, DepthTest = 0x0B71, StencilTest = 0x0B90, Blend = 0x0BE2, ScissorTest = 0x0C11;
     public const int PolygonOffsetFill = 0x8037, Multisample = 0x809D;
     public const int One = 1, OneMinusSourceAlpha = 0x0303, Add = 0x8006;

@@ -35,7 +35,9 @@ public abstract class Behaviour
     /// <summary>The loops of the runtime that hold this behaviour at the moment.</summary>
     internal Phases Listed { get; set; }
 
-    /// <summary>Runs the routine's first step now. It ends when the object is deactivated; an inactive object runs none.</summary>
+    /// <summary>
+    /// Runs the routine's first step now. It ends when the object is deactivated; an inactive object runs none.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> steps) => Scheduler.Start(new Routine(this, steps.GetEnumerator()));
 
     public void StopRoutines() => Scheduler.StopAll(job => job is Routine routine && routine.Behaviour == this);
@@ -46,7 +48,8 @@ public abstract class Behaviour
     /// <inheritdoc cref="SceneObject.Animate(float, float, float, Action{float})"/>
     public Tween Animate(float from, float to, float seconds, Action<float> apply) => Owner.Animate(from, to, seconds, apply);
 
-    public Tween Animate(Vector3 from, Vector3 to, float seconds, Action<Vector3> apply) => Owner.Animate(from, to, seconds, apply);
+    public Tween Animate(Vector3 from, Vector3 to, float seconds, Action<Vector3> apply) =>
+        Owner.Animate(from, to, seconds, apply);
 
     /// <summary>Subscribes until this behaviour is next disabled, or destroyed.</summary>
     public void Listen<TListener>(SignalBase<TListener> signal, TListener listener) where TListener : Delegate =>
@@ -61,7 +64,9 @@ public abstract class Behaviour
 
     protected virtual void OnEnabled() { }
 
-    /// <summary>Once, before the first frame in which the behaviour runs; later than creation, so a caller can fill it first.</summary>
+    /// <summary>
+    /// Once, before the first frame in which the behaviour runs; later than creation, so a caller can fill it first.
+    /// </summary>
     protected virtual void OnStart() { }
 
     /// <summary>Before each physics step.</summary>

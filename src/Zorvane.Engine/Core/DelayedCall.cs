@@ -6,7 +6,8 @@ public sealed class DelayedCall : Job
     private readonly Wait _wait;
     private readonly Action _call;
 
-    internal DelayedCall(SceneObject owner, float seconds, Action call) : base(owner) => (_wait, _call) = (Wait.Seconds(seconds), call);
+    internal DelayedCall(SceneObject owner, float seconds, Action call) : base(owner) =>
+        (_wait, _call) = (Wait.Seconds(seconds), call);
 
     internal override void Advance()
     {

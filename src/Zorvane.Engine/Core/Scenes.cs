@@ -50,7 +50,8 @@ public static class Scenes
     }
 
     /// <summary>Every behaviour of a type, running or not. It walks the whole scene, so keep it out of frames.</summary>
-    public static IEnumerable<T> FindAll<T>() => RootList.SelectMany(root => root.Tree()).SelectMany(o => o.Behaviours).OfType<T>();
+    public static IEnumerable<T> FindAll<T>() =>
+        RootList.SelectMany(root => root.Tree()).SelectMany(o => o.Behaviours).OfType<T>();
 
     internal static void DestroyAtEndOfFrame(SceneObject target) => Doomed.Enqueue(target);
 

@@ -15,7 +15,8 @@ public static class Canvas
 
     static Canvas() => Input.Interceptor = UiInput.Intercept;
 
-    public static float PixelsPerUnit => MathF.Max(MathF.Min(Input.ViewportSize.X / DesignSize.X, Input.ViewportSize.Y / DesignSize.Y), 0.01f);
+    public static float PixelsPerUnit =>
+        MathF.Max(MathF.Min(Input.ViewportSize.X / DesignSize.X, Input.ViewportSize.Y / DesignSize.Y), 0.01f);
 
     /// <summary>The window in design units: never smaller than <see cref="DesignSize"/>.</summary>
     public static Vector2 Size => Input.ViewportSize / PixelsPerUnit;
@@ -67,7 +68,9 @@ public static class Canvas
         return null;
     }
 
-    /// <summary>Every widget that is shown and not behind an opaque window, back to front, also those scrolled out of view.</summary>
+    /// <summary>
+    /// Every widget that is shown and not behind an opaque window, back to front, also those scrolled out of view.
+    /// </summary>
     public static List<Widget> ShownWidgets()
     {
         Layout();

@@ -90,7 +90,8 @@ public partial class Widget(string name = "Widget") : SceneObject(name)
         : LocalMatrix * Matrix3x2.CreateScale(Canvas.PixelsPerUnit);
 
     /// <summary>A window pixel as a point of this widget, from its top left corner.</summary>
-    public Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(PixelMatrix, out var inverse) ? Vector2.Transform(pixel, inverse) : default;
+    public Vector2 ToLocal(Vector2 pixel) =>
+        Matrix3x2.Invert(PixelMatrix, out var inverse) ? Vector2.Transform(pixel, inverse) : default;
 
     public Vector2 ToPixel(Vector2 local) => Vector2.Transform(local, PixelMatrix);
 

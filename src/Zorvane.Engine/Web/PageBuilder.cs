@@ -44,7 +44,8 @@ internal sealed partial class PageBuilder(WebView view, PageLook look, string pa
     private Widget Block(IElement element, TextStyle style) => element.LocalName switch
     {
         "h1" => Blocks(element.ChildNodes, look.Heading),
-        ['h', >= '2' and <= '6'] => Blocks(element.ChildNodes, look.Heading with { Size = (look.Heading.Size + look.Body.Size * 2) / 3 }),
+        ['h', >= '2' and <= '6'] =>
+            Blocks(element.ChildNodes, look.Heading with { Size = (look.Heading.Size + look.Body.Size * 2) / 3 }),
         "hr" => new Widget().Tall(1).Skinned(new Skin(style.Color.WithAlpha(0.3f))),
         "ul" or "ol" => new Column { Gap = BlockGap / 2 }.Holding(element.Children.Select((item, index) =>
             new Row { Gap = BlockGap }.Holding(
@@ -61,7 +62,8 @@ internal sealed partial class PageBuilder(WebView view, PageLook look, string pa
             case IText text: line.Write(Plain(text.Data)); break;
             case IHtmlBreakRowElement: line.Write("\n"); break;
             case IHtmlAnchorElement link when link.GetAttribute("href") is { } target:
-                line.Add(new Button(() => Follow(target)).Holding(new Label(Plain(link.TextContent).Trim(), look.Link) { Wraps = true }));
+                line.Add(new Button(() => Follow(target))
+                    .Holding(new Label(Plain(link.TextContent).Trim(), look.Link) { Wraps = true }));
                 break;
             case IHtmlImageElement picture: line.Add(Picture(picture)); break;
             case IHtmlButtonElement button: line.Add(Submitter(button, button.Form, button.TextContent)); break;
@@ -130,13 +132,17 @@ internal sealed partial class PageBuilder(WebView view, PageLook look, string pa
 
     private void Submit(IHtmlFormElement? form, IElement? submitter)
     {
-        if (form is null || Resolve(submitter?.GetAttribute("formaction") ?? form.GetAttribute("action") ?? "") is not { } action) return;
+        if (form is null || Resolve(submitter?.GetAttribute("formaction") ?? form.GetAttribute("action") ?? "") is not { } action)
+            return;
         var fields = new List<KeyValuePair<string, string>>();
         foreach (var control in form.QuerySelectorAll("[name]"))
-            if ((control == submitter ? control.GetAttribute("value") ?? "" : _values.GetValueOrDefault(control)?.Invoke()) is { } value)
-                fields.Add(new(control.GetAttribute("name")!, value));
+        {
+            var value = control == submitter ? control.GetAttribute("value") ?? "" : _values.GetValueOrDefault(control)?.Invoke();
+            if (value is not null) fields.Add(new(control.GetAttribute("name")!, value));
+        }
 
-        var query = string.Join('&', fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}"));
+        var query = string.Join('&',
+            fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}"));
         var posts = form.Method.Equals("post", StringComparison.OrdinalIgnoreCase) && WebMessage.Parse(action) is null;
         view.Navigate(posts ? HttpCall.PostForm(action, fields) : HttpCall.Get($"{action.Split('?', '#')[0]}?{query}"));
     }
@@ -149,7 +155,8 @@ internal sealed partial class PageBuilder(WebView view, PageLook look, string pa
     /// <summary>The absolute address, if it is a web address or a message. Nothing else is ever loaded.</summary>
     private string? Resolve(string target) =>
         WebMessage.Parse(target) is not null ? target
-        : Addresses.TryParseWeb(pageAddress, out var page) && Uri.TryCreate(page, target, out var address) && Addresses.IsWeb(address)
+        : Addresses.TryParseWeb(pageAddress, out var page) && Uri.TryCreate(page, target, out var address)
+            && Addresses.IsWeb(address)
             ? address.AbsoluteUri
             : null;
 

@@ -22,7 +22,9 @@ public sealed class WebView : Widget
         SetActive(false);
     }
 
-    /// <summary>The status and the final address of every page: error pages and steps in the history too. 0 means no answer.</summary>
+    /// <summary>
+    /// The status and the final address of every page: error pages and steps in the history too. 0 means no answer.
+    /// </summary>
     public Signal<int, string> PageFinished { get; } = new();
 
     public Signal<WebMessage> MessageReceived { get; } = new();

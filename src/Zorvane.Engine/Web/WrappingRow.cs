@@ -5,7 +5,8 @@ internal sealed class WrappingRow() : Widget("Line")
 {
     private const float Gap = 8;
 
-    protected override Vector2 MeasureContent(float available) => new(available, Lines(available).Sum(line => line.Height + Gap) - Gap);
+    protected override Vector2 MeasureContent(float available) =>
+        new(available, Lines(available).Sum(line => line.Height + Gap) - Gap);
 
     protected override void ArrangeContent(Vector2 corner, Vector2 room)
     {

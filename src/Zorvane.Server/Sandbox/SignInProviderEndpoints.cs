@@ -127,7 +127,8 @@ internal sealed class SignInProviderEndpoints(string provider)
 
     private static Reply AcceptIdToken(Call call)
     {
-        var checkedToken = new JsonWebTokenHandler().ValidateTokenAsync(call.Body.Text("id_token", longest: 4096), new TokenValidationParameters
+        var idToken = call.Body.Text("id_token", longest: 4096);
+        var checkedToken = new JsonWebTokenHandler().ValidateTokenAsync(idToken, new TokenValidationParameters
         {
             IssuerSigningKey = IdTokenKey(call),
             ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
@@ -135,7 +136,9 @@ internal sealed class SignInProviderEndpoints(string provider)
             ValidateAudience = false,
             LifetimeValidator = (_, expires, _, _) => call.Now < expires,
         }).GetAwaiter().GetResult();
-        return checkedToken.IsValid ? Reply.Bare(new { }) : Reply.Error(StatusCodes.Status401Unauthorized, "The id token is not valid.");
+        return checkedToken.IsValid
+            ? Reply.Bare(new { })
+            : Reply.Error(StatusCodes.Status401Unauthorized, "The id token is not valid.");
     }
 
     private static string Address(Call call, ProviderGrant grant) => $"{call.SandboxOrigin}{grant.Provider.ToLowerInvariant()}/";

@@ -106,8 +106,10 @@ public sealed class ControlTests : EngineTest
     [Fact]
     public void A_group_keeps_one_toggle_on_and_a_dropdown_fires_only_on_a_real_change()
     {
-        var tabs = new SegmentedTabs(new Row(), [new Toggle().Grow(), new Toggle().Grow()], t => Happened.Add($"tab {t.SelectedIndex}"));
-        var dropdown = new Dropdown(new Label("", Plain), (_, pick) => new Button(() => pick(1)).Tall(50), i => Happened.Add($"option {i}"));
+        var tabs = new SegmentedTabs(new Row(), [new Toggle().Grow(), new Toggle().Grow()],
+            t => Happened.Add($"tab {t.SelectedIndex}"));
+        var dropdown = new Dropdown(
+            new Label("", Plain), (_, pick) => new Button(() => pick(1)).Tall(50), i => Happened.Add($"option {i}"));
         dropdown.Options = ["a", "b"];
         Show(tabs.Tall(50).Along(Anchors.Top), dropdown.Sized(100, 50));
         for (var twice = 0; twice < 2; twice++)

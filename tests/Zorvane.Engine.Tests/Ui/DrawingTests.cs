@@ -42,7 +42,8 @@ public sealed class DrawingTests : EngineTest
     public void Repainting_only_the_damage_gives_the_same_pixels_as_painting_everything()
     {
         var boxes = Enumerable.Range(0, 12)
-            .Select(i => new Widget().Skinned(new Skin(new Color((byte)(i * 20), 90, 200, 160))).Sized(80).At(Anchors.TopLeft, i * 60, i * 30))
+            .Select(i => new Widget().Skinned(new Skin(new Color((byte)(i * 20), 90, 200, 160)))
+                .Sized(80).At(Anchors.TopLeft, i * 60, i * 30))
             .ToList();
         var label = new Label("before", Plain).Centred();
         Show([.. boxes, label]);

@@ -78,7 +78,8 @@ public sealed class WebViewTests : EngineTest, IClassFixture<WebViewTests.Site>
     {
         private const string Page = """
             <h1>Shop</h1><script>document.write('no')</script>
-            <form method="post" action="pay"><input name="name" value="a&amp;b"><button name="button" value="Post">Post</button></form>
+            <form method="post" action="pay"><input name="name" value="a&amp;b"><button name="button" value="Post">Post</button>
+            </form>
             <form action="done?dropped=1"><input type="hidden" name="q" value="1 2"><input type="submit" value="Get"></form>
             <ul><li><a href="missing">Missing</a> or <a href="appview://PortWallet?id=a+b">Message</a></li>
             <li><a href="/leave">Redirected</a> <a href="file:///etc/passwd">File</a></li></ul>
@@ -93,7 +94,8 @@ public sealed class WebViewTests : EngineTest, IClassFixture<WebViewTests.Site>
             _site = builder.Build();
             _site.Urls.Add("http://127.0.0.1:0");
             _site.MapGet("/", () => Results.Content(Page, "text/html"));
-            _site.MapPost("/pay", async (HttpRequest request) => Results.Redirect($"/done?{await new StreamReader(request.Body).ReadToEndAsync()}"));
+            _site.MapPost("/pay", async (HttpRequest request) =>
+                Results.Redirect($"/done?{await new StreamReader(request.Body).ReadToEndAsync()}"));
             _site.MapGet("/done", () => "done");
             _site.MapGet("/leave", () => Results.Redirect("appview://BkashParchases?id=7"));
             _site.StartAsync().Wait();

@@ -123,7 +123,8 @@ public sealed class HudTests
         using var rig = new Rig();
         var players = rig.StartOnTheGround(MatchSetup.Quiet, count: 2, subscribed: true);
         var coins = players[0].AccountOnServer().playerAdvanceInfo.totalCoin;
-        players[0].Do(() => Match.AliveCharacters.FindAll(other => !other.IsLocalPlayer).ForEach(other => MatchDriving.Kill(other)));
+        players[0].Do(() => Match.AliveCharacters.FindAll(other => !other.IsLocalPlayer)
+            .ForEach(other => MatchDriving.Kill(other)));
 
         players[0].WaitText("VICTORY!");
         players[1].WaitText("DEFEAT");

@@ -25,7 +25,8 @@ public sealed class Brawl(int bots = 9, int monsters = 0) : Behaviour
         _bots = [.. alive.Where(character => character.CharacterType == ZorvanePlayerType.ZorvaneBot).Take(bots)];
         foreach (var (index, fighter) in _bots.Append(MatchDriving.Own).Index())
             ZorvanePlayerEvents.FireEvent_OnWeaponChangeRequest(fighter, WeaponType.Heavy, index % 8);
-        _bots = [.. _bots, .. alive.Where(other => other.CharacterType.IsMonster()).DistinctBy(m => m.CharacterType).Take(monsters)];
+        var oneOfEachKind = alive.Where(other => other.CharacterType.IsMonster()).DistinctBy(m => m.CharacterType);
+        _bots = [.. _bots, .. oneOfEachKind.Take(monsters)];
         Input.Press(Key.Up);
     }
 

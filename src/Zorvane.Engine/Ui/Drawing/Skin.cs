@@ -34,6 +34,7 @@ public sealed record Skin(Color Fill, float Radius = 0)
             pen.Rect(3, sink + 3, width - 6, height / 2 - 3, Color.White.WithAlpha(Gloss), MathF.Max(radius - 3, 0));
         if (BorderWidth <= 0) return;
         var inset = BorderWidth / 2;
-        pen.Frame(inset, sink + inset, width - BorderWidth, height - BorderWidth, Border, BorderWidth, MathF.Max(radius - inset, 0));
+        pen.Frame(inset, sink + inset, width - BorderWidth, height - BorderWidth, Border, BorderWidth,
+            MathF.Max(radius - inset, 0));
     }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Zorvane.Engine.Ui;
 
-/// <summary>Art drawn by a function. It is rasterised on first use at the size it is shown at, so it stays crisp and cheap.</summary>
+/// <summary>
+/// Art drawn by a function. It is rasterised on first use at the size it is shown at, so it stays crisp and cheap.
+/// </summary>
 public sealed class VectorPicture(float width, float height, Action<Pen> draw) : Picture(new(width, height))
 {
     private const int LargestSide = 2560;

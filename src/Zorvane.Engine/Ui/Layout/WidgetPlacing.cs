@@ -22,7 +22,8 @@ public static class WidgetPlacing
 
         /// <summary>At its own size at one of <see cref="Anchors"/>, moved right and down from there.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) =>
-            widget.Set(w => (w.Anchor, w.Pivot, w.Offset, w.StretchesX, w.StretchesY) = (anchor, anchor, new(x, y), false, false));
+            widget.Set(w => (w.Anchor, w.Pivot, w.Offset, w.StretchesX, w.StretchesY) =
+                (anchor, anchor, new(x, y), false, false));
 
         public T Centred() => widget.At(Anchors.Centre);
 
@@ -40,7 +41,8 @@ public static class WidgetPlacing
 
         public T Pad(float horizontal, float vertical) => widget.Set(w => w.Padding = new(horizontal, vertical));
 
-        public T Pad(float left, float top, float right, float bottom) => widget.Set(w => w.Padding = new(left, top, right, bottom));
+        public T Pad(float left, float top, float right, float bottom) =>
+            widget.Set(w => w.Padding = new(left, top, right, bottom));
 
         public T Inset(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
             widget.Set(w => w.Margin = new(left, top, right, bottom));

@@ -1,6 +1,8 @@
 namespace Zorvane.Engine.Ui;
 
-/// <summary>The controller of a window or panel. It sits on the root widget of its view, which is active while it is open.</summary>
+/// <summary>
+/// The controller of a window or panel. It sits on the root widget of its view, which is active while it is open.
+/// </summary>
 public abstract class Screen : Behaviour
 {
     public string ScreenId { get; internal set; } = "";

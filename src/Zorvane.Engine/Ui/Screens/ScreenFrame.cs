@@ -8,7 +8,8 @@ public sealed class ScreenFrame : Behaviour
     public IEnumerable<Screen> Screens => _screens.Values;
 
     /// <summary>The open window that lies in front.</summary>
-    public ScreenWindow? CurrentWindow => Owner.Children.Select(child => child.Find<ScreenWindow>()).LastOrDefault(w => w is { IsOpen: true });
+    public ScreenWindow? CurrentWindow =>
+        Owner.Children.Select(child => child.Find<ScreenWindow>()).LastOrDefault(w => w is { IsOpen: true });
 
     /// <summary>
     /// Builds a frame with all its screens, hidden. It is not in the scene yet: keep the reference, then

@@ -52,7 +52,8 @@ public static partial class Markup
     private static Color? ReadColor(string value)
     {
         if (NamedColors.TryGetValue(value.ToLowerInvariant(), out var named)) return named;
-        if (value is not ['#', .. var digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var number)) return null;
+        if (value is not ['#', .. var digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var number))
+            return null;
         return digits.Length switch { 6 => Color.Hex(number), 8 => Color.Hex(number >> 8) with { A = (byte)number }, _ => null };
     }
 

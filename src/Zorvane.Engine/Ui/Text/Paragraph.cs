@@ -125,7 +125,8 @@ public sealed partial class Paragraph : IDisposable
     private List<(SKTextBlob, Color?)> BuildBlobs()
     {
         var blobs = new List<(SKTextBlob, Color?)>();
-        foreach (var coloured in _lines.SelectMany(line => line.Words, (line, word) => (line, word)).GroupBy(p => p.word.Look.Color))
+        foreach (var coloured in _lines.SelectMany(line => line.Words, (line, word) => (line, word))
+            .GroupBy(p => p.word.Look.Color))
         {
             using var builder = new SKTextBlobBuilder();
             foreach (var (line, word) in coloured) AddWord(builder, word, Indent(line) + word.X, line.Baseline);

@@ -9,7 +9,9 @@ public abstract class Control : Widget
     /// <summary>The texts on the control, as they read.</summary>
     public IEnumerable<string> Captions => Tree().OfType<Label>().Where(label => label.IsLive).Select(label => label.PlainText);
 
-    /// <summary>Calls the handler that the view wired; a fault in it does not keep the run-time listeners from their turn.</summary>
+    /// <summary>
+    /// Calls the handler that the view wired; a fault in it does not keep the run-time listeners from their turn.
+    /// </summary>
     private protected static void Notify<T>(Action<T>? wired, Signal<T> listeners, T value)
     {
         try { wired?.Invoke(value); }

@@ -4,7 +4,8 @@ namespace Zorvane.Engine.Ui;
 /// <param name="caption">The label, somewhere inside the button, that shows the chosen option.</param>
 /// <param name="makeList">Builds the list's look from the options and what to call with the index picked.</param>
 /// <param name="onChanged">Called when the value really changes.</param>
-public sealed class Dropdown(Label caption, Func<IReadOnlyList<string>, Action<int>, Widget> makeList, Action<int>? onChanged = null)
+public sealed class Dropdown(
+    Label caption, Func<IReadOnlyList<string>, Action<int>, Widget> makeList, Action<int>? onChanged = null)
     : Button("Dropdown", onChanged)
 {
     private UiLayer? _list;

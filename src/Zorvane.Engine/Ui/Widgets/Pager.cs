@@ -1,7 +1,8 @@
 namespace Zorvane.Engine.Ui;
 
 /// <summary>A row of pages that comes to rest on one of them, centred as far as the row's ends allow.</summary>
-public sealed class Pager(float gap, Action? onPageChanged = null) : ScrollView(new Row { Gap = gap, Packing = 0.5f }, isHorizontal: true)
+public sealed class Pager(float gap, Action? onPageChanged = null)
+    : ScrollView(new Row { Gap = gap, Packing = 0.5f }, isHorizontal: true)
 {
     private const float GlideSeconds = 0.25f;
     private const float FlickDistance = 40;
@@ -38,7 +39,8 @@ public sealed class Pager(float gap, Action? onPageChanged = null) : ScrollView(
         StopTweens();
         // The goal is read anew in every frame, as the pages may not have been laid out yet.
         var (from, shown) = (Scroll, _pages[page]);
-        Animate(0, 1, GlideSeconds, blend => Scroll = Maths.Lerp(from, Math.Clamp(ScrollToCentre(shown), 0, Range), blend)).InRealTime();
+        Animate(0, 1, GlideSeconds, blend => Scroll = Maths.Lerp(from, Math.Clamp(ScrollToCentre(shown), 0, Range), blend))
+            .InRealTime();
         if (page == Page) return;
         Page = page;
         onPageChanged?.Invoke();
@@ -67,7 +69,8 @@ public sealed class Pager(float gap, Action? onPageChanged = null) : ScrollView(
     protected internal override void OnDragEnd()
     {
         (var distance, _dragged) = (MathF.Abs(_dragged) < FlickDistance ? 0 : -_dragged, 0);
-        if (_pages.Count > 0) GoTo(Page + Math.Sign(distance) * Math.Max((int)MathF.Round(MathF.Abs(distance) / (_pages[Page].Size.X + gap)), 1));
+        if (_pages.Count > 0)
+            GoTo(Page + Math.Sign(distance) * Math.Max((int)MathF.Round(MathF.Abs(distance) / (_pages[Page].Size.X + gap)), 1));
     }
 
     protected internal override bool OnWheel(float notches)

@@ -66,7 +66,9 @@ public sealed class TextField(TextStyle style, Action<string>? onChanged = null)
         _blink?.Stop();
         MoveCaret(_text.Length, extends: false);
         if (!hasFocus) EditEnded.Raise(_text);
-        else _blink = Animate(0, 2, BlinkSeconds * 2, phase => Repaint(ref _isCaretLit, phase < 1)).Eased(Ease.Linear).InRealTime().Looping();
+        else
+            _blink = Animate(0, 2, BlinkSeconds * 2, phase => Repaint(ref _isCaretLit, phase < 1))
+                .Eased(Ease.Linear).InRealTime().Looping();
     }
 
     internal bool Insert(string typed)
@@ -75,8 +77,10 @@ public sealed class TextField(TextStyle style, Action<string>? onChanged = null)
         var (start, length) = Selection.GetOffsetAndLength(_text.Length);
         var accepted = string.Concat(typed.Where(c => IsDigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c)));
         var room = Limit > 0 ? Math.Max(Limit - (_text.Length - length), 0) : int.MaxValue;
-        if (accepted.Length > room) accepted = accepted[..(room > 0 && char.IsHighSurrogate(accepted[room - 1]) ? room - 1 : room)];
-        if (accepted.Length > 0 || typed.Length == 0) Change(_text.Remove(start, length).Insert(start, accepted), start + accepted.Length);
+        if (accepted.Length > room)
+            accepted = accepted[..(room > 0 && char.IsHighSurrogate(accepted[room - 1]) ? room - 1 : room)];
+        if (accepted.Length > 0 || typed.Length == 0)
+            Change(_text.Remove(start, length).Insert(start, accepted), start + accepted.Length);
         return true;
     }
 

@@ -12,6 +12,9 @@ public sealed class EaseIn(float fromScale = 1) : Behaviour
         _tween?.Stop();
         // Never from 0: a wholly transparent window would let a click through.
         _tween = Animate(0, 1, Seconds, blend =>
-            (this.Widget.Opacity, this.Widget.Scale) = (Maths.Lerp(0.3f, 1, blend), new(Maths.Lerp(fromScale, 1, blend)))).InRealTime();
+        {
+            this.Widget.Opacity = Maths.Lerp(0.3f, 1, blend);
+            this.Widget.Scale = new(Maths.Lerp(fromScale, 1, blend));
+        }).InRealTime();
     }
 }

@@ -56,7 +56,8 @@ public static partial class Icons
 
     public static readonly Picture Shop = Icon(pen => pen
         .Sticker("M15 40H85V88H15Z", Teal).Rect(24, 56, 24, 32, Night, 3).Rect(55, 56, 22, 18, Marigold, 3)
-        .Sticker(Awning, Cream).Within(Awning, stripes => stripes.Fill("M17 10H30L24 56H2ZM43 10H57L59 56H41ZM70 10H84L98 56H76Z", Vermilion)));
+        .Sticker(Awning, Cream)
+        .Within(Awning, stripes => stripes.Fill("M17 10H30L24 56H2ZM43 10H57L59 56H41ZM70 10H84L98 56H76Z", Vermilion)));
 
     public static readonly Picture Backpack = Icon(pen => pen
         .Band("M38 22V15Q50 5 62 15V22", Saffron, 5).Sticker(Box(9, 52, 82, 30, 8), Saffron.Darker(0.25f))
@@ -129,8 +130,8 @@ public static partial class Icons
     public static readonly Picture Bullets = Icon(pen =>
     {
         foreach (var x in (float[])[22, 50, 78])
-            pen.At(x, 0, round => round.Sticker("M-9 42Q-9 20 0 11 9 20 9 42Z", Saffron).Sticker(Box(-10, 42, 20, 46, 3), Marigold)
-                .Stroke("M-4 50V78", Cream, 3));
+            pen.At(x, 0, round => round.Sticker("M-9 42Q-9 20 0 11 9 20 9 42Z", Saffron)
+                .Sticker(Box(-10, 42, 20, 46, 3), Marigold).Stroke("M-4 50V78", Cream, 3));
     });
 
     public static readonly Picture Pistol = Icon(pen => pen
@@ -143,11 +144,13 @@ public static partial class Icons
 
     public static readonly Picture Drum = Icon(pen => pen
         .Band("M20 8 44 32M80 8 58 32", Cream, 5).Sticker("M14 42V76Q50 102 86 76V42Z", Vermilion)
-        .Stroke("M16 50 30 83 42 57 56 86 68 56 82 77", Marigold, 4).Sticker("M14 42A36 14 0 1 1 86 42 36 14 0 1 1 14 42Z", Cream));
+        .Stroke("M16 50 30 83 42 57 56 86 68 56 82 77", Marigold, 4)
+        .Sticker("M14 42A36 14 0 1 1 86 42 36 14 0 1 1 14 42Z", Cream));
 
     public static readonly Picture Map = Icon(pen => pen
         .Sticker("M8 28 36 18 64 28 92 18V80L64 90 36 80 8 90Z", Leaf).Fill("M36 18 64 28V90L36 80Z", Leaf.Darker(0.2f))
-        .Stroke("M11 70Q36 56 52 70T89 62", Sky, 7).Sticker("M56 60C22 22 44 7 56 7S90 22 56 60Z", Vermilion).Circle(56, 25, 7, Cream));
+        .Stroke("M11 70Q36 56 52 70T89 62", Sky, 7)
+        .Sticker("M56 60C22 22 44 7 56 7S90 22 56 60Z", Vermilion).Circle(56, 25, 7, Cream));
 
     public static readonly Picture Phone = Icon(pen => pen
         .Sticker(Box(26, 7, 48, 86, 10), Mist).Rect(32, 17, 36, 58, Ink.Down(Sky, Violet), 3).Circle(50, 84, 4, Indigo));
@@ -155,14 +158,21 @@ public static partial class Icons
     public static readonly Picture Megaphone = Icon(pen => pen
         .Sticker("M24 60H40L46 86H32Z", Mist).Sticker("M10 38H36L76 14V84L36 62H10Z", Vermilion).Band("M78 14V84", Cream, 8));
 
-    public static readonly Picture Information = Icon(pen => pen.Sticker(Disc(50, 50, 41), Sky.Darker(0.15f)).Stroke("M50 28V29M50 48V73", Color.White, 13));
+    public static readonly Picture Information = Icon(pen => pen
+        .Sticker(Disc(50, 50, 41), Sky.Darker(0.15f))
+        .Stroke("M50 28V29M50 48V73", Color.White, 13));
 
     public static readonly Picture Warning = Icon(pen => pen
-        .Sticker("M44 13Q50 4 56 13L92 78Q96 88 86 88H14Q4 88 8 78Z", Marigold).Stroke("M50 36V57M50 74V75", Theme.Colors.Ink, 11));
+        .Sticker("M44 13Q50 4 56 13L92 78Q96 88 86 88H14Q4 88 8 78Z", Marigold)
+        .Stroke("M50 36V57M50 74V75", Theme.Colors.Ink, 11));
 
-    public static readonly Picture Error = Icon(pen => pen.Sticker(Disc(50, 50, 41), Vermilion).Stroke("M35 35 65 65M65 35 35 65", Color.White, 12));
+    public static readonly Picture Error = Icon(pen => pen
+        .Sticker(Disc(50, 50, 41), Vermilion)
+        .Stroke("M35 35 65 65M65 35 35 65", Color.White, 12));
 
-    public static readonly Picture Done = Icon(pen => pen.Sticker(Disc(50, 50, 41), Leaf).Stroke("M30 52 44 66 71 35", Color.White, 12));
+    public static readonly Picture Done = Icon(pen => pen
+        .Sticker(Disc(50, 50, 41), Leaf)
+        .Stroke("M30 52 44 66 71 35", Color.White, 12));
 
     private const float Edge = 4;
     private const string Awning = "M17 12H83L94 42Q86 54 76 43 68 54 59 43 50 54 41 43 32 54 24 43 14 54 6 42Z";
@@ -183,7 +193,8 @@ public static partial class Icons
     public static string Disc(float x, float y, float r) => $"M{x - r} {y}a{r} {r} 0 1 1 {r * 2} 0a{r} {r} 0 1 1 {-r * 2} 0Z";
 
     public static string Box(float x, float y, float width, float height, float r) =>
-        $"M{x + r} {y}H{x + width - r}q{r} 0 {r} {r}V{y + height - r}q0 {r} {-r} {r}H{x + r}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}Z";
+        $"M{x + r} {y}H{x + width - r}q{r} 0 {r} {r}V{y + height - r}q0 {r} {-r} {r}"
+        + $"H{x + r}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}Z";
 
     public static string StarPath(float x, float y, float radius, int points = 5, float waist = 0.5f) =>
         "M" + string.Join(' ', Enumerable.Range(0, points * 2).Select(i =>

@@ -36,7 +36,8 @@ public static class Ornaments
     /// <summary>A soft burst of light to stand behind a reward or a figure. Tint it.</summary>
     public static readonly Picture Rays = new VectorPicture(200, 200, pen => pen
         .Circle(100, 100, 80, Ink.Radial(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)))
-        .Around(100, 100, 14, ray => ray.Fill("M0 0-11-99H11Z", Ink.Down(Color.White.WithAlpha(0), Color.White.WithAlpha(0.45f)))));
+        .Around(100, 100, 14, ray =>
+            ray.Fill("M0 0-11-99H11Z", Ink.Down(Color.White.WithAlpha(0), Color.White.WithAlpha(0.45f)))));
 
     public static readonly Picture Spinner = Icons.Icon(pen =>
     {

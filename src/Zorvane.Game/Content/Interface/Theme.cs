@@ -104,7 +104,8 @@ public static class Theme
         public static readonly Skin Panel = Box(Color.Hex(0x1C2760), Color.Hex(0x131B47), Color.Hex(0x37458F), Radius.Large);
 
         /// <summary>A thing on a panel: an item, an offer, a row.</summary>
-        public static readonly Skin Card = Box(Color.Hex(0x14617A), Colors.DeepTeal, Color.Hex(0x23869A), Radius.Medium) with { Depth = 4 };
+        public static readonly Skin Card =
+            Box(Color.Hex(0x14617A), Colors.DeepTeal, Color.Hex(0x23869A), Radius.Medium) with { Depth = 4 };
         public static readonly Skin SelectedCard = Card with { Border = Colors.Marigold, BorderWidth = 3 };
         public static readonly Skin Row = Box(Color.Hex(0x2B3880), Color.Hex(0x243072), Color.Hex(0x3D4C9E), Radius.Medium);
         public static readonly Skin SelectedRow = SelectedCard with { Depth = 0 };
@@ -120,7 +121,8 @@ public static class Theme
         };
 
         /// <summary>Glass that is light enough for a dark weapon to be seen on it.</summary>
-        public static readonly Skin Slot = Glass with { Fill = Color.Hex(0x4A58B5).WithAlpha(0.8f), FillBottom = Colors.Indigo.WithAlpha(0.85f) };
+        public static readonly Skin Slot =
+            Glass with { Fill = Color.Hex(0x4A58B5).WithAlpha(0.8f), FillBottom = Colors.Indigo.WithAlpha(0.85f) };
 
         public static readonly Skin Pill = Glass with { Radius = Radius.Round };
         public static readonly Skin Field = new(Colors.Ink, Radius.Medium) { Border = Color.Hex(0x4A58B5), BorderWidth = 2 };
@@ -133,7 +135,8 @@ public static class Theme
         public static Skin Fill(Color color) => new(color.Lighter(0.2f), Radius.Round) { FillBottom = color.Darker(0.12f) };
 
         /// <summary>A card in a colour of its own.</summary>
-        public static Skin Tinted(Color color) => Box(color.Darker(0.2f), color.Darker(0.58f), color.Lighter(0.1f), Radius.Medium) with { Depth = 4 };
+        public static Skin Tinted(Color color) =>
+            Box(color.Darker(0.2f), color.Darker(0.58f), color.Lighter(0.1f), Radius.Medium) with { Depth = 4 };
 
         private static Skin Box(Color top, Color bottom, Color border, float radius) =>
             new(top, radius) { FillBottom = bottom, Border = border, BorderWidth = 2 };

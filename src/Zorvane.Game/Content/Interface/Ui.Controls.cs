@@ -33,7 +33,8 @@ public static partial class Ui
 
     /// <summary>A text that opens something.</summary>
     public static Button Link(string caption, Action? onClick) =>
-        new Button(onClick).Centred().Holding(Text(caption, Theme.Text.Body with { Color = Colors.Sky, Weight = TextWeight.Bold }));
+        new Button(onClick).Centred()
+            .Holding(Text(caption, Theme.Text.Body with { Color = Colors.Sky, Weight = TextWeight.Bold }));
 
     public static TextField Field(string placeholder, Action<string>? onChanged = null, int limit = 0, bool digitsOnly = false) =>
         new TextField(Theme.Text.Entry, onChanged)
@@ -48,7 +49,8 @@ public static partial class Ui
     /// <summary>A box to tick, with its caption beside it.</summary>
     public static Toggle CheckBox(string caption, Action<bool>? onChanged = null) =>
         new Toggle(onChanged).Holding(Row(Gap.Small,
-            Layers(Icon(Glyphs.Check, Size.SmallIcon).Ref(out var tick)).Sized(34).Skinned(Skins.Field with { Radius = Radius.Small }),
+            Layers(Icon(Glyphs.Check, Size.SmallIcon).Ref(out var tick))
+                .Sized(34).Skinned(Skins.Field with { Radius = Radius.Small }),
             caption.Length > 0 ? Text(caption, Theme.Text.Body) : null)).Showing(tick);
 
     public static Toggle Switch(Action<bool>? onChanged = null)
@@ -80,7 +82,8 @@ public static partial class Ui
     public static Toggle Tab(string caption, Picture icon, float packing = 0.5f) =>
         new Toggle().Tall(Size.Button)
             .Showing(new Widget().Skinned(Skins.OpenTab), new Widget().Skinned(Skins.Row))
-            .Holding(Row(Gap.Small, Icon(icon, 36), Text(caption, Theme.Text.SmallButton)).Packed(packing).Pad(Gap.Medium, 0, Gap.Small, 2));
+            .Holding(Row(Gap.Small, Icon(icon, 36), Text(caption, Theme.Text.SmallButton))
+                .Packed(packing).Pad(Gap.Medium, 0, Gap.Small, 2));
 
     public static Dropdown Dropdown(Action<int>? onChanged = null) =>
         new Dropdown(Strong().Ref(out var caption), Options, onChanged).Skinned(Skins.Field).Tall(Size.Field).Pad(Gap.Medium, 0)
@@ -88,7 +91,8 @@ public static partial class Ui
 
     private static Widget Options(IReadOnlyList<string> options, Action<int> pick) =>
         Scroll(Column(Gap.Tiny, options.Select((option, index) =>
-                new Button(() => pick(index)).Skinned(Skins.Row).Tall(Size.SmallButton).Pad(Gap.Medium, 0).Holding(Strong(option)))))
+                new Button(() => pick(index)).Skinned(Skins.Row).Tall(Size.SmallButton).Pad(Gap.Medium, 0)
+                    .Holding(Strong(option)))))
             .Skinned(Skins.Field).Pad(Gap.Small).Tall(Math.Min(options.Count, 6) * (Size.SmallButton + Gap.Tiny) + Gap.Medium);
 
     private static Button Face(Label caption, Picture? icon, Action? onClick, Skin? skin, float height, float padding) =>

@@ -43,11 +43,13 @@ public static partial class Ui
     public static Label Message(out Label label, string text = "") => label = Text(text, Theme.Text.Lead).Wrapped().Middle();
 
     /// <summary>Darkens and blocks all that is behind its children.</summary>
-    public static Widget Scrim(params IEnumerable<Widget?> children) => Layers(children).Skinned(new Skin(Colors.Scrim)).Blocking();
+    public static Widget Scrim(params IEnumerable<Widget?> children) =>
+        Layers(children).Skinned(new Skin(Colors.Scrim)).Blocking();
 
     /// <summary>The button on a popup's corner.</summary>
     public static Button CloseButton(Action onClose) =>
-        IconButton(Glyphs.Close, onClose, Skins.Danger with { Radius = Radius.Round, Depth = 4 }, 46).At(Anchors.TopRight, 14, -14).Floating();
+        IconButton(Glyphs.Close, onClose, Skins.Danger with { Radius = Radius.Round, Depth = 4 }, 46)
+            .At(Anchors.TopRight, 14, -14).Floating();
 
     /// <summary>The row of buttons at the foot of a popup. Put the main action last.</summary>
     public static Row Actions(params IEnumerable<Button> buttons) =>

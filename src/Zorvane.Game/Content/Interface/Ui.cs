@@ -23,9 +23,11 @@ public static partial class Ui
 
     public static Widget Divider() => new Widget().Tall(2).Skinned(new Skin(Colors.Cream.WithAlpha(0.12f)));
 
-    public static Column Panel(params IEnumerable<Widget?> children) => Column(Gap.Medium, children).Skinned(Skins.Panel).Pad(Gap.Large);
+    public static Column Panel(params IEnumerable<Widget?> children) =>
+        Column(Gap.Medium, children).Skinned(Skins.Panel).Pad(Gap.Large);
 
-    public static Column Card(params IEnumerable<Widget?> children) => Column(Gap.Small, children).Skinned(Skins.Card).Pad(Gap.Medium);
+    public static Column Card(params IEnumerable<Widget?> children) =>
+        Column(Gap.Small, children).Skinned(Skins.Card).Pad(Gap.Medium);
 
     public static Row ListRow(params IEnumerable<Widget?> children) =>
         Row(Gap.Medium, children).Skinned(Skins.Row).Pad(Gap.Medium, Gap.Small).Set(row => row.MinHeight = Size.Button);
@@ -58,10 +60,12 @@ public static partial class Ui
 
     /// <summary>An icon and an amount on a dark pill.</summary>
     public static Row Chip(Picture icon, out Label amount, string text = "") =>
-        Row(Gap.Small, Icon(icon, Size.SmallIcon), Number(text).Ref(out amount)).Skinned(Skins.Pill).Pad(Gap.Small, Gap.Tiny, Gap.Medium, Gap.Tiny).Centred();
+        Row(Gap.Small, Icon(icon, Size.SmallIcon), Number(text).Ref(out amount))
+            .Skinned(Skins.Pill).Pad(Gap.Small, Gap.Tiny, Gap.Medium, Gap.Tiny).Centred();
 
     /// <summary>A word on a coloured pill: NEW, READY, 20% Off.</summary>
-    public static Label Badge(string text, Color color) => Tag(text).Middle().Skinned(Skins.Fill(color)).Pad(Gap.Small + 2, 2).Centred();
+    public static Label Badge(string text, Color color) =>
+        Tag(text).Middle().Skinned(Skins.Fill(color)).Pad(Gap.Small + 2, 2).Centred();
 
     /// <summary>A progress bar; set its Fill from 0 to 1, or its Max and Value.</summary>
     public static Slider Bar(Color color, float height = 16) => new Slider(Skins.Track, Skins.Fill(color)).Tall(height).Pad(2);
@@ -72,7 +76,9 @@ public static partial class Ui
             Icon(icon, Size.SmallIcon),
             Column(0, Row(Gap.Small, Caption(name).Grow(), Tag().Ref(out figure)), Bar(color, 10).Ref(out bar)).Grow());
 
-    /// <summary>A list that scrolls up and down and takes the room left in its row or column. Add rows to <paramref name="items"/>.</summary>
+    /// <summary>
+    /// A list that scrolls up and down and takes the room left in its row or column. Add rows to <paramref name="items"/>.
+    /// </summary>
     public static ScrollView ScrollList(out Widget items, float gap = Gap.Small) => Scroll(items = Column(gap));
 
     public static ScrollView ScrollGrid(out Widget items, int columns) => Scroll(items = Grid(columns, Gap.Medium));

@@ -16,8 +16,9 @@ public static class MapPictures
     /// <summary>Which way shadows fall, in metres for each metre of height.</summary>
     private static readonly Vector2 Shadow = new(0.16f, 0.3f);
 
-    private static readonly TextStyle Title = new(14, Paint.Chalk, TextWeight.Heavy) { Outline = Paint.Soot,
-        OutlineWidth = 2.4f };
+    private static readonly TextStyle Title =
+        new(14, Paint.Chalk, TextWeight.Heavy) { Outline = Paint.Soot, OutlineWidth = 2.4f };
+
     private static readonly ConcurrentDictionary<(MapPlan, Plot, bool), Picture> Drawn = [];
 
     /// <summary>The whole play area with its districts named.</summary>

@@ -1,6 +1,8 @@
 namespace Halvorn.Zorvane.Frame;
 
-/// <summary>The window layer that outlives scenes and draws above theirs: popups, alerts, the busy window and the fader.</summary>
+/// <summary>
+/// The window layer that outlives scenes and draws above theirs: popups, alerts, the busy window and the fader.
+/// </summary>
 public sealed class CommonUiManager : Singleton<CommonUiManager>
 {
     /// <summary>Above every scene's own layers, which have order 0.</summary>
@@ -14,9 +16,12 @@ public sealed class CommonUiManager : Singleton<CommonUiManager>
         Markup.NamedStyle = Theme.StyleNamed;
         var frame = ScreenFrame.Build("CommonUi",
         [
-            ScreenTemplate.Popup<PrivacyPolicyAndUserAgreementPopupWindowController>(ScreenIds.PolicyPopup, PolicyPopupView.Build),
-            ScreenTemplate.Popup<WorkInProgressWindowController>(ScreenIds.WorkInProgress, WorkInProgressWindowView.Build, ScreenDepth.Busy),
-            ScreenTemplate.Popup<ErrorPopupWindowController>(ScreenIds.ErrorPopup, ErrorPopupWindowView.Build, ScreenDepth.Interruption),
+            ScreenTemplate.Popup<PrivacyPolicyAndUserAgreementPopupWindowController>(
+                ScreenIds.PolicyPopup, PolicyPopupView.Build),
+            ScreenTemplate.Popup<WorkInProgressWindowController>(
+                ScreenIds.WorkInProgress, WorkInProgressWindowView.Build, ScreenDepth.Busy),
+            ScreenTemplate.Popup<ErrorPopupWindowController>(
+                ScreenIds.ErrorPopup, ErrorPopupWindowView.Build, ScreenDepth.Interruption),
             ScreenTemplate.Popup<MultipleDeviceLoginWindowController>(
                 ScreenIds.MultipleDeviceLogin, MultipleDeviceLoginWindowView.Build, ScreenDepth.Interruption),
             ScreenTemplate.Popup<SceneFaderWindowController>(ScreenIds.SceneFader, SceneFaderWindowView.Build, ScreenDepth.Fader),
@@ -53,7 +58,8 @@ public sealed class CommonUiManager : Singleton<CommonUiManager>
         HideAllPanels();
     }
 
-    public void ShowAlertMessage(AlertType type, string message) => ShowPanel(ScreenIds.AlertPopup, new AlertPopupPanelProperties(type, message));
+    public void ShowAlertMessage(AlertType type, string message) =>
+        ShowPanel(ScreenIds.AlertPopup, new AlertPopupPanelProperties(type, message));
 
     protected override void OnCreated() => ShowPanel(ScreenIds.AlertPopup);
 

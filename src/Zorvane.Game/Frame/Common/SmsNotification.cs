@@ -31,14 +31,15 @@ public sealed class SmsNotification : Singleton<SmsNotification>
 
     private static void Show(string text)
     {
-        var card = new Button(Dismiss).Skinned(Skins.Paper with { Radius = Radius.Large }).Pad(Gap.Medium).Wide(520).At(Anchors.Top).Holding(
-            Ui.Row(Gap.Medium,
+        var card = new Button(Dismiss).Skinned(Skins.Paper with { Radius = Radius.Large })
+            .Pad(Gap.Medium).Wide(520).At(Anchors.Top)
+            .Holding(Ui.Row(Gap.Medium,
                 Ui.Icon(Icons.Envelope, 52),
                 Ui.Column(0,
                     Ui.Caption("Messages  ·  now").Coloured(Colors.DeepTeal),
                     Ui.Strong(text).Verbatim().Wrapped().Coloured(Colors.Night)).Grow()));
-        Scenes.Spawn(new UiLayer(nameof(SmsNotification), CommonUiManager.LayerOrder - 1).With(new SmsNotification()).Holding(card))
-            .Destroy(ShownSeconds);
+        var layer = new UiLayer(nameof(SmsNotification), CommonUiManager.LayerOrder - 1).With(new SmsNotification());
+        Scenes.Spawn(layer.Holding(card)).Destroy(ShownSeconds);
         card.Offset = new(0, -120);
         card.MoveTo(new(0, Gap.Small), 0.3f).Eased(Ease.Overshoot).InRealTime();
     }

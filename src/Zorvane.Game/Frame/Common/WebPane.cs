@@ -14,10 +14,13 @@ public sealed class WebPane
     public static Widget Build(out WebPane pane)
     {
         pane = new WebPane();
-        return Ui.Layers(Ui.Layers().Hidden().Ref(out pane._contentTransform), Ui.Busy(out pane._busyIndicator)).Skinned(Theme.Skins.Paper);
+        return Ui.Layers(Ui.Layers().Hidden().Ref(out pane._contentTransform), Ui.Busy(out pane._busyIndicator))
+            .Skinned(Theme.Skins.Paper);
     }
 
-    /// <summary>Loads the page in a new view that leaves Escape to the game. The caller's listeners run after the pane's own.</summary>
+    /// <summary>
+    /// Loads the page in a new view that leaves Escape to the game. The caller's listeners run after the pane's own.
+    /// </summary>
     public WebView LoadWebContentFromUrl(string url)
     {
         ClearAndHideWebView();

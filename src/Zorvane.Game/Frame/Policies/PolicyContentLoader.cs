@@ -7,7 +7,10 @@ public sealed class PolicyContentLoader(Widget referenceUITransform) : Behaviour
 
     public void LoadContent()
     {
-        var page = isPrivacypolicy ? PolicyPages.Privacy : isUserAgreement ? PolicyPages.Terms : isPaymentPolicy ? PolicyPages.Payment : null;
+        var page = isPrivacypolicy ? PolicyPages.Privacy
+            : isUserAgreement ? PolicyPages.Terms
+            : isPaymentPolicy ? PolicyPages.Payment
+            : null;
         if (page is null) Log.Error("No Policy Selected");
         else WebViewController.Instance.CallWebView(referenceUITransform, page, isCustomView: true);
     }

@@ -1,6 +1,7 @@
 namespace Halvorn.Zorvane.Frame;
 
-public sealed class PrivacyPolicyAndUserAgreementPopupWindowController : ScreenWindow<PrivacyPolicyAndUserAgreementPopupWindowProperties>
+public sealed class PrivacyPolicyAndUserAgreementPopupWindowController
+    : ScreenWindow<PrivacyPolicyAndUserAgreementPopupWindowProperties>
 {
     internal Label _textPopupTitle = null!;
     internal WebPane _pane = null!;

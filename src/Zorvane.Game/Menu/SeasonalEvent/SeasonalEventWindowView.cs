@@ -76,6 +76,6 @@ internal static class SeasonalEventWindowView
             Ui.Row(Gap.Large,
                 Ui.Text("", Text.Hero).Coloured(Colors.Marigold).Ref(out window._textWinnerPlace),
                 Ui.Title().Ref(out window._textWinnerPrize)).Packed(),
-            Ui.Actions(Ui.Button("Claim prize", Icons.Gift, window.OnClick_OpenSeasonalEventConestPrizeClaimPopup,
-                Skins.Primary)));
+            Ui.Actions(
+                Ui.Button("Claim prize", Icons.Gift, window.OnClick_OpenSeasonalEventConestPrizeClaimPopup, Skins.Primary)));
 }

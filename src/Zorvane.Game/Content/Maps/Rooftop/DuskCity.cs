@@ -33,8 +33,8 @@ internal static class DuskCity
                 var (x, z) = (side * (17 + i * 7 + s.Dice.Spread(1.5f)), 26 + i * 15);
                 Tower(s, x, z, 9, s.Dice.Range(7.5f, 10) + i, window: 1.7f);
                 using var palm = s.At(0, 0, 0, scale: 2);
-                s.Draw(new Prop(PropKind.Palm, new Footprint(new Vector2(x - side * 5.5f, z + 3) / 2, Vector2.One, x * 40), 5,
-                    s.Dice.Next()));
+                s.Draw(new Prop(PropKind.Palm,
+                    new Footprint(new Vector2(x - side * 5.5f, z + 3) / 2, Vector2.One, x * 40), 5, s.Dice.Next()));
             }
         }
     }

@@ -77,8 +77,8 @@ public static class ParachuteModels
         {
             var top = yaw % 4 == 0 ? 0.62f : 0.88f;
             s.Unlined(() => s.Sheet(1, 8, (column, row) =>
-                Point(yaw + 3 * (row % 2) + (column * 2 - 1) * 6.5f * float.SinPi(row / 8f), float.Lerp(0.06f, top, row / 8f),
-                    0.035f), Black));
+                Point(yaw + 3 * (row % 2) + (column * 2 - 1) * 6.5f * float.SinPi(row / 8f),
+                    float.Lerp(0.06f, top, row / 8f), 0.035f), Black));
         }
         s.BothSides(_ =>
         {

@@ -17,9 +17,10 @@ internal static class PickupShapes
     public static void Armor(Sculptor s)
     {
         ReadOnlySpan<Vector2> shield =
-            [new(0, 1), new(0.4f, 0.8f), new(0.85f, 0.76f), new(0.8f, -0.1f), new(0.5f, -0.66f), new(0, -1), new(-0.5f, -0.66f),
-                new(-0.8f, -0.1f),
-                new(-0.85f, 0.76f), new(-0.4f, 0.8f)];
+        [
+            new(0, 1), new(0.4f, 0.8f), new(0.85f, 0.76f), new(0.8f, -0.1f), new(0.5f, -0.66f),
+            new(0, -1), new(-0.5f, -0.66f), new(-0.8f, -0.1f), new(-0.85f, 0.76f), new(-0.4f, 0.8f),
+        ];
         Emblems.Cut(s.Kit, Vector3.Zero, 0.52f, 0.14f, Steel, shield);
         Emblems.Cut(s.Kit, Vector3.Zero, 0.41f, 0.2f, Blue, shield);
         s.Unlined(() => Emblems.Star(s.Kit, new(0, 0.02f, 0), 0.23f, 0.24f, White));

@@ -1,7 +1,12 @@
 namespace Halvorn.Zorvane.Content;
 
-public enum WeaponModel { Bamboo, Broom, Butcher, P92, Revolver, Ak47, M416, ScarL, S12K, Win1300, Ump9, Awm, Slr, EmptyLauncher,
-    Rocket }
+public enum WeaponModel
+{
+    Bamboo, Broom, Butcher,
+    P92, Revolver,
+    Ak47, M416, ScarL, S12K, Win1300, Ump9, Awm, Slr,
+    EmptyLauncher, Rocket,
+}
 
 /// <summary>A weapon as a character carries it.</summary>
 /// <param name="VfxHolders">Children of the root, each with one <see cref="IWeaponVfx"/>.</param>
@@ -14,9 +19,10 @@ public static class WeaponModels
 
     private static readonly Action<WeaponShapes>[] Shapes =
     [
-        w => w.Bamboo(), w => w.Broom(), w => w.Butcher(), w => w.P92(), w => w.Revolver(), w => w.Ak47(), w => w.M416(), w =>
-            w.ScarL(),
-        w => w.S12K(), w => w.Win1300(), w => w.Ump9(), w => w.Awm(), w => w.Slr(), w => w.Launcher(), w => w.LoadedLauncher(),
+        w => w.Bamboo(), w => w.Broom(), w => w.Butcher(),
+        w => w.P92(), w => w.Revolver(),
+        w => w.Ak47(), w => w.M416(), w => w.ScarL(), w => w.S12K(), w => w.Win1300(), w => w.Ump9(), w => w.Awm(), w => w.Slr(),
+        w => w.Launcher(), w => w.LoadedLauncher(),
     ];
 
     private static readonly Dictionary<(WeaponModel, Detail), Mesh> Meshes = [];

@@ -35,8 +35,7 @@ public static class MonsterModels
     private static AnimationClip Death(Motion motion) => new("Die", 1.2f, ClipEnd.Hold, motion);
 
     private static MonsterLook Monster(string name, Skeleton skeleton, Action<Sculptor> sculpt, float size, float height,
-        float girth,
-        Motion gait, Motion attack, AnimationClip death, BlowStyle blow)
+        float girth, Motion gait, Motion attack, AnimationClip death, BlowStyle blow)
     {
         var controller = new AnimationController(AnimationClip.Endless("Move", gait))
             .On(AnimatorParameters.Attack,

@@ -76,7 +76,8 @@ public sealed class UI_PlayerInputPanel : Singleton<UI_PlayerInputPanel>
 
     public void ConfigureVoiceChatButtonSprites()
     {
-        UpdateActiveWeaponIcon(_imageOfVoiceChatMicrophoneButton, Voice.IsMicrophoneOn ? Glyphs.Microphone : Glyphs.MicrophoneOff);
+        UpdateActiveWeaponIcon(_imageOfVoiceChatMicrophoneButton,
+            Voice.IsMicrophoneOn ? Glyphs.Microphone : Glyphs.MicrophoneOff);
         UpdateActiveWeaponIcon(_imageOfVoiceChatSpeakerButton, Voice.IsSpeakerOn ? Glyphs.Speaker : Glyphs.SpeakerOff);
     }
 

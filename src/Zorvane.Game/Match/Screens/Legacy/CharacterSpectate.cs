@@ -30,5 +30,7 @@ public sealed class CharacterSpectate(PlayerFollow _spectateCamera) : Behaviour
     protected override void OnEnabled() => Listen(OnDeathInspection, OnDeath);
 
     private void OnDeath() => _spectateCamera.target =
-        GameModeHandler.Instance.GameMode != RoomEnums.GameMode.Solo && _teammateAlive > 0 ? _spectatingTeammate : _spectatingKiller;
+        GameModeHandler.Instance.GameMode != RoomEnums.GameMode.Solo && _teammateAlive > 0
+            ? _spectatingTeammate
+            : _spectatingKiller;
 }

@@ -1,6 +1,8 @@
 namespace Halvorn.Zorvane.Match;
 
-/// <summary>The Continue of the spectate and result panels. It can be pressed once, and spins until the menu has loaded.</summary>
+/// <summary>
+/// The Continue of the spectate and result panels. It can be pressed once, and spins until the menu has loaded.
+/// </summary>
 internal sealed class LeaveButton
 {
     private Button _button = null!;

@@ -26,7 +26,8 @@ public sealed class UI_SpectatePanel : MatchCounters
         base.UpdateKillCountTexts(character);
     }
 
-    public void UpdatePlayersAliveWhenDestoryed() => _textPlayersAliveCount.Text = $"{int.Parse(_textPlayersAliveCount.Text) - 1}";
+    public void UpdatePlayersAliveWhenDestoryed() =>
+        _textPlayersAliveCount.Text = $"{int.Parse(_textPlayersAliveCount.Text) - 1}";
 
     public void OnClick_SpectateNextButton() => Step(1);
 
