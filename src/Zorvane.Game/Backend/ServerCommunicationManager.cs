@@ -30,8 +30,9 @@ public sealed partial class ServerCommunicationManager : Singleton<ServerCommuni
     public static void Post(string url, Dictionary<string, string> headers, string body, string? purpose) =>
         Send(HttpCall.Post(url, body) with { Headers = headers }, purpose);
 
-    /// <summary>For spending: an unanswered request may have been carried out, and a second try would pay twice.</summary>
-    public static void PostOnce(string url, string body, string? purpose) => Send(HttpCall.Post(url, body), purpose, retries: 0);
+    /// <summary>For spending: an unanswered request may have been carried out, so both tries carry one key.</summary>
+    public static void PostOnce(string url, string body, string? purpose) =>
+        Post(url, new Dictionary<string, string> { ["Idempotency-Key"] = Guid.NewGuid().ToString() }, body, purpose);
 
     public static void HandleServerRequestError(Exception failure) => PopupHandler.HandleCustomPopup(
         "Error", $"Server Error: {failure.Message}\nPlease try again",
@@ -39,7 +40,7 @@ public sealed partial class ServerCommunicationManager : Singleton<ServerCommuni
 
     public static void ReloadApplication() => Utilities.ReloadApplication();
 
-    private static void Send(HttpCall call, string? purpose, int retries = 1)
+    private static void Send(HttpCall call, string? purpose)
     {
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase) { ["Accept"] = "application/json" };
         if (Addresses.SameOrigin(call.Url, GameSettings.Current.BackendOrigin))
@@ -47,7 +48,7 @@ public sealed partial class ServerCommunicationManager : Singleton<ServerCommuni
         foreach (var (name, value) in call.Headers) headers[name] = value;
 
         Http.Send(
-            call with { Headers = headers, Timeout = 10, Retries = retries, RetryDelay = 2 },
+            call with { Headers = headers, Timeout = 10, Retries = 1, RetryDelay = 2 },
             reply => Publish(reply, purpose ?? ""),
             failure =>
             {

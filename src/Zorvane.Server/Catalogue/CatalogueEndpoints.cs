@@ -5,7 +5,7 @@ internal static class CatalogueEndpoints
     public static void Map(RouteTable routes)
     {
         routes.Player.Get("get-game-items", _ => Reply.Ok(ItemCatalogue.Items));
-        routes.Player.Post("upgrade-level", Upgrade);
+        routes.Player.Post("upgrade-level", Spending.OncePerKey(Upgrade));
     }
 
     private static Reply Upgrade(Call call)

@@ -7,7 +7,7 @@ internal static class StoreEndpoints
     public static void Map(RouteTable routes)
     {
         routes.Player.Get("store", _ => Reply.Ok(StoreShelves.Listing));
-        routes.Player.Post("buy-store-item", Buy);
+        routes.Player.Post("buy-store-item", Spending.OncePerKey(Buy));
         routes.Player.Post("create-invoice", call => Bill(call, Gateway.PortWallet));
         routes.Player.Post("purchase/payment", call => Bill(call, Gateway.Robi));
     }

@@ -40,19 +40,29 @@ public sealed class BadReplyTests
     public void A_purchase_whose_reply_comes_too_late_is_paid_for_once()
     {
         using var game = MenuTour.Veteran();
-        (string Path, string[] Route)[] purchases =
+        (string Path, string[] Route, Func<PlayerInformationData, int> Gain)[] purchases =
         [
-            ("buy-store-item", ["Shop", "Coins", "OnClick_BuyWithGemButton"]),
-            ("upgrade-level", ["Inventory", "Details", "UPGRADE"]),
+            ("buy-store-item", ["Shop", "Coins", "OnClick_BuyWithGemButton"], player => player.playerAdvanceInfo.totalCoin),
+            ("upgrade-level", ["Inventory", "Details", "UPGRADE"],
+                player => player.unlockedItems.unlockedCharacters.Sum(character => character.level)),
         ];
-        foreach (var (path, route) in purchases)
+        foreach (var (path, route, gain) in purchases)
         {
-            foreach (var step in route) game.Take(step);
-            game.Wire.Lag(path, seconds: 11, times: 1);
-            game.Take("CONFIRM");
-            Assert.Single(game.Wire.To(path));
-            Assert.True(IsTold(game));
-            game.Reloaded();
+            var prompt = Buy(delay: 0, tries: 1);
+            Assert.True(prompt > 0);
+            Assert.Equal(prompt, Buy(delay: 11, tries: 3));
+
+            int Buy(double delay, int tries)
+            {
+                var before = gain(game.SavedPlayer);
+                foreach (var step in route) game.Take(step);
+                if (delay > 0) game.Wire.Lag(path, seconds: delay, times: 1);
+                game.Take("CONFIRM");
+                game.Sleep(15);
+                Assert.Equal(tries, game.Wire.To(path).Count);
+                game.Reloaded();
+                return gain(game.SavedPlayer) - before;
+            }
         }
     }
 
