@@ -27,7 +27,8 @@ public static partial class ServerCommunicationHandler
         Post("treasure/check", new { map_id = Text(mapId) }, eventName);
 
     public static void UpdateSelectedBoostItemToServer(SelectedBoostItems gameBoostItems, string eventName) =>
-        PostIndented("update-selected-boost-items", new UpdateSelectedBoostItemRequestData(gameBoostItems), eventName);
+        ServerCommunicationManager.PostOnce(
+            Address("update-selected-boost-items"), Indented(new UpdateSelectedBoostItemRequestData(gameBoostItems)), eventName);
 
     public static void GameModeBoostItemToServer(string matchType, GameBoostItems gameBoostItems, string eventName) =>
         PostLogged("update-selected-boost-items", Indented(new MatchStartRequestData(matchType, PlayerId, gameBoostItems)),

@@ -18,7 +18,7 @@ internal static class MatchEndpoints
 
     public static void Map(RouteTable routes)
     {
-        routes.Player.Post("update-selected-boost-items", UseBoosts);
+        routes.Player.Post("update-selected-boost-items", Spending.OncePerKey(UseBoosts));
         routes.Player.Post("game-over", GameOver);
     }
 
