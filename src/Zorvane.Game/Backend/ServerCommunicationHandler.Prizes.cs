@@ -32,7 +32,7 @@ public static partial class ServerCommunicationHandler
 
     public static void GetAdvertisingUrlsFromServer(string eventName) => Get("ad-campaign", eventName);
 
-    public static void UpdateMultipleAssets(string coinsEarned, string gemsEarned, string xpMultiplierEarned) =>
+    public static void UpdateMultipleAssets(string? coinsEarned, string? gemsEarned, string? xpMultiplierEarned) =>
         PostIndented("assets/update",
             new UpdateMultipleAssetsRequestData(PlayerId, coinsEarned, gemsEarned, xpMultiplierEarned), "UpdateMultipleAssets");
 

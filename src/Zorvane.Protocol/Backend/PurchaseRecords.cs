@@ -26,4 +26,10 @@ public readonly record struct SubscriptionActivateRequest(string userId, int sub
 public readonly record struct SubscriptionRenewalOff(string userId);
 
 public sealed record UpdateMultipleAssetsRequestData(
-    string userId, string coinsEarned, string gemsEarned, string xpMultiplierEarned);
+    string userId, string? coinsEarned, string? gemsEarned, string? xpMultiplierEarned)
+{
+    public string userId { get; init; } = userId;
+    public string coinsEarned { get; init; } = coinsEarned ?? "0";
+    public string gemsEarned { get; init; } = gemsEarned ?? "0";
+    public string xpMultiplierEarned { get; init; } = xpMultiplierEarned ?? "0";
+}

@@ -112,7 +112,7 @@ public sealed class EndpointTests
             + "'playerPhone':'u','agentPhone':'a'}"),
         (() => GetRedeemableStoreList("t", P), "POST vendors Purpose {'type':'t'}"),
         (() => GetAdvertisingUrlsFromServer(P), "GET ad-campaign Purpose"),
-        (() => UpdateMultipleAssets("0", "0", "1"), "POST assets/update UpdateMultipleAssets indented "
+        (() => UpdateMultipleAssets(null, null, "1"), "POST assets/update UpdateMultipleAssets indented "
             + "{'userId':'42','coinsEarned':'0','gemsEarned':'0','xpMultiplierEarned':'1'}"),
     ];
 

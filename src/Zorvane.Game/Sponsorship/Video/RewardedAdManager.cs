@@ -57,7 +57,7 @@ public sealed class RewardedAdManager : Behaviour
     private static void AddXPBooster()
     {
         if (NetConnectionTypeManager.CheckInternetAvailability(null))
-            ServerCommunicationHandler.UpdateMultipleAssets("0", "0", "1");
+            ServerCommunicationHandler.UpdateMultipleAssets(coinsEarned: null, gemsEarned: null, "1");
     }
 
     private static void CheckServerResponse(long status, string body, string purpose)
