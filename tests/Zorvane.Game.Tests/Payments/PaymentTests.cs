@@ -1,6 +1,7 @@
 using Halvorn.Zorvane.Payments;
 using Zorvane.Game.Tests.Menu;
 using Zorvane.Game.Tests.Progression;
+using Zorvane.Game.Tests.Shop;
 
 namespace Zorvane.Game.Tests.Payments;
 
@@ -14,15 +15,17 @@ public class PaymentTests
     {
         using var game = MenuDriving.InMenu(coins: 0);
         var gems = game.Read(() => PlayerDataLocalStorage.Gem);
-        (string Id, ShopItemType Type, string Amount, string Button, string Method, string Message)[] purchases =
+        (ShopTab Tab, int Card, string Button, string Method, string Message)[] purchases =
         [
-            ("CnsPck_1", ShopItemType.CoinPack, "500", "Mobile Banking", "Mobile banking", "500 coins are added to your account"),
-            ("GmsPck_2", ShopItemType.GemPack, "20", "Robi / Airtel", "Robi", "20 gems are added to your account"),
-            ("Wpn_5", ShopItemType.Weapon, "", "Cards", "Card", "Thing is added to your inventory"),
+            (ShopTab.Coins, 0, "Mobile Banking", "Mobile banking", "500 coins are added to your account"),
+            (ShopTab.Gems, 1, "Robi / Airtel", "Robi", "20 gems are added to your account"),
+            (ShopTab.Weapons, 3, "Cards", "Card", "AWM is added to your inventory"),
+            (ShopTab.Characters, 0, "Robi / Airtel", "Robi", "Kalam is added to your inventory"),
         ];
         foreach (var purchase in purchases)
         {
-            Choose(game, purchase.Id, purchase.Type, purchase.Amount);
+            StoreTests.Visit(game, purchase.Tab);
+            game.Open("OnClick_BuyWithTakaButton", purchase.Card).AbsentScreen(ScreenIds.Shop);
             if (purchase == purchases[0]) game.Click(Agree);
             game.Open(purchase.Button).WaitText($"Method: {purchase.Method}");
             game.AbsentScreen(ScreenIds.PaymentSelectionPopup);
@@ -32,8 +35,11 @@ public class PaymentTests
             game.Open("CLOSE");
         }
         Assert.Equal((500, gems + 20), game.Read(() => (PlayerDataLocalStorage.Coin, PlayerDataLocalStorage.Gem)));
+        var owned = game.SavedPlayer.unlockedItems;
+        Assert.Equal((1, 1), (owned.unlockedWeapons[4], owned.unlockedCharacters[1].unlocked_status));
+        Assert.True(game.IsOpen(ScreenIds.PlayPanel));
         Assert.Equal(
-            [true, false, false], game.Wire.To("checkout").Where(page => page.Method == "GET")
+            [true, false, false, false], game.Wire.To("checkout").Where(page => page.Method == "GET")
                 .Select(page => page.Url.Query.EndsWith("&default_network=bkashcheckout", StringComparison.Ordinal)));
     }
 
@@ -116,7 +122,7 @@ public class PaymentTests
         game.AbsentScreen(ScreenIds.ErrorPopup);
     }
 
-    private static void Choose(GameClient game, string id, ShopItemType type = ShopItemType.CoinPack, string amount = "500") =>
+    private static void Choose(GameClient game, string id) =>
         game.Do(() => MainMenuSceneController.Instance.UiFrame.OpenWindow(
-            ScreenIds.PaymentSelectionPopup, new PaymentSelectionPopupWindowProperties(id, type, "Thing", amount)));
+            ScreenIds.PaymentSelectionPopup, new PaymentSelectionPopupWindowProperties(id, ShopItemType.CoinPack, "Thing", "500")));
 }

@@ -1,4 +1,5 @@
 using Zorvane.Game.Tests.Menu;
+using Zorvane.Game.Tests.Multiplayer;
 using Zorvane.Game.Tests.Progression;
 
 namespace Zorvane.Game.Tests.Payments;
@@ -32,6 +33,19 @@ public class SubscriptionTests
 
         game.Open("CONFIRM").WaitText("Subscription Activated");
         Assert.Equal((1, 19), Standing(game));
+    }
+
+    [Fact]
+    public void Subscribing_from_the_battle_reminder_leaves_the_boost_choice_waiting_underneath()
+    {
+        using var game = InMenu(gems: 0);
+        game.WaitText("Ready to play SOLO");
+        game.Open(PartyDriving.BattleButton).Open("SUBSCRIBE").Open(Subscribe).Open(Buy);
+        game.Open("I agree to the").Open("Cards").Open("Pay").WaitText("Do you want to subscribe now?");
+        game.Open("CONFIRM").WaitText("Subscription Activated");
+        Assert.Equal((1, 0), Standing(game));
+
+        game.Open("OK").Open("CONTINUE").AbsentScreen(ScreenIds.BoostSelectionPopup);
     }
 
     [Theory]
