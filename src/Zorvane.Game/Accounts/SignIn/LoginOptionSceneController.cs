@@ -77,17 +77,9 @@ public sealed partial class LoginOptionSceneController : Singleton<LoginOptionSc
         FadeManager.FadeIn();
     }
 
-    private static bool IsOnline()
-    {
-        if (Utilities.IsConnectedToInternet()) return true;
-        Logger.Log("Not Connected to Internet", LogColor.Red);
-        PopupHandler.HandleNoInternet(Utilities.ReloadApplication, null);
-        return false;
-    }
-
     private static bool Begin(string step)
     {
-        if (!IsOnline()) return false;
+        if (!NetConnectionTypeManager.RequireConnection()) return false;
         Logger.Log(step, LogColor.White);
         return true;
     }
@@ -131,7 +123,7 @@ public sealed partial class LoginOptionSceneController : Singleton<LoginOptionSc
 
     private bool Choose(SignupMethod method)
     {
-        if (!IsOnline()) return false;
+        if (!NetConnectionTypeManager.RequireConnection()) return false;
         // What a cancelled provider told us must not become a guest's name, or replace the e-mail of a number's account.
         if (method != signupMethod) loginData = new();
         signupMethod = method;

@@ -12,6 +12,15 @@ public static class NetConnectionTypeManager
         return false;
     }
 
+    /// <summary>Whether the device is online. When it is not, offers to reload the game.</summary>
+    public static bool RequireConnection()
+    {
+        if (Utilities.IsConnectedToInternet()) return true;
+        Logger.Log("Not Connected to Internet", LogColor.Red);
+        PopupHandler.HandleNoInternet(Utilities.ReloadApplication, null);
+        return false;
+    }
+
     public static bool CheckConnectionTypeForLogin() => CheckConnectionType() == NetConnection.WIFI;
 
     public static NetConnection CheckConnectionType() => Device.Reachability switch

@@ -19,7 +19,7 @@ public sealed class CharacterSelectionSceneController : Singleton<CharacterSelec
 
     public void UpdateCharacterOnServer(int index)
     {
-        if (!MenuRequest.RequireConnection()) return;
+        if (!NetConnectionTypeManager.RequireConnection()) return;
         Logger.Log("Updating Player Data", LogColor.White);
         ServerCommunicationHandler.UpdateSelectedCharacterToServer(index, UpdatePurpose);
     }

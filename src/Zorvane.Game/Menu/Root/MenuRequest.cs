@@ -29,22 +29,13 @@ public sealed record MenuRequest(string Purpose, Action<string> Operation)
     /// <summary>False for a screen that shows a spinner of its own.</summary>
     public bool IsCounted { get; init; } = true;
 
-    /// <summary>Whether the device is online. When it is not, offers to reload the game.</summary>
-    public static bool RequireConnection()
-    {
-        if (Utilities.IsConnectedToInternet()) return true;
-        Logger.Log("Not Connected to Internet", LogColor.Red);
-        PopupHandler.HandleNoInternet(Utilities.ReloadApplication, null);
-        return false;
-    }
-
     /// <summary>
     /// <paramref name="onReply"/> gets a readable reply of status 200 or 201, whatever its code, also when the screen has closed
     /// meanwhile. A request that it sends in turn keeps the busy window open without a gap.
     /// </summary>
     public void Send<TReply>(Action<TReply> onReply)
     {
-        if (!RequireConnection())
+        if (!NetConnectionTypeManager.RequireConnection())
         {
             OnFailed?.Invoke();
             return;

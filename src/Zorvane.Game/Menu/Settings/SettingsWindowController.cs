@@ -59,7 +59,7 @@ public sealed class SettingsWindowController : ScreenWindow
 
     private static void PlayWithFacebook()
     {
-        if (MenuRequest.RequireConnection()) FacebookConfiguration.Instance.FacebookLogin();
+        if (NetConnectionTypeManager.RequireConnection()) FacebookConfiguration.Instance.FacebookLogin();
     }
 
     private static void OnFacebookLogin(SignupMethod method, MultipleLoginData login) =>

@@ -18,13 +18,7 @@ public sealed class GameSceneController : Singleton<GameSceneController>
     /// <summary>Counts a task and sends its request; offline it offers a reload instead.</summary>
     public void SendCounted(string logLine, Action send)
     {
-        if (!Utilities.IsConnectedToInternet())
-        {
-            Logger.Log("Not Connected to Internet", LogColor.Red);
-            PopupHandler.HandleNoInternet(Utilities.ReloadApplication, null);
-            return;
-        }
-
+        if (!NetConnectionTypeManager.RequireConnection()) return;
         Logger.Log(logLine, LogColor.White);
         AddTask();
         send();
