@@ -14,7 +14,7 @@ public static class Utilities
     public static Vector3 RotateAroundPivot(Vector3 point, Vector3 pivot, Quaternion angle) =>
         Vector3.Transform(point - pivot, angle) + pivot;
 
-    /// <summary>The game is written in code alone, so it never runs inside an editor.</summary>
+    /// <summary>Always false: the game only runs as a program of its own.</summary>
     public static bool IsEditor() => false;
 
     public static string GetPlayerFirstName(string fullName) => fullName.Split(' ', 2)[0];

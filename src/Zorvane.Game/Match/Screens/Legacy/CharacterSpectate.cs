@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Characters;
 
-/// <summary>An older death camera: it turns to a teammate, or else to the killer. Nothing raises its event.</summary>
+/// <summary>A death camera: on <see cref="OnDeathInspection"/> it turns to a teammate, or else to the killer.</summary>
 public sealed class CharacterSpectate(PlayerFollow _spectateCamera) : Behaviour
 {
     public static readonly Signal OnDeathInspection = new();

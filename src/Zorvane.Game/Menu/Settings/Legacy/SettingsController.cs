@@ -73,7 +73,7 @@ public sealed class SettingsController : Behaviour
 
     public void Quit() => PopupHandler.HandleQuitApplication(Utilities.QuitApplication);
 
-    // This and the next two bind a Facebook account. Nothing hands them the provider's result or the reply.
+    // This and the next two bind a Facebook account. The panel's host must pass on the provider's result and the reply.
     public void LoginMethodCheck(SignupMethod method, MultipleLoginData loginData)
     {
         if (method == SignupMethod.Facebook) LoginWithFacebook(loginData);
