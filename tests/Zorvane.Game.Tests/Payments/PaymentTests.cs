@@ -124,5 +124,6 @@ public class PaymentTests
 
     private static void Choose(GameClient game, string id) =>
         game.Do(() => MainMenuSceneController.Instance.UiFrame.OpenWindow(
-            ScreenIds.PaymentSelectionPopup, new PaymentSelectionPopupWindowProperties(id, ShopItemType.CoinPack, "Thing", "500")));
+            ScreenIds.PaymentSelectionPopup,
+            new PaymentSelectionPopupWindowProperties(id, ShopItemType.CoinPack, "Thing", "500")));
 }
