@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Zorvane.Desktop.Hosting;
 
 namespace Zorvane.Desktop.Rendering;
 
@@ -9,7 +10,7 @@ namespace Zorvane.Desktop.Rendering;
 internal sealed unsafe class ShadowMap
 {
     private const int LongestSide = 3584;
-    private const int TrianglesPerBatch = 40_000;
+    private const int TrianglesPerBatch = 20_000;
     private const float FinestTexel = 0.012f;
 
     private readonly ShaderProgram _shader = new("""
@@ -101,5 +102,7 @@ internal sealed unsafe class ShadowMap
             waiting = 0;
         }
         Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Finish();
+        NativeHeap.Trim();
     }
 }
