@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable
     private const double LongestUnshown = 0.5;
 
     private static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan DozeAfter = TimeSpan.FromSeconds(20);
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputDevices _devices = new();
@@ -102,7 +103,8 @@ public sealed class GameWindow : IDisposable
     {
         var began = _clock.Elapsed;
         var isOverdue = began.TotalSeconds - _lastShown > LongestUnshown;
-        if (!Raylib.IsWindowMinimized() && _renderer.Draw(force: isOverdue))
+        var isDozing = IsLeftAlone(DozeAfter) && !isOverdue;
+        if (!isDozing && !Raylib.IsWindowMinimized() && _renderer.Draw(force: isOverdue))
         {
             Raylib.SwapScreenBuffer();
             _lastShown = _clock.Elapsed.TotalSeconds;
@@ -137,10 +139,16 @@ public sealed class GameWindow : IDisposable
 
     private static float PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
 
-    /// <summary>Without a graphics card a menu's 3D backdrop keeps the processor busy, so left alone it slows down.</summary>
-    private int FrameRate => _isSoftware && Camera.Main is { Subject: null } && _devices.Untouched > RestAfter
+    private int FrameRate => IsLeftAlone(RestAfter)
         ? RestingFrameRate
         : Math.Clamp(Device.TargetFrameRate, RestingFrameRate, HighestFrameRate);
+
+    /// <summary>
+    /// Without a graphics card a menu's 3D backdrop keeps the processor busy. Left alone it slows down, and later is hardly
+    /// drawn at all, while the game behind it goes on.
+    /// </summary>
+    private bool IsLeftAlone(TimeSpan time) =>
+        _isPaced && _isSoftware && Camera.Main is { Subject: null } && _devices.Untouched > time;
 
     /// <summary>Behind the fader, so that one scene's memory is never held beside the next one's.</summary>
     private void ForgetScene()
