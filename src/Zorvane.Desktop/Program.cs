@@ -14,9 +14,10 @@ internal static class Program
     private static readonly Option<string> Port = Flag<string>("--port", "N", "The local server's first port (7410).");
     private static readonly Option<string> Server = Flag<string>("--server", "HOST[:PORT]", "Play on another machine's server.");
     private static readonly Option<string[]> Set = Flag<string[]>("--set", "NAME=VALUE", "Overrides one of the game's settings.");
+    private static readonly Option<string> Scene = Flag<string>("--scene", "NAME", "Starts in this scene, signed in if it needs it.");
 
     private static int Main(string[] args) =>
-        CommandLine.Run(new("Zorvane, a battle royale in Dhaka and Chattogram.") { ProfileName, Data, Port, Server, Set },
+        CommandLine.Run(new("Zorvane, a battle royale in Dhaka and Chattogram.") { ProfileName, Data, Port, Server, Set, Scene },
             args, Play);
 
     private static int Play(ParseResult flags)
@@ -27,6 +28,7 @@ internal static class Program
         using var embedded = ChooseServer(flags, local, settings);
 
         ZorvaneGame.Configure(settings, profile);
+        StartScene.Requested = SceneOf(flags);
         using var log = new LogFile(profile);
         using var window = GameWindow.Open(new WindowOptions { AntiAliasing = settings.AntiAliasing });
         if (Mixer.HasOutput) Sounds.PrepareAll();
@@ -58,6 +60,13 @@ internal static class Program
         if (backend.IsLoopback) EmbeddedServer.ShareKeys(local, settings);
         return null;
     }
+
+    private static string SceneOf(ParseResult flags) => flags.GetValue(Scene) switch
+    {
+        null => "",
+        var name when Scenes.Has(name) => name,
+        var name => throw new UsageException($"There is no scene '{name}'. The scenes: {string.Join(", ", Scenes.Names)}."),
+    };
 
     private static int? PortOf(ParseResult flags) => flags.GetValue(Port) switch
     {

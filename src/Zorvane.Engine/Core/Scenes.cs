@@ -28,6 +28,11 @@ public static class Scenes
     /// <param name="build">Spawns the scene's objects.</param>
     public static void Register(string name, Action build) => Builders[name] = build;
 
+    /// <summary>Every scene that can be loaded, in the order of registration.</summary>
+    public static IEnumerable<string> Names => Builders.Keys;
+
+    public static bool Has(string name) => Builders.ContainsKey(name);
+
     /// <summary>Replaces the scene, even with itself, at the end of the frame.</summary>
     public static void Load(string name)
     {

@@ -8,4 +8,15 @@ public static class SceneNames
     public const string MainMenu = "MainMenuStable";
     public const string Dhaka = "GameSceneStable";
     public const string Chattogram = "GameSceneStableCtg";
+
+    // The older generation's scenes. Nothing current loads them; `--scene` does.
+
+    /// <summary>The older boot, with its intro video, before "MainMenu" or "LoginOption".</summary>
+    public const string OlderBoot = "VersionCheck";
+
+    /// <summary>The older menu, which holds every older menu screen.</summary>
+    public const string OlderMainMenu = "MainMenu";
+
+    /// <summary>The older generation's match: the same match as <see cref="Dhaka"/>, with what the older screens add.</summary>
+    public const string Lobby = "Lobby";
 }

@@ -1,3 +1,5 @@
+using Halvorn.Zorvane.Menu.Legacy;
+
 namespace Halvorn.Zorvane.Frame;
 
 /// <summary>Where the game is put together: its scenes, and the objects that outlive them.</summary>
@@ -46,5 +48,6 @@ public static class ZorvaneGame
         Scenes.Register(SceneNames.CharacterSelection, CharacterSelectionSceneController.BuildScene);
         Scenes.Register(SceneNames.MainMenu, MenuScreens.BuildScene);
         GameScenes.Register();
+        OlderMenuScene.Register();
     }
 }

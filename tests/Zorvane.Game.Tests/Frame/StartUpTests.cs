@@ -29,6 +29,23 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(false, SceneNames.OlderMainMenu)]
+    [InlineData(true, SceneNames.OlderMainMenu)]
+    [InlineData(false, SceneNames.LoginOption)]
+    public void A_scene_asked_for_by_name_is_reached_signed_in_where_it_needs_a_player(bool hasPlayer, string scene)
+    {
+        using var game = Start(hasPlayer ? Launch.SignedIn(coins: 55) : new());
+        var saved = hasPlayer ? game.SavedPlayer.playerBasicInfo.userId : "";
+
+        game.OpenScene(scene);
+
+        var player = game.SavedPlayer.playerBasicInfo.userId;
+        Assert.Equal(scene != SceneNames.LoginOption, player.Length > 0);
+        if (hasPlayer) Assert.Equal(saved, player);
+        Assert.Equal(!hasPlayer && scene != SceneNames.LoginOption ? 1 : 0, game.Wire.To("api/v3/user").Count);
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("{\"token\": \"cut o")]
     [InlineData("{\"token\": \"line\\nbreak\"}")]

@@ -91,6 +91,18 @@ public sealed partial class GameClient : IDisposable
         Func<bool> condition, double within = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Await(Inside(condition), within, what);
 
+    /// <summary>Starts again and goes on to the named scene, as `--scene` does, signed in where that scene needs it.</summary>
+    public void OpenScene(string name, double within = DefaultPatience)
+    {
+        if (!Read(() => Scenes.Has(name))) throw new PilotException($"There is no scene \"{name}\".");
+        Do(() =>
+        {
+            StartScene.Requested = name;
+            Scenes.Load(SceneNames.Loading);
+        });
+        WaitScene(name, within);
+    }
+
     public void WaitScene(string name, double within = DefaultPatience) =>
         WaitUntil(() => Scenes.Current == name, within, $"the scene {name}");
 

@@ -87,6 +87,8 @@ public sealed class Script
         "sleep" => With(line.Amount("seconds"), (game, seconds) => game.Sleep(seconds)),
         "shot" => With(line.Word("a file"), (game, file) => game.Shot(file)),
         "dump" => game => _output.WriteLine(game.Dump()),
+        "open" => line.Skip("scene") ? With(line.Word("a scene"), (game, scene) => game.OpenScene(scene))
+            : throw new FormatException("Expected \"open scene NAME\"."),
         var other => throw new FormatException($"There is no step \"{other}\"."),
     };
 

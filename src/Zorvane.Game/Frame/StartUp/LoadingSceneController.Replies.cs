@@ -42,9 +42,13 @@ public sealed partial class LoadingSceneController
         {
             HaltOnServerError();
         }
+        else if (step is Step.Login or Step.PlayerRecord && StartScene.NeedsPlayer && !_hasSignedInGuest)
+        {
+            SignInGuest(step.Value);
+        }
         else if (step is Step.Login or Step.PlayerRecord)
         {
-            _sceneToLoad = SceneNames.LoginOption;
+            _sceneToLoad = StartScene.After(SceneNames.LoginOption);
             Complete(step.Value, step == Step.Login ? "Login check completed" : "Got Player Data");
         }
         else if (step == Step.GameItems)
@@ -121,7 +125,7 @@ public sealed partial class LoadingSceneController
         }
         PlayerDataLocalStorage.Replace(reply.data);
         InitializePush(reply.data.token, PlayerDataLocalStorage.PlayerID);
-        _sceneToLoad = SceneNames.MainMenu;
+        _sceneToLoad = StartScene.After(SceneNames.MainMenu);
         Complete(Step.PlayerRecord, "Got Player Information");
     }
 
@@ -134,6 +138,17 @@ public sealed partial class LoadingSceneController
         }
         GameItemsDataManager.Instance.Fill(reply.data);
         Complete(Step.GameItems);
+    }
+
+    // A scene asked for by name that needs a player gets a guest, whose reply is read as the login check's.
+    private void SignInGuest(Step failed)
+    {
+        _hasSignedInGuest = true;
+        Logger.Log("Signing in as a guest for the scene " + StartScene.Requested, LogColor.White);
+        if (failed == Step.PlayerRecord && _pending.Remove(Step.PlayerRecord)) CompleteTask();
+        if (_pending.Add(Step.Login)) AddTask();
+        ServerCommunicationHandler.RegisteredAsNewUser(
+            NetConnectionTypeManager.CheckConnectionTypeForLogin(), "", "", "", "", "", "", "", "", "", "", "CheckLogin");
     }
 
     // A body that cannot be read has the code 0, and so ends here too.

@@ -11,6 +11,7 @@ public sealed partial class LoadingSceneController : Behaviour
     private int _completedTasksCount;
     private string? _sceneToLoad;
     private bool _isHalted;
+    private bool _hasSignedInGuest;
 
     private enum Step { Version, Facebook, GoogleAndCloud, RoomService, Login, GameItems, PlayerRecord, Push }
 

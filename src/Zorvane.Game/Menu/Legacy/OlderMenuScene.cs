@@ -1,0 +1,25 @@
+namespace Halvorn.Zorvane.Menu.Legacy;
+
+/// <summary>
+/// The older menu scene, "MainMenu". Its screens are plain scene objects that show and hide themselves and talk through
+/// events and the response bus, not through a screen frame. Each feature places its own older screens here.
+/// </summary>
+internal static class OlderMenuScene
+{
+    /// <summary>Each feature's older screens, back to front. A part may also spawn objects of the world.</summary>
+    private static readonly Func<Widget>[] Parts =
+    [
+    ];
+
+    public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);
+
+    private static void Build()
+    {
+        Scenes.Spawn(Rooftop.Build());
+        var layer = new UiLayer("MainMenu");
+        foreach (var part in Parts) layer.AddChild(part());
+        Scenes.Spawn(layer);
+        Scenes.Spawn(PopUpView.Build());
+        Scenes.SpawnBehaviour(new OlderMenuSceneController());
+    }
+}
