@@ -15,8 +15,12 @@ public sealed class UI_DuoBoostSelectionPanel : Behaviour
     /// <summary>One width of the screen to the right, however wide the window makes it.</summary>
     private Vector2 OffToTheRight => new(Math.Max(_rectTransform.Size.X, Canvas.DesignSize.X), 0);
 
+    private bool _isOpen;
+
     public void Open()
     {
+        _isOpen = true;
+        Owner.SetActive(true);
         _background.BlocksPointer = true;
         _rectTransform.StopTweens();
         _rectTransform.MoveTo(Shown, 0.5f);
@@ -26,11 +30,14 @@ public sealed class UI_DuoBoostSelectionPanel : Behaviour
 
     public void Close()
     {
+        _isOpen = false;
         _background.BlocksPointer = false;
         _bottomPanel.StopTweens();
         _bottomPanel.MoveTo(BottomHidden, 0.3f);
         _rectTransform.MoveTo(OffToTheRight, 0.8f).Delayed(0.1f);
         _background.FadeTo(0, 1);
+        // Off to the right it is out of sight, but its buttons would still be there to be found.
+        After(1, () => Owner.SetActive(_isOpen));
     }
 
     public void OnClick_CloseButton() => OnClick_ContinueButton();

@@ -14,5 +14,5 @@ internal static class UI_DuoBoostSelectionPanelView
                 Ui.Actions(Ui.Button("CONTINUE", Glyphs.Play, panel.OnClick_ContinueButton, Skins.Primary)))
                 .Skinned(Skins.Dialog).Pad(Gap.Huge, Gap.Large).Wide(720).At(Anchors.Bottom, y: -Gap.Large)
                 .Ref(out panel._bottomPanel))
-        .Ref(out panel._rectTransform).With(panel);
+        .Ref(out panel._rectTransform).Hidden().With(panel);
 }
