@@ -15,8 +15,9 @@ internal static class OlderPartyScreens
             (new UI_CustomRoomPanel(), new UI_CustomRoomLobbyPanel(), new UI_JoinRoomPopupPanel(), new UI_DuoBoostSelectionPanel());
         var layer = Ui.Layers(
             UI_CharacterPanelView.Build(characters),
-            UI_CustomRoomLobbyPanelView.Build(lobby),
             UI_PlayPanelView.Build(play),
+            // Above the play panel, which shows through below it, so that its confirmation covers the play panel too.
+            UI_CustomRoomLobbyPanelView.Build(lobby),
             UI_CustomRoomPanelView.Build(custom),
             UI_GameModeSelectionPanelView.Build(modes),
             UI_JoinRoomPopupPanelView.Build(join),

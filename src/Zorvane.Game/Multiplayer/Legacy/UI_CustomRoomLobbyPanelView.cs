@@ -6,8 +6,8 @@ internal static class UI_CustomRoomLobbyPanelView
 {
     private const int Seats = 16;
 
-    /// <summary>The right of the screen stays free for the player's own figure, the bottom for the play panel.</summary>
-    private const float FreeRight = 300, FreeBottom = 112;
+    /// <summary>The right of the screen stays free for the player's own figure, and the play panel below it.</summary>
+    private const float FreeRight = 300;
 
     public static Widget Build(UI_CustomRoomLobbyPanel lobby) =>
         Ui.Layers(
@@ -29,8 +29,8 @@ internal static class UI_CustomRoomLobbyPanelView
                         CustomToggleButton.Build(out lobby.buttonToggleBot)).Ref(out lobby.bot))
                     .Tall(Size.SmallButton),
                 Ui.Grid(4, Gap.Small + 2, lobby.playerItemContainers =
-                    [.. Enumerable.Range(0, Seats).Select(_ => Ui.Layers().Tall(86).Skinned(Skins.Well))]).Grow())
-                .Inset(Gap.Large, Gap.Large, FreeRight, FreeBottom),
+                    [.. Enumerable.Range(0, Seats).Select(_ => FreeSeat())]))
+                .Wide(Canvas.DesignSize.X - Gap.Large - FreeRight).At(Anchors.TopLeft, Gap.Large, Gap.Large),
             Ui.Popup("Confirm?", 560, lobby.OnClick_PopUpNoButton,
                 Ui.Message(out _, "Are you sure you want to leave the room?"),
                 Ui.Actions(
@@ -38,4 +38,7 @@ internal static class UI_CustomRoomLobbyPanelView
                     Ui.Button("YES", Glyphs.Check, lobby.OnClick_PopUpYesButton, Skins.Danger)))
                 .Ref(out lobby.exitPanelPopUp))
         .Hidden().With(lobby).Set(_ => lobby.buttonToggleBot.ClickButtonActions.Add(lobby.OnClick_ToggleBot));
+
+    private static Widget FreeSeat() =>
+        Ui.Layers(Ui.Icon(Glyphs.Person).Tinted(Colors.Mist.WithAlpha(0.18f))).Tall(86).Skinned(Skins.Well);
 }

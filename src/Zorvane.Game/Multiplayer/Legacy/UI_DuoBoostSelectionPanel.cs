@@ -10,6 +10,10 @@ public sealed class UI_DuoBoostSelectionPanel : Behaviour
 
     internal Widget _background = null!, _bottomPanel = null!, _rectTransform = null!;
 
+    // What the scene shows inside: the boosts that the player owns, to be taken into the match.
+    internal Widget _itemContainer = null!, _emptyState = null!;
+    internal Label _textAdvice = null!, _textNoItems = null!;
+
     private static Vector2 Shown => Vector2.Zero;
 
     /// <summary>One width of the screen to the right, however wide the window makes it.</summary>
@@ -21,6 +25,8 @@ public sealed class UI_DuoBoostSelectionPanel : Behaviour
     {
         _isOpen = true;
         Owner.SetActive(true);
+        GameModeHandler.Instance.RefreshBoostItems();
+        BoostSelectionPopupWindowController.ShowAvailableBoostItems(_itemContainer, _emptyState, _textAdvice, _textNoItems);
         _background.BlocksPointer = true;
         _rectTransform.StopTweens();
         _rectTransform.MoveTo(Shown, 0.5f);

@@ -10,9 +10,10 @@ internal static class UI_DuoBoostSelectionPanelView
             Ui.Column(Gap.Medium,
                 Ui.Row(Gap.Medium, Ui.Icon(Icons.Parachute, Size.LargeIcon), Ui.Title("Select Boost").Grow(),
                     Ui.CloseButton(panel.OnClick_CloseButton).Set(close => close.Floats = false)),
-                Ui.Body("Take your boosts into the match, then tell your party that you are ready."),
+                Ui.Message(out panel._textAdvice),
+                BoostSelectionPopupWindowView.Offers(out panel._itemContainer, out panel._emptyState, out panel._textNoItems),
                 Ui.Actions(Ui.Button("CONTINUE", Glyphs.Play, panel.OnClick_ContinueButton, Skins.Primary)))
-                .Skinned(Skins.Dialog).Pad(Gap.Huge, Gap.Large).Wide(720).At(Anchors.Bottom, y: -Gap.Large)
+                .Skinned(Skins.Dialog).Pad(Gap.Huge, Gap.Large).Wide(960).At(Anchors.Bottom, y: -Gap.Large)
                 .Ref(out panel._bottomPanel))
         .Ref(out panel._rectTransform).Hidden().With(panel);
 }
