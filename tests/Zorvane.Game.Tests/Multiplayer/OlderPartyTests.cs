@@ -25,7 +25,9 @@ public sealed class OlderPartyTests : IDisposable
 
         guest.GetOlderReady();
         guest.WaitOlderButton(RoomState.Cancel);
-        host.GetOlderReady();
+        // Closing the boost panel without a choice makes the player ready too.
+        host.Click(PlayButton);
+        host.Click(nameof(UI_DuoBoostSelectionPanel.OnClick_CloseButton));
         host.WaitOlderButton(RoomState.Battle);
         guest.Click(PlayButton);
         host.WaitOlderButton(RoomState.WaitingForPartnerReady);
@@ -103,6 +105,42 @@ public sealed class OlderPartyTests : IDisposable
     }
 
     [Fact]
+    public void Back_from_a_match_a_member_waits_for_the_host_turns_strangers_away_and_is_ready_once_the_host_is_back()
+    {
+        var (host, member, stranger) = (InOlderMenu(), InOlderMenu("Squad"), InOlderMenu("Squad"));
+        var (code, hostId) = (host.Code(), host.Read(() => RoomClient.Main.LocalPlayer.UserId));
+        foreach (var returning in new[] { host, member })
+        {
+            returning.Do(() =>
+            {
+                var party = GameModeHandler.Instance;
+                (party._needToJoinSameRoom, party._sameRoomId, party._teammatePlayerList) = (true, code, [hostId]);
+                MainMenuRoomConnectionManager.Instance.UserIdOfMasterClient = hostId;
+            });
+        }
+        member.Do(() =>
+        {
+            GameModeHandler.Instance._isHostArrived = false;
+            MainMenuRoomConnectionManager.Instance.LeaveRoom();
+        });
+        member.WaitRoom("Squad_" + code);
+        member.WaitOlderButton(RoomState.Ready);
+        Assert.False(member.CanClick(PlayButton));
+
+        JoinByCode(stranger, code);
+        member.WaitText("Non team player can't join until Master client arrives");
+        stranger.WaitRoom("Squad_" + stranger.Code());
+
+        host.Click(nameof(UI_PlayPanel.OnClick_GameModeSelectionButton));
+        host.Click("SQUAD");
+        member.WaitRoom("Squad_" + code, players: 2);
+        member.WaitUntil(() => RoomClient.Main.Room!.Master.UserId == hostId && GameModeHandler.Instance._isHostArrived);
+        member.WaitOlderButton(RoomState.Ready);
+        Assert.True(member.CanClick(PlayButton));
+        host.WaitText(member.PlayerName());
+    }
+
+    [Fact]
     public void Confirm_sends_no_join_while_the_client_is_between_rooms()
     {
         var player = InOlderMenu("Duo");
@@ -136,9 +174,13 @@ public sealed class OlderPartyTests : IDisposable
     }
 
     [Fact]
-    public void Play_alone_waits_for_the_boost_information_and_then_hands_over_to_the_older_match_scene()
+    public void Play_alone_leaves_the_party_room_waits_for_the_boost_information_and_hands_over_to_the_older_match_scene()
     {
-        var player = InOlderMenu();
+        var player = InOlderMenu("Duo");
+        player.Click(nameof(UI_PlayPanel.OnClick_GameModeSelectionButton));
+        player.Click("SOLO");
+        player.WaitUntil(() => MainMenuRoomConnectionManager.Instance.IsConnectedToMasterServer);
+        player.WaitOlderButton(RoomState.Play);
         player.Do(() => Scenes.FindAll<UI_PlayPanel>().Single().IsBoostInfoLoaded = () => false);
         player.Click(PlayButton);
         player.WaitText("Sorry, information from server has not been loaded yet");
