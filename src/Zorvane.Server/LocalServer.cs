@@ -60,8 +60,8 @@ public sealed class LocalServer : IAsyncDisposable
 
     /// <summary>Signs in the device's guest, already registered, and returns its record with the token filled in.</summary>
     public Task<PlayerInformationData> SeedPlayerAsync(
-        string deviceId, int? coins = null, int? gems = null, bool subscribed = false) =>
-        ChangeAsync(call => SeededPlayers.Create(call, deviceId, coins, gems, subscribed));
+        string deviceId, int? coins = null, int? gems = null, bool subscribed = false, string? phone = null) =>
+        ChangeAsync(call => SeededPlayers.Create(call, deviceId, coins, gems, subscribed, phone));
 
     /// <summary>Runs one transaction outside any request, for tests and tools that arrange or inspect the tables.</summary>
     internal Task<T> ChangeAsync<T>(Func<Call, T> change) =>

@@ -14,12 +14,12 @@ internal sealed class RelayRoom
     private bool _isListed;
     private int _lastNumber;
 
-    public RelayRoom(string name, RoomOptions options, RelaySession creator, PacketWriter packet)
+    public RelayRoom(string name, RoomOptions options, RelaySession creator, PacketWriter packet, HeldBytes held)
     {
         (Name, _options, _packet) = (name, options, packet);
         (IsOpen, _isListed) = (_options.IsOpen, _options.IsListed);
         _table = new BoundedTable(RoomLimits.RoomTableBytes, creator, _options.Properties);
-        Objects = new RoomObjects(this, _packet);
+        Objects = new RoomObjects(this, _packet, held);
     }
 
     public string Name { get; }

@@ -9,7 +9,8 @@ namespace Zorvane.Server.Rooms;
 /// <summary>Serves a <see cref="Relay"/> on a UDP port.</summary>
 public sealed class UdpRelay : IDisposable
 {
-    private const int MostClients = 4_000;
+    // Each client may keep a table of its own and a room's; what rooms keep for late joiners is bounded by the relay.
+    private const int MostClients = 1_500;
 
     /// <summary>A client this many datagrams behind is not reading, and would otherwise fill the relay's memory.</summary>
     private const int MostUnacknowledged = 30_000;

@@ -6,6 +6,7 @@ namespace Zorvane.Game.Tests.Progression;
 internal static class Backstage
 {
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static int _friends;
 
     /// <summary>Clicks, and waits until whatever that asked of the server has been answered and drawn.</summary>
     public static GameClient Open(this GameClient game, string control, int index = 0)
@@ -49,7 +50,9 @@ internal static class Backstage
         var refer_code = game.SavedPlayer.playerBasicInfo.refer_code;
         for (var i = 0; i < count; i++)
         {
-            var friend = Rig.Await(() => game.Rig.Server.SeedPlayerAsync(Guid.NewGuid().ToString()));
+            // Only friends who have proven a number of their own count.
+            var phone = $"88019{Interlocked.Increment(ref _friends):D8}";
+            var friend = Rig.Await(() => game.Rig.Server.SeedPlayerAsync(Guid.NewGuid().ToString(), phone: phone));
             Post(game, "register/user/update", friend.token, new { userName = $"Friend{i}", refer_code });
         }
     }
