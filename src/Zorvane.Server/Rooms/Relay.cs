@@ -4,7 +4,8 @@ namespace Zorvane.Server.Rooms;
 
 /// <summary>Keeps the rooms and finds each client its way into one. It runs no game rules and knows no transport.</summary>
 /// <param name="mostHeldBytes">What all rooms together may keep for late joiners.</param>
-public sealed class Relay(long mostHeldBytes = Relay.DefaultMostHeldBytes) : IRelay
+/// <param name="matches">Where the matches that rooms host are noted, for the backend.</param>
+public sealed class Relay(long mostHeldBytes = Relay.DefaultMostHeldBytes, HostedMatches? matches = null) : IRelay
 {
     /// <summary>Some hundred times what a full match keeps.</summary>
     public const long DefaultMostHeldBytes = 256L * 1024 * 1024;
@@ -45,7 +46,7 @@ public sealed class Relay(long mostHeldBytes = Relay.DefaultMostHeldBytes) : IRe
         }
 
         var playerTable = new BoundedTable(RoomLimits.PlayerTableBytes, session, request.PlayerTable);
-        room ??= _rooms[request.Name] = new RelayRoom(request.Name, request.Options, session, Packet, _held);
+        room ??= _rooms[request.Name] = new RelayRoom(request.Name, request.Options, session, Packet, _held, matches);
         room.Admit(session, playerTable, request.ExpectedUsers, now);
     }
 

@@ -19,8 +19,8 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet, HeldBytes
     public void Create(RoomMember creator, PacketReader request)
     {
         var body = request.Rest;
-        var (viewId, belongsToRoom) = (request.Int(), request.Bool());
-        _ = (request.Name(), request.Vector(), request.Rotation());
+        var (viewId, belongsToRoom, template) = (request.Int(), request.Bool(), request.Name());
+        _ = (request.Vector(), request.Rotation());
         request.ExpectEnd();
         if (!ViewIds.IsFrom(viewId, creator.Number) || _live.ContainsKey(viewId))
             throw RoomProtocolException.Malformed("view id");
@@ -40,6 +40,7 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet, HeldBytes
         _live[viewId] = new LiveObject(creator, belongsToRoom);
         Keep(viewId, packet, belongsToRoom ? null : creator, isCall: false);
         room.Broadcast(packet, except: creator);
+        room.NoteCreation(template);
     }
 
     public void Destroy(RoomMember sender, PacketReader request)

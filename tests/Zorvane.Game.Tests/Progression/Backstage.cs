@@ -38,6 +38,7 @@ internal static class Backstage
         for (var match = 0; match < count; match++)
         {
             game.Rig.Clock.Advance(TimeSpan.FromMinutes(3));
+            game.Played();
             Post(game, "game-over", token,
                 new { match_type = "Solo", win_status = true, totalOpponentsKilled = 10, totalMonsterKilled = 3 });
             Post(game, "store-player-mission-progress", token,
@@ -62,8 +63,13 @@ internal static class Backstage
     {
         var token = game.SavedPlayer.token;
         var offer = Json.Read<TreasureDataResponse>(Post(game, "treasure/check", token, new { map_id = 1 })).data;
+        game.Played();
         Post(game, "game-over", token, new { match_type = "Solo", win_status = true, totalTreasureWon = 1, offer.treasure_id });
     }
+
+    /// <summary>Notes a match that the relay hosted with this player in it, as playing one would.</summary>
+    private static void Played(this GameClient game) =>
+        game.Rig.Server.Matches.Arrange([int.Parse(game.SavedPlayer.playerBasicInfo.userId)], 40, 6, 1);
 
     public static void Answer(this GameClient game, string path, object data, int code = 200) =>
         game.Wire.Answer(path, 200, Json.Write(new { code, data }), times: 1);

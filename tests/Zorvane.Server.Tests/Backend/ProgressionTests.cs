@@ -27,7 +27,7 @@ public class ProgressionTests : ServerTest
         var token = (await Seed(coins: 0)).token;
         Task<Answer> Claim(int rank) => Post("rank-reward-claim", new { rank, itemId = "GmsPck", amount = "9999" }, token);
         Assert.Equal(422, (await Claim(1)).Status);
-        await Post("game-over", new { match_type = "Solo" }, token);
+        await Report(new { match_type = "Solo" }, token);
 
         Assert.Equal([200, 422], (await Task.WhenAll(Claim(1), Claim(1))).Select(answer => answer.Status).Order());
         foreach (var rank in (int[])[0, 2, 31]) Assert.Equal(422, (await Claim(rank)).Status);

@@ -83,6 +83,20 @@ public abstract class ServerTest : IAsyncLifetime
     protected Task<PlayerInformationData> Seed(int? coins = null, int? gems = null, bool subscribed = false) =>
         Server.SeedPlayerAsync(Guid.NewGuid().ToString(), coins, gems, subscribed);
 
+    /// <summary>Notes a match that the relay hosted with the token's player in it, as playing one would.</summary>
+    protected async Task Played(string token, int fighters = 40, int monsters = 6, int treasures = 1)
+    {
+        var id = int.Parse((await RecordOf(token)).playerBasicInfo.userId);
+        Server.Matches.Arrange([id], fighters, monsters, treasures);
+    }
+
+    /// <summary>Reports a match that the player has just played.</summary>
+    protected async Task<Answer> Report(object body, string token)
+    {
+        await Played(token);
+        return await Post("game-over", body, token);
+    }
+
     /// <summary>Signs in with a number that a code sent to it has proven, as someone with that phone does.</summary>
     protected async Task<PlayerInformationData> SeedWithNumber(string number)
     {
