@@ -58,7 +58,8 @@ public sealed class OlderPartyTests : IDisposable
         host.WaitOlderButton(RoomState.Battle);
         host.Click(PlayButton);
 
-        var map = host.Read(() => MapSelectionHandler.Instance.Map == RoomEnums.Map.Dhaka ? SceneNames.Dhaka : SceneNames.Chattogram);
+        var map = host.Read(() =>
+            MapSelectionHandler.Instance.Map == RoomEnums.Map.Dhaka ? SceneNames.Dhaka : SceneNames.Chattogram);
         host.WaitScene(map);
         guest.WaitScene(map);
     }
@@ -255,7 +256,8 @@ public sealed class OlderPartyTests : IDisposable
         player.Click(nameof(UI_PlayPanel.OnClick_GameModeSelectionButton));
         player.Click(mode.ToUpperInvariant());
         if (mode == "Custom")
-            player.WaitUntil(() => Scenes.FindAll<UI_CustomRoomPanel>().Single() is { isPanelShowing: false, Owner.IsActive: true });
+            player.WaitUntil(() =>
+                Scenes.FindAll<UI_CustomRoomPanel>().Single() is { isPanelShowing: false, Owner.IsActive: true });
         else player.WaitRoom($"{mode}_{player.Code()}");
         return player;
     }

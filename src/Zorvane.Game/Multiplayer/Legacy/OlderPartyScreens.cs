@@ -11,8 +11,8 @@ internal static class OlderPartyScreens
     {
         Scenes.SpawnBehaviour(new MainMenuRoomConnectionManager());
         var (characters, play, modes) = (new UI_CharacterPanel(), new UI_PlayPanel(), new UI_GameModeSelectionPanel());
-        var (custom, lobby, join, boosts) =
-            (new UI_CustomRoomPanel(), new UI_CustomRoomLobbyPanel(), new UI_JoinRoomPopupPanel(), new UI_DuoBoostSelectionPanel());
+        var (custom, lobby) = (new UI_CustomRoomPanel(), new UI_CustomRoomLobbyPanel());
+        var (join, boosts) = (new UI_JoinRoomPopupPanel(), new UI_DuoBoostSelectionPanel());
         var layer = Ui.Layers(
             UI_CharacterPanelView.Build(characters),
             UI_PlayPanelView.Build(play),

@@ -12,7 +12,8 @@ internal static class UI_CharacterPanelView
         panel.myPlayerCharacterHolder = Holder(Colors.Team[0], () => panel.OnClick_UserInfoButton(0),
             out panel.myPlayerUserInfo, out panel.textOfMyPlayerName, out panel.imageOfMyPlayerReadyCheckbox);
         (panel.partnerPlayerCharacterHolders, panel.partnerPlayerUserInfos) = (new Widget[Partners], new Widget[Partners]);
-        (panel.textOfPartnerPlayerNames, panel.imageOfPartnerPlayerReadyCheckboxes) = (new Label[Partners], new ReadyMark[Partners]);
+        panel.textOfPartnerPlayerNames = new Label[Partners];
+        panel.imageOfPartnerPlayerReadyCheckboxes = new ReadyMark[Partners];
         panel.buttonFriendInvites = new Button[Partners];
         for (var i = 0; i < Partners; i++)
         {

@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Multiplayer;
 
-/// <summary>The older lobby of a Custom party: the room's code and count, a seat for each player and the host's bot switch.</summary>
+/// <summary>The older lobby of a Custom party: its code and count, a seat for each player, and the host's bot switch.</summary>
 public sealed class UI_CustomRoomLobbyPanel : Behaviour
 {
     internal Button buttonShare = null!, buttonClose = null!;
@@ -103,7 +103,8 @@ public sealed class UI_CustomRoomLobbyPanel : Behaviour
     private void OnTeammatePartnerConnected(RoomPlayer partner, int slot)
     {
         var details = TeammatePlayer.Of(partner);
-        AddItem(new(MainMenuRoomConnectionManager.IsReady(partner), details._profilePictureUrl, details._playerName, false, false));
+        var isReady = MainMenuRoomConnectionManager.IsReady(partner);
+        AddItem(new(isReady, details._profilePictureUrl, details._playerName, isHost: false, isInGame: false));
         RedrawCounts();
     }
 

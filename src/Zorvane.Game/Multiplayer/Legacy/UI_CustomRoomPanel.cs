@@ -2,7 +2,7 @@ using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 
 namespace Halvorn.Zorvane.Multiplayer;
 
-/// <summary>The older way into a Custom party: create a room under the own code, or join a friend's. It fades in and out.</summary>
+/// <summary>The older way into a Custom party: a room under the own code, or a friend's. It fades in and out.</summary>
 public sealed class UI_CustomRoomPanel : Behaviour
 {
     private const float FadeSeconds = 1;

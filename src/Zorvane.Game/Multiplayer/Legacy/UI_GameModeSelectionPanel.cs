@@ -2,7 +2,7 @@ using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 
 namespace Halvorn.Zorvane.Multiplayer;
 
-/// <summary>The older mode panel. Every mode can be chosen; Custom only looks locked to a player without a subscription.</summary>
+/// <summary>The older mode panel. Every mode can be chosen; Custom only looks locked to a player who is not subscribed.</summary>
 public sealed class UI_GameModeSelectionPanel : Behaviour
 {
     internal ModeCard buttonSoloMode = null!, buttonDuoMode = null!, buttonSquadMode = null!;

@@ -7,12 +7,10 @@ public sealed partial class UI_PlayPanel
 {
     private const float KickDelaySeconds = 0.1f;
 
-    private bool IsEveryoneReady =>
-        (totalNumberOfPlayersReady = (isMyPlayerReady ? 1 : 0) + Rooms.OtherPlayers.Count(MainMenuRoomConnectionManager.IsReady))
-        == Rooms.TotalNumberOfConnectedPlayers;
-
     private RoomState OwnerState =>
-        !isMyPlayerReady ? RoomState.SelectBoost : IsEveryoneReady ? RoomState.Battle : RoomState.WaitingForPartnerReady;
+        !isMyPlayerReady ? RoomState.SelectBoost
+        : CountReadyPlayers() == Rooms.TotalNumberOfConnectedPlayers ? RoomState.Battle
+        : RoomState.WaitingForPartnerReady;
 
     protected override void OnEnabled()
     {
@@ -200,4 +198,7 @@ public sealed partial class UI_PlayPanel
         currentRoomState = Party.GameMode == GameMode.Solo ? RoomState.Play : RoomState.SelectBoost;
         Redraw();
     }
+
+    private int CountReadyPlayers() => totalNumberOfPlayersReady =
+        (isMyPlayerReady ? 1 : 0) + Rooms.OtherPlayers.Count(MainMenuRoomConnectionManager.IsReady);
 }

@@ -25,7 +25,7 @@ public sealed partial class UI_PlayPanel : Behaviour
 
     public bool isAnyPartnerConnected, isMyPlayerReady, isGameModeChanged, isLocalPlayerPropertiesBeingUpdated;
 
-    /// <summary>Counted afresh from the members' flags whenever it is compared, so showing the panel again loses nothing.</summary>
+    /// <summary>Counted afresh from the members' flags whenever it is compared: showing the panel again loses nothing.</summary>
     public int totalNumberOfPlayersReady;
 
     public bool amILeavingRoom;
@@ -126,7 +126,8 @@ public sealed partial class UI_PlayPanel : Behaviour
         foreach (var action in actions.ToArray()) action();
     }
 
-    private static void ResetPartyFields() => (Party._isHostArrived, Party._needToJoinSameRoom, Party._sameRoomId) = (true, false, "");
+    private static void ResetPartyFields() =>
+        (Party._isHostArrived, Party._needToJoinSameRoom, Party._sameRoomId) = (true, false, "");
 
     private void SwitchVoice(Action change)
     {

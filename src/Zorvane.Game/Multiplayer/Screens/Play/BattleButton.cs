@@ -25,7 +25,8 @@ internal sealed class BattleButton : Button
     public static (string Caption, string Hint, Picture Icon, Skin Skin) FaceOf(RoomState state) => state switch
     {
         RoomState.SelectBoost => ("PLAY", "Select boost", Icons.Parachute, Skins.Primary),
-        RoomState.Battle => ("BATTLE", "Start the match", Icons.Swords, Skins.Primary with { Border = Colors.Cream, BorderWidth = 4 }),
+        RoomState.Battle =>
+            ("BATTLE", "Start the match", Icons.Swords, Skins.Primary with { Border = Colors.Cream, BorderWidth = 4 }),
         RoomState.Ready => ("READY", "Select boost", Icons.Done, Skins.Success),
         RoomState.Cancel => ("CANCEL", "The host will start", Icons.Error, Skins.Danger),
         _ => ("WAITING", "For your party", Icons.Clock, Skins.Quiet),
