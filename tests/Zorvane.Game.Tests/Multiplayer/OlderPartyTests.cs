@@ -158,13 +158,19 @@ public sealed class OlderPartyTests : IDisposable
 
     [Theory]
     [InlineData("7 OR 1=1", 0)]
+    [InlineData(42, 0)]
     [InlineData("", 0)]
     [InlineData("42", 1)]
-    public void Only_a_partner_id_that_is_a_number_asks_for_that_players_profile(string partnerId, int requests)
+    public void A_partners_odd_details_break_nothing_and_only_an_id_that_is_a_number_asks_for_a_profile(
+        object partnerId, int requests)
     {
         var (host, guest) = (InOlderMenu("Duo"), InOlderMenu("Duo"));
-        guest.Do(() => RoomClient.Main.LocalPlayer.SetProperties(
-            new PropertyTable { [RoomEnums.PlayerProperties.PlayerID] = partnerId }));
+        guest.Do(() => RoomClient.Main.LocalPlayer.SetProperties(new PropertyTable
+        {
+            [RoomEnums.PlayerProperties.PlayerID] = partnerId,
+            [RoomEnums.PlayerProperties.SelectedCharacterIndex] = "abc",
+            [RoomEnums.PlayerProperties.SelectedAnimationIndex] = -5,
+        }));
         JoinByCode(guest, host.Code());
         host.WaitText(guest.PlayerName());
 

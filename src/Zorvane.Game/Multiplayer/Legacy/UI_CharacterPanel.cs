@@ -114,8 +114,8 @@ public sealed class UI_CharacterPanel : Behaviour
     private void OnTeammatePartnerConnected(RoomPlayer partner, int slot)
     {
         if (IsCustom || slot is < 1 or > Partners) return;
-        var details = TeammatePlayer.Of(partner);
-        (_partnerPlayerNames[slot - 1], _partnerPlayerIds[slot - 1]) = (details._playerName, details._playerId);
+        _partnerPlayerNames[slot - 1] = TeammatePlayer.TextOf(partner, PlayerProperties.PlayerName);
+        _partnerPlayerIds[slot - 1] = TeammatePlayer.TextOf(partner, PlayerProperties.PlayerID);
         ShowPartner(slot - 1, MainMenuRoomConnectionManager.IsReady(partner));
     }
 

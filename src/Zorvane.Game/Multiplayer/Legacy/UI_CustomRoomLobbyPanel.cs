@@ -1,3 +1,5 @@
+using static Halvorn.Zorvane.Multiplayer.RoomEnums;
+
 namespace Halvorn.Zorvane.Multiplayer;
 
 /// <summary>The older lobby of a Custom party: its code and count, a seat for each player, and the host's bot switch.</summary>
@@ -102,9 +104,9 @@ public sealed class UI_CustomRoomLobbyPanel : Behaviour
 
     private void OnTeammatePartnerConnected(RoomPlayer partner, int slot)
     {
-        var details = TeammatePlayer.Of(partner);
-        var isReady = MainMenuRoomConnectionManager.IsReady(partner);
-        AddItem(new(isReady, details._profilePictureUrl, details._playerName, isHost: false, isInGame: false));
+        var (picture, name) = (TeammatePlayer.TextOf(partner, PlayerProperties.ProfilePictureURL),
+            TeammatePlayer.TextOf(partner, PlayerProperties.PlayerName));
+        AddItem(new(MainMenuRoomConnectionManager.IsReady(partner), picture, name, isHost: false, isInGame: false));
         RedrawCounts();
     }
 
