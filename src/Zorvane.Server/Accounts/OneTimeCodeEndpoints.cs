@@ -60,7 +60,9 @@ internal static class OneTimeCodeEndpoints
         if (!Secrets.AreEqual(check.CodeHash, Hash(call, number, code))) return wrong with { KeepsChanges = true };
 
         (check.TriesLeft, check.ProvenUntil) = (0, call.Now + ProofLife);
-        return Reply.Ok();
+        // Told only to whoever has just proved the number: the older panels skip the details form for a known account.
+        var exists = call.Db.Players.Any(player => player.Phone == number);
+        return Reply.Bare(new { code = 200, exists, message = "Verified.", data = new { } });
     }
 
     // Keyed, because a plain hash of four digits hides nothing.
