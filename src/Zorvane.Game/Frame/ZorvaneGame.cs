@@ -49,5 +49,6 @@ public static class ZorvaneGame
         Scenes.Register(SceneNames.MainMenu, MenuScreens.BuildScene);
         GameScenes.Register();
         OlderMenuScene.Register();
+        OlderBootScene.Register();
     }
 }
