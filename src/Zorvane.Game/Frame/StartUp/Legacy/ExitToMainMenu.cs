@@ -15,8 +15,9 @@ public sealed class ExitToMainMenu(Widget m_errorPopUp) : Behaviour
 
     protected override void OnFrame()
     {
+        // A press and its release may come in one frame.
         var isBackDown = Input.IsDown(Key.Escape);
-        if (_wasBackDown && !isBackDown)
+        if ((_wasBackDown || Input.WasPressed(Key.Escape)) && !isBackDown)
         {
             m_errorPopUp.SetActive(true);
             NewAudioManager.Click();

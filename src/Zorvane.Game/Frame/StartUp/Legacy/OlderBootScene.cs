@@ -27,24 +27,10 @@ internal static class OlderBootScene
     private static Widget Boot(ExitButton exit, Widget fader)
     {
         var boot = new VersionCheckController { sceneFader = fader };
-        var way = new Widget();
-        var (leave, pick) = (new ExitToMainMenu(way), new OpenPanelQuit(way));
         var scene = new OpenScene();
-        var screen = Ui.Layers(
-            LoadingWindowView.Scenery(),
-            LoadingWindowView.Masthead().At(Anchors.Top, y: Gap.Huge),
-            Ui.Column(Gap.Small,
-                Ui.Bar(Colors.Marigold, height: 24).Ref(out var bar).Skinned(Skins.Pill).Pad(Gap.Tiny),
-                Ui.Body(LoadingWindowView.Tip()).Middle()).Wide(760).At(Anchors.Bottom, y: -Gap.Large)
-                .With(new LoadingAnimation((Slider)bar, LoadingSeconds)),
-            Ui.IconButton(Glyphs.Exit, exit.Quit, Skins.Danger).Named("OnClick_ExitButton")
-                .At(Anchors.TopRight, -Gap.Large, Gap.Large),
-            Ui.Popup("Server Maintenance", 600, onClose: null,
-                Ui.Message(out _, "Zorvane server is under maintenance.\nPlease come back a little later."),
-                Ui.Actions(
-                    Ui.Button("EXIT", Glyphs.Exit, boot.HandleServerMaintenance, Skins.Danger),
-                    Ui.Button("TRY AGAIN", Glyphs.Retry, boot.CheckMainTaince, Skins.Primary)))
-                .Hidden().Ref(out var maintenance),
+        var way = new Widget().Hidden();
+        var (leave, pick) = (new ExitToMainMenu(way), new OpenPanelQuit(way));
+        way.Holding(
             Ui.Popup("Leave?", 640, onClose: pick.OpenPanel,
                 Ui.Message(out _, "Where would you like to go?"),
                 Ui.Actions(
@@ -52,8 +38,23 @@ internal static class OlderBootScene
                     Ui.Button("MAIN MENU", Glyphs.Home, leave.GoMainMenu, Skins.Primary)),
                 Ui.Actions(
                     Ui.Button("UPDATE", Glyphs.Down, boot.HandleNewGameVersion, Skins.Quiet),
-                    Ui.Button("QUIT", Glyphs.Close, leave.QuitTheGame, Skins.Danger)))
-                .Hidden().Holding(way).With(pick, scene))
+                    Ui.Button("QUIT", Glyphs.Close, leave.QuitTheGame, Skins.Danger))));
+        var screen = Ui.Layers(
+            LoadingWindowView.Scenery(),
+            LoadingWindowView.Masthead().At(Anchors.Top, y: Gap.Huge),
+            Ui.Column(Gap.Small,
+                Ui.Bar(Colors.Marigold, height: 24).Ref(out var bar).Skinned(Skins.Pill).Pad(Gap.Tiny),
+                Ui.Body(LoadingWindowView.Tip()).Middle()).Wide(760).At(Anchors.Bottom, y: -Gap.Large)
+                .With(new LoadingAnimation((Slider)bar, LoadingSeconds)),
+            Ui.Popup("Server Maintenance", 600, onClose: null,
+                Ui.Message(out _, "Zorvane server is under maintenance.\nPlease come back a little later."),
+                Ui.Actions(
+                    Ui.Button("EXIT", Glyphs.Exit, boot.HandleServerMaintenance, Skins.Danger),
+                    Ui.Button("TRY AGAIN", Glyphs.Retry, boot.CheckMainTaince, Skins.Primary)))
+                .Hidden().Ref(out var maintenance),
+            Ui.IconButton(Glyphs.Exit, exit.Quit, Skins.Danger).Named("OnClick_ExitButton")
+                .At(Anchors.TopRight, -Gap.Large, Gap.Large),
+            way.With(pick, scene))
             .Set(screen => screen.IsOpaque = true).Hidden().With(boot, leave);
         boot.ServerMainTainPanel = maintenance;
         return screen;
