@@ -110,7 +110,8 @@ internal static class OlderSignInView
         name.With(new InputFieldControl(registration));
         var picker = Ui.Dropdown().Ref(out registration.zonePicker);
         picker.Options = Zones;
-        var screen = Ui.Backdrop(
+        var screen = Ui.Layers(
+            LoadingWindowView.Scenery(),
             Ui.Column(Gap.Medium,
                 Ui.Title("Choose your name").Middle(),
                 Ui.Body("This is how other players will see you.").Middle().Coloured(Colors.Mist),
@@ -118,7 +119,10 @@ internal static class OlderSignInView
                 Labelled("Zone", picker),
                 Ui.Actions(Ui.Button("GO", Glyphs.Play, registration.SetNameAndZone, Skins.Primary)
                     .Ref(out registration.goButton)))
-                .Skinned(Skins.Dialog).Pad(Gap.Huge, Gap.Large).Wide(520).Centred().With(new EaseIn(0.95f)));
+                .Holding(new Image(Ornaments.Spray).Sized(260, 44).At(Anchors.Top, y: -20).Floating())
+                .Skinned(Skins.Dialog).Pad(Gap.Huge, Gap.Large + Gap.Small, Gap.Huge, Gap.Large).Wide(520).Centred()
+                .With(new EaseIn(0.95f)))
+            .Blocking().Set(cover => cover.IsOpaque = true);
         screen.Ref(out registration.canvasGroup).With(registration);
         return PlayerDataLocalStorage.PlayerName == "none" ? screen : screen.Hidden();
     }

@@ -33,12 +33,11 @@ internal static class OlderBootScene
         way.Holding(
             Ui.Popup("Leave?", 640, onClose: pick.OpenPanel,
                 Ui.Message(out _, "Where would you like to go?"),
-                Ui.Actions(
+                Ui.Grid(2, Gap.Medium,
                     Ui.Button("SIGN IN", Glyphs.Enter, () => scene.OpenSceneName(SceneNames.LoginOption)),
-                    Ui.Button("MAIN MENU", Glyphs.Home, leave.GoMainMenu, Skins.Primary)),
-                Ui.Actions(
+                    Ui.Button("MAIN MENU", Glyphs.Home, leave.GoMainMenu, Skins.Primary),
                     Ui.Button("UPDATE", Glyphs.Down, boot.HandleNewGameVersion, Skins.Quiet),
-                    Ui.Button("QUIT", Glyphs.Close, leave.QuitTheGame, Skins.Danger))));
+                    Ui.Button("QUIT", Glyphs.Close, leave.QuitTheGame, Skins.Danger)).Inset(top: Gap.Small)));
         var screen = Ui.Layers(
             LoadingWindowView.Scenery(),
             LoadingWindowView.Masthead().At(Anchors.Top, y: Gap.Huge),
