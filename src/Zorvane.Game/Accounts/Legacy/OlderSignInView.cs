@@ -68,9 +68,9 @@ internal static class OlderSignInView
     {
         return Ui.Layers(
             Ui.Popup("Your Details", 560, null,
-                Labelled("Name", Detail("Your name", out profile.nameField)),
-                Labelled("E-mail", Detail("Optional", out profile.emailField)),
-                Labelled("Refer code", Detail("Optional", out profile.referField)),
+                Labelled("Name, at least 4 letters", Detail("", out profile.nameField)),
+                Labelled("E-mail, if you like", Detail("", out profile.emailField)),
+                Labelled("A friend's refer code, if you have one", Detail("", out profile.referField)),
                 Labelled("Phone number", Detail("8801XXXXXXXXX", out profile.phoneField, FullNumberLength)),
                 Ui.Actions(
                     Ui.Button("Continue", Glyphs.Right, profile.UpdateProfile, Skins.Primary).Ref(out profile.continueButton)))
@@ -100,7 +100,7 @@ internal static class OlderSignInView
                         Ui.Icon(Ornaments.Spinner, Size.LargeIcon).With(new Spin(240)),
                         Ui.Title("Welcome back!").Middle(),
                         Ui.Chip(Icons.Gem, out gems[2])).Packed().Centred())
-                    .Skinned(Skins.Dialog with { Depth = 0 }).Floating().Blocking().Hidden().Ref(out otp.busy))
+                    .Skinned(Skins.Dialog).Floating().Blocking().Hidden().Ref(out otp.busy))
                 .Hidden().With(otp.popup)).With(otp).Set(_ => otp.gemTexts = gems);
     }
 
