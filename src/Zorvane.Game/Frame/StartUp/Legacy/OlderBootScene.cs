@@ -21,7 +21,7 @@ internal static class OlderBootScene
         Scenes.Spawn(new UiLayer(SceneNames.OlderBoot).With(video, video.audioSource = new AudioSource(Sounds.IntroSting))
             .Holding(boot, Film(video), fader));
         Scenes.Spawn(PopUpView.Build());
-        Scenes.SpawnBehaviour(new SceneFadeIn());
+        Scenes.SpawnBehaviour(new SceneStart(video.audioSource));
     }
 
     private static Widget Boot(ExitButton exit, Widget fader)
@@ -88,9 +88,18 @@ internal static class OlderBootScene
             new Image(picture).Wide(width).At(Anchors.TopLeft, x, 0);
     }
 
-    /// <summary>Clears the common fader that brought the scene in; the boot has a fader of its own for the rest.</summary>
-    private sealed class SceneFadeIn : Behaviour
+    /// <summary>
+    /// Clears the common fader that brought the scene in; the boot has a fader of its own for the rest. The film's sound
+    /// stands in for the music, and keeps silent when the player has switched music off.
+    /// </summary>
+    private sealed class SceneStart(AudioSource film) : Behaviour
     {
-        protected override void OnStart() => FadeManager.FadeIn();
+        protected override void OnStart()
+        {
+            FadeManager.FadeIn();
+            if (!NewAudioManager.Exists) return;
+            NewAudioManager.Instance.StopBackgroundMusic();
+            film.IsMuted = !NewAudioManager.Instance.IsMusicOn;
+        }
     }
 }
