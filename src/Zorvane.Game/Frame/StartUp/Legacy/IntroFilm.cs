@@ -12,6 +12,7 @@ public sealed class IntroFilm : Behaviour
     internal Widget[] flyers = [];
 
     private float _time = -1;
+    private Vector2[] _places = [];
 
     public bool isPrepared => Sounds.IntroSting.Prepare();
 
@@ -20,6 +21,7 @@ public sealed class IntroFilm : Behaviour
     public void Play()
     {
         _time = 0;
+        _places = [.. flyers.Select(flyer => flyer.Offset)];
         Show(0);
     }
 
@@ -45,8 +47,8 @@ public sealed class IntroFilm : Behaviour
         places.Opacity = Phase(time, 2.7f, 0.6f);
         foreach (var (index, flyer) in flyers.Index())
         {
-            var fall = Phase(time, index * 0.35f, length + 1);
-            flyer.Offset = new(MathF.Sin(time * 1.4f + index) * 14, Maths.Lerp(-260, 420, fall));
+            var fall = Phase(time, index * 0.35f, length);
+            flyer.Offset = _places[index] + new Vector2(MathF.Sin(time * 1.4f + index) * 14, Maths.Lerp(-220, 560, fall));
             flyer.Rotation = 7 * MathF.Sin(time * 1.7f + index * 2);
         }
     }
