@@ -32,10 +32,11 @@ internal static class OlderPaymentDriving
     public static int ServerGems(this GameClient game) =>
         Rig.Await(() => game.Rig.Server.ChangeAsync(call => call.Db.Set<Player>().Single().Gems));
 
-    public static List<(string Gateway, string Amount, int CreditedTo)> GatewayLedger(this GameClient game) =>
+    /// <summary>What the gateways were paid, in order: gateway, amount, and whether it was credited.</summary>
+    public static List<string> GatewayLedger(this GameClient game) =>
         Rig.Await(() => game.Rig.Server.ChangeAsync(call => call.Db.Set<GatewayPayment>().OrderBy(payment => payment.Id)
-            .Select(payment => new { payment.Gateway, payment.Amount, payment.CreditedTo }).ToList()
-            .ConvertAll(payment => (payment.Gateway, payment.Amount, payment.CreditedTo))));
+            .ToList().ConvertAll(payment =>
+                $"{payment.Gateway} {payment.Amount} {(payment.CreditedTo == 0 ? "unused" : "credited")}")));
 
     /// <summary>Types into the code panel's one field and ends the edit, as a click elsewhere would.</summary>
     public static void Enter(this GameClient game, string text)
