@@ -45,6 +45,7 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
     internal Label itemText = null!;
 
     private readonly HashSet<string> counted = [];
+    private readonly Dictionary<string, string> issued = [];
     private Payment? underWay;
     private List<ShopGemPackItemData> gemPacks = [];
     private bool isAskingForCode;
@@ -140,7 +141,14 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
         if (from == "PortWallet")
         {
             whitePanel.SetActive(false);
-            if (underWay is not { InvoiceId.Length: > 0 } payment || payment.InvoiceId != invoiceID) return;
+            if (underWay is not { InvoiceId.Length: > 0 } payment || payment.InvoiceId != invoiceID)
+            {
+                // An invoice of this handler's, paid once its turn had passed: it counts on the device no more, but the
+                // backend, which credits a payment once, must still hear of it.
+                if (status == "ACCEPTED" && issued.TryGetValue(invoiceID, out var itemId))
+                    UnreportedPurchases.Add(itemId, "PortWallet", invoiceID);
+                return;
+            }
             if (status == "ACCEPTED") Settle(payment, "PortWallet", invoiceID);
             else if (status == "REJECTED")
             {
@@ -255,6 +263,7 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
 
         var address = PortWalletConstantData.paymentURL + Uri.EscapeDataString(reply.data.invoice_id) + suffix;
         underWay = new Payment(paymentMethod, item, purchaseFrom, reply.data.invoice_id);
+        issued[reply.data.invoice_id] = item.itemId;
         Log.Info("Payment url: " + address);
         webControler.CallWebView(address, isForPurchase: true);
     }
@@ -334,8 +343,9 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
             HandOver(GemPack(pack), PurchaseFrom.Shop);
     }
 
+    // Whatever the store calls its kinds, these are gem packs to the screens that hear of the payment.
     private static SelectedShopItem GemPack(ShopGemPackItemData pack) =>
-        new(pack.itemType, pack.itemId, pack.itemName, pack.offeredPriceInTaka, pack.amount, 0);
+        new("Gems Pack", pack.itemId, pack.itemName, pack.offeredPriceInTaka, pack.amount, 0);
 
     private static UserBasicInfoPayment? LoadBillingDetails()
     {

@@ -42,6 +42,7 @@ internal static class OlderPaymentDriving
     public static void Enter(this GameClient game, string text)
     {
         game.Click("TextField");
+        for (var letter = 0; letter < 11; letter++) game.Press(Key.Backspace);
         game.Type(text);
         game.Press(Key.Enter);
     }
