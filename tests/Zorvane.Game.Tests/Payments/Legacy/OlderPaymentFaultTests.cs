@@ -170,4 +170,22 @@ public sealed class OlderPaymentFaultTests
         Assert.Equal((0, 0), (game.PaidOnDevice(), game.ServerGems()));
         Assert.Empty(game.GatewayLedger());
     }
+
+    [Fact]
+    public void Offline_no_gateway_button_sends_anything()
+    {
+        using var game = InOlderMenu();
+        game.HandOver(Sparkle);
+        game.IsOnline = false;
+        foreach (var button in new[] { "Robi / Airtel", "Mobile Banking", "Cards", "Card", "bKash", "Payment Policy" })
+        {
+            game.Click(button);
+            game.WaitText("No Internet");
+            game.Click("OK");
+        }
+
+        Assert.DoesNotContain(game.Wire.Requests, request => request.Url.Port == game.Rig.Server.Port + 1);
+        game.AbsentText("Enter your Robi/Airtel Number");
+        game.AbsentText("Billing Details");
+    }
 }
