@@ -11,6 +11,7 @@ internal static class OlderMenuScene
     [
         OlderPartyScreens.Build,
         OlderSignInView.Build,
+        PaymentHandlerView.Build,
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);
