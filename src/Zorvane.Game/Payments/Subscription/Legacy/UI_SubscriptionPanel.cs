@@ -95,11 +95,16 @@ public sealed class UI_SubscriptionPanel : Behaviour
 
     public void OnClick_OnCloseButton() => CloseSubPanels();
 
-    protected override void OnCreated() => PopUpController.instance.KeepsWIP = () => isWebViewCalled;
+    // The scene's popup host may come after this panel: then the first showing waits for the start.
+    protected override void OnStart()
+    {
+        PopUpController.instance.KeepsWIP = () => isWebViewCalled;
+        PopUpController.instance.ShowWIP();
+    }
 
     protected override void OnEnabled()
     {
-        PopUpController.instance.ShowWIP();
+        if (PopUpController.Exists) PopUpController.instance.ShowWIP();
         Listen(ShopController.OnServerResponseBoostPack, StoreBoostPacks);
         Listen(ShopController.OnServerResponseGemPack, GenerateMiniShop);
     }
