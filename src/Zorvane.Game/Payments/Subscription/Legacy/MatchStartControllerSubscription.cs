@@ -29,7 +29,7 @@ public sealed class MatchStartControllerSubscription : Behaviour
     internal Label subscribeButtonText = null!;
     internal Widget AutoDeactiveBTn = null!, AutoActivatebtn = null!;
     internal Func<MiniGemPackItemInfo, Widget> miniGemPackTemplate = null!;
-    internal Widget miniShopContainer = null!;
+    internal Widget miniShopContainer = null!, noGemPack = null!;
     internal List<ShiningAnimator> gameModeEffectAnimators = [];
     public GameBoostItems selectedBoostItems = new();
     public bool isInitialized;
@@ -180,6 +180,7 @@ public sealed class MatchStartControllerSubscription : Behaviour
         availableGemPacks = packs;
         // One row per pack: rows of an earlier store would credit the same payment again.
         miniShopContainer.DestroyChildren();
+        noGemPack.SetActive(packs.Count == 0);
         for (var i = 0; i < packs.Count; i++)
         {
             var row = new MiniGemPackItemInfo { gemPackItemData = Json.Copy(packs[i]) };

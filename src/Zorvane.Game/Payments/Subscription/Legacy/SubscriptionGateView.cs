@@ -66,8 +66,8 @@ internal static class SubscriptionGateView
                 .Ref(out gate.subscribeWithGemField),
             Ui.Caption("Gem packs"),
             Ui.Layers(
-                Ui.EmptyState(out _, Icons.Gem, "No gem pack yet", "The packs arrive with the shop"),
-                Ui.ScrollStrip(out gate.miniShopContainer).Skinned(Skins.Well)).Grow());
+                Ui.EmptyState(out gate.noGemPack, Icons.Gem, "No gem pack yet", "The packs arrive with the shop"),
+                Ui.ScrollStrip(out gate.miniShopContainer)).Skinned(Skins.Well).Grow());
 
     private static Widget Figure(string name, out Label figure) =>
         Ui.Row(Gap.Small, Ui.Icon(Icons.Gem, Size.Icon), Ui.Column(0, Ui.Caption(name), Ui.Number().Ref(out figure)).Packed())
