@@ -57,7 +57,8 @@ internal static class OlderSubscriptionScreens
         {
             if (purpose != "GetSubscriptionStatus" || reminder.Owner.IsActive) return;
             IsEnabled = false;
-            reminder.Open();
+            // After the screens that read the reply have set the subscription flag.
+            MainThread.Post(reminder.Open);
         });
     }
 }
