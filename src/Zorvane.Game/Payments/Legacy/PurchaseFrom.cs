@@ -1,4 +1,4 @@
 namespace Halvorn.Zorvane.Payments;
 
-/// <summary>Where an older purchase for taka started, so that only that screen grants it.</summary>
+/// <summary>Where an older purchase for taka started.</summary>
 public enum PurchaseFrom { Shop, MiniShop, Subscription, BoostSelection }

@@ -9,7 +9,7 @@ namespace Halvorn.Zorvane.Payments;
 /// </summary>
 public sealed class payment : Behaviour
 {
-    public SelectedShopItem itemdata;
+    public SelectedShopItem? itemdata;
     public static InvoiceCreate invoice = new();
     public string UrlString = "";
     public static payment? Instance { get; private set; }

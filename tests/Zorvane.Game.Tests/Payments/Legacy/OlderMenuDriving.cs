@@ -1,5 +1,3 @@
-using Zorvane.Server.Accounts;
-using Zorvane.Server.Economy;
 using System.Globalization;
 using Halvorn.Zorvane.Payments;
 using Zorvane.Engine.Storage;
@@ -28,21 +26,27 @@ internal static class OlderMenuDriving
     public static bool IsBusy() => PopUpController.instance.WIP.IsActive;
 
     /// <summary>Stands in for the older shop handing out the packs of a store it has received.</summary>
-    public static void DeliverGemPacks(this GameClient game, params (int Amount, float Price)[] packs) => game.Do(() =>
+    public static void DeliverGemPacks(this GameClient game, params (int Amount, float Price)[] packs) =>
+        game.DeliverGemPacks([.. packs.Select(pack => (pack.Amount, pack.Price, $"{pack.Amount} Gems"))]);
+
+    private static void DeliverGemPacks(this GameClient game, (int Amount, float Price, string Name)[] packs) => game.Do(() =>
         ShopController.OnServerResponseGemPack.Raise([.. packs.Select((pack, i) => new GemPack
         {
-            itemId = $"GmsPck_{i + 1}", itemType = "Gems Pack", itemName = $"{pack.Amount} Gems", amount = pack.Amount,
+            itemId = $"GmsPck_{i + 1}", itemType = "Gems Pack", itemName = pack.Name, amount = pack.Amount,
             originalPriceInTaka = pack.Price, offeredPriceInTaka = pack.Price,
         })]));
 
-    /// <summary>Credits the only player on the server, as a paid payment would.</summary>
-    public static void GrantOnServer(this GameClient game, Reward reward) => Rig.Await(() => game.Rig.Server.ChangeAsync(call =>
+    /// <summary>Stands in for the older shop handing out the gem packs of the server's store.</summary>
+    public static void DeliverStoreGemPacks(this GameClient game)
     {
-        Wallet.Grant(call, call.Db.Set<Player>().Single(), reward, "payment");
-        return true;
-    }));
-
-    /// <summary>Stands in for the older payment handler announcing a paid pack.</summary>
-    public static void ReportPaid(this GameClient game, string itemId, PurchaseFrom from) =>
-        game.Do(() => PaymentHandler.OnPaymentSuccessfulConsumableOutsideStore.Raise(itemId, from));
+        var token = game.SavedPlayer.token;
+        var store = Rig.Await(async () =>
+        {
+            using var http = new HttpClient();
+            http.DefaultRequestHeaders.Add("Authorization", "Bearer " + token);
+            return await http.GetStringAsync(game.Rig.Server.BackendOrigin + "api/v3/store");
+        });
+        var packs = Json.Read<ShopDataResponse>(store).data.gemPacks;
+        game.DeliverGemPacks([.. packs.Select(pack => (pack.amount, (float)pack.offeredPriceInTaka, pack.itemName))]);
+    }
 }

@@ -1,5 +1,5 @@
 using Halvorn.Zorvane.Backend;
-using Zorvane.Server.Economy;
+using Zorvane.Server.Accounts;
 using Halvorn.Zorvane.Payments;
 using Zorvane.Engine.Storage;
 using Zorvane.Game.Tests.Menu;
@@ -72,17 +72,20 @@ public class OlderSubscriptionTests
         game.AssertShows("49.5 Taka", "90 Taka", "120 Taka");
 
         game.Click("OnClick_Buy30Gems");
-        Assert.Equal(("GmsPck_3", 30, 120f), game.Read(() =>
-            (Preferences.GetString("Name"), UI_SubscriptionPanel.SelectedItem!.Value.amount, UI_SubscriptionPanel.SelectedItem.Value.price)));
+        game.WaitText("Pay with");
+        Assert.Equal(("GmsPck_3", "GmsPck_3"), game.Read(() =>
+            (Preferences.GetString("Name"), PaymentHandler.Instance.itemdata?.itemId)));
         Assert.True(game.Read(() => UI_SubscriptionPanel.isCalledFromSubPanel));
         game.AbsentText("Get Gems");
 
+        game.Click("ClosePaymentPanel");
         game.Click("Subscribe");
         game.Click("OnClick_SubscribeWithGems");
         game.Click("OnClick_Buy40Gems");
         Assert.Equal("GmsPck_3", game.Read(() => Preferences.GetString("Name")));
         Assert.Single(game.LogLines, line => line.Contains("Gem button pressed"));
         game.AssertShows("Get Gems", "Taka");
+        Assert.False(game.Read(() => PaymentHandler.Instance.PaymentPopUpMenuController.showing));
     }
 
     [Theory]
@@ -103,48 +106,54 @@ public class OlderSubscriptionTests
     }
 
     [Fact]
-    public void A_pack_bought_at_the_gate_is_credited_once_and_then_buys_the_subscription()
+    public void A_pack_paid_for_at_the_gate_is_credited_once_and_then_buys_the_subscription()
     {
         using var game = InOlderMenu(gems: 7);
-        game.DeliverGemPacks((2, 10), (5, 27.5f));
-        game.DeliverGemPacks((2, 10), (5, 27.5f));
-        game.Do(() => MatchStartControllerSubscription.OnRealPaymentSelected.Add((item, from) =>
-            Log.Info($"Handed over {item.itemId} from {from}")));
+        game.DeliverStoreGemPacks();
+        game.DeliverStoreGemPacks();
         game.Click("Match Start");
         game.Click("Win");
+        game.AssertShows("Buy 10", "@20 tk", "BUY 20");
         game.Click("Yes");
-        game.WaitLog("Handed over GmsPck_2 from Subscription");
+        game.WaitText("Pay with");
+        game.Click("Cards");
+        game.WaitText("Method: Card");
+        game.Click("Pay");
 
-        game.ReportPaid("GmsPck_2", PurchaseFrom.MiniShop);
-        game.GrantOnServer(Reward.Gems(5));
-        game.ReportPaid("GmsPck_2", PurchaseFrom.Subscription);
-        Assert.Equal(7 + 5 + 5, game.Read(() => PlayerDataLocalStorage.Gem));
-        game.Wire.Answer("store", 200, """{"message":"success"}""", times: 1);
-        game.Do(() => ServerCommunicationHandler.SendPurchaseUpdateToServer("GmsPck_2", "PortWallet", "1"));
         game.WaitText("You are successfully subscribed for today.");
         Assert.Single(game.Wire.To("subscription/add"));
         Assert.Equal(7, game.Read(() => PlayerDataLocalStorage.Gem));
+        Assert.Equal(7, ServerGems(game));
     }
 
-    [Fact]
-    public void A_payment_abandoned_at_the_gate_never_spends_gems_on_a_subscription_later()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_payment_abandoned_at_the_gate_never_spends_gems_on_a_subscription_later(bool leavesTheGate)
     {
         using var game = InOlderMenu(gems: 7);
-        game.DeliverGemPacks((5, 27.5f));
+        game.DeliverStoreGemPacks();
         game.Click("Match Start");
         game.Click("Win");
         game.Click("Yes");
-        game.Click("BackToMainMenu");
+        game.WaitText("Pay with");
+        game.Click("ClosePaymentPanel");
+        if (leavesTheGate)
+        {
+            game.Click("BackToMainMenu");
+            game.Click("Match Start");
+        }
 
-        game.Wire.Answer("store", 200, """{"message":"success"}""");
-        game.Do(() => ServerCommunicationHandler.SendPurchaseUpdateToServer("CnsPck_1", "PortWallet", "1"));
+        game.Click("BUY 20");
+        game.WaitText("Pay with");
+        game.Click("Cards");
+        game.WaitText("Method: Card");
+        game.Click("Pay");
+        game.WaitText("Sparkle is successfully purchased!");
         game.WaitRequest("store");
         game.Sleep(1);
-        game.ReportPaid("CnsPck_1", PurchaseFrom.Subscription);
-        game.Do(() => ServerCommunicationHandler.SendPurchaseUpdateToServer("CnsPck_1", "PortWallet", "2"));
-        game.Sleep(1);
         game.AbsentRequest("subscription/add");
-        Assert.Equal(7, game.Read(() => PlayerDataLocalStorage.Gem));
+        Assert.Equal((17, 17), (game.Read(() => PlayerDataLocalStorage.Gem), ServerGems(game)));
     }
 
     [Theory]
@@ -185,4 +194,7 @@ public class OlderSubscriptionTests
         Assert.Equal(renews, game.CanClick("Stop renewing"));
         Assert.Equal(!renews, game.CanClick("Auto-renew"));
     }
+
+    private static int ServerGems(GameClient game) =>
+        Rig.Await(() => game.Rig.Server.ChangeAsync(call => call.Db.Set<Player>().Single().Gems));
 }

@@ -29,7 +29,8 @@ internal static class OlderSubscriptionScreens
             AlertPanel.Build());
         (boosts.TimerPanel, boosts.SubPanel, boosts.BoostPanel) = (timer.timerPanel, gate.subscriptionPanel, gate.subscriptionPanel);
         (marks.TimerPanel, marks.SubPanel) = (timer.timerPanel, panel.benefitOfSubscriptionSubPanel);
-        return screens.With(new EventManager(), new CheckSub(), new ReminderOnFirstStatus(reminder), marks, boosts);
+        return screens.With(new EventManager(), new CheckSub(), new ReminderOnFirstStatus(reminder), new PaymentsHandOver(), marks,
+            boosts);
     }
 
     private static Widget Entries(
@@ -49,6 +50,20 @@ internal static class OlderSubscriptionScreens
                     Ui.SmallButton("Boosts", Icons.Lock, boosts.ToBoostItem, Skins.Quiet).Ref(out boosts.ActivateBtn),
                     Ui.SmallButton("Gems", Glyphs.Plus, launcher.checkGemAndPur, Skins.Quiet)).Packed(0))
             .Packed(0.5f).At(Anchors.Top, y: Gap.Medium).Floating();
+
+    /// <summary>The older payment handler takes the packs that these screens sell for taka.</summary>
+    private sealed class PaymentsHandOver : Behaviour
+    {
+        protected override void OnEnabled()
+        {
+            Listen(UI_SubscriptionPanel.OnRealPaymentSelected, () => Handler?.OpenBuyPanel());
+            Listen(MiniGemPackItemInfo.OnRealPaymentSelected, (item, from) => Handler?.OutsideStoreSelectedItemData(item, from));
+            Listen(MatchStartControllerSubscription.OnRealPaymentSelected,
+                (item, from) => Handler?.OutsideStoreSelectedItemData(item, from));
+        }
+
+        private static PaymentHandler? Handler => PaymentHandler.Exists ? PaymentHandler.Instance : null;
+    }
 
     /// <summary>The reminder waits for the backend's first word on the subscription, so that it never nags a subscriber.</summary>
     private sealed class ReminderOnFirstStatus(UI_SubscriptionPopUpPanel reminder) : Behaviour

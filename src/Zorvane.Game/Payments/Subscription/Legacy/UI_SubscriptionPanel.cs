@@ -12,9 +12,6 @@ public sealed class UI_SubscriptionPanel : Behaviour
     public static bool isWebViewCalled;
     public static bool isCalledFromSubPanel;
 
-    /// <summary>The pack of the last gem button pressed, handed to the older payment handler with the panel's signal.</summary>
-    public static SelectedShopItem? SelectedItem { get; private set; }
-
     internal Widget popUpToSubscribe = null!;
     internal Widget blackBackground = null!, benefitOfSubscriptionSubPanel = null!, getGemsSubPanel = null!;
     internal Label textOf10GemButton = null!, textOf20GemButton = null!, textOf30GemButton = null!, textOf40GemButton = null!;
@@ -120,8 +117,6 @@ public sealed class UI_SubscriptionPanel : Behaviour
         if (position >= gemPack.Count) return;
         var pack = gemPack[position];
         Preferences.SetString("Name", pack.itemId);
-        SelectedItem = new SelectedShopItem(
-            pack.itemType, pack.itemId, pack.itemName, pack.offeredPriceInTaka, pack.amount, position);
         OnRealPaymentSelected.Raise();
         isCalledFromSubPanel = true;
         CloseSubPanels();
