@@ -1,8 +1,9 @@
 using Halvorn.Zorvane.Backend;
-using Zorvane.Server.Accounts;
 using Halvorn.Zorvane.Payments;
+using Halvorn.Zorvane.Shop.Legacy;
 using Zorvane.Engine.Storage;
 using Zorvane.Game.Tests.Menu;
+using Zorvane.Server.Accounts;
 using static Zorvane.Game.Tests.Payments.Legacy.OlderMenuDriving;
 
 namespace Zorvane.Game.Tests.Payments.Legacy;
