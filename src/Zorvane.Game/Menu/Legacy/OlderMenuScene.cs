@@ -12,6 +12,7 @@ internal static class OlderMenuScene
         OlderPartyScreens.Build,
         OlderSubscriptionScreens.Build,
         PaymentHandlerView.Build,
+        OlderSignInView.Build,
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);
