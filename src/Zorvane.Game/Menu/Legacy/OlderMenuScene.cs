@@ -10,8 +10,9 @@ internal static class OlderMenuScene
     private static readonly Func<Widget>[] Parts =
     [
         OlderPartyScreens.Build,
-        OlderSignInView.Build,
+        OlderSubscriptionScreens.Build,
         PaymentHandlerView.Build,
+        OlderSignInView.Build,
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);
