@@ -29,6 +29,7 @@ internal static class Features
         PolicyEndpoints.Map(routes);
         SandboxEndpoints.Map(routes);
         SignInProviderEndpoints.Map(routes);
+        BalanceEndpoints.Map(routes);
         return routes;
     }
 }
