@@ -67,7 +67,7 @@ public sealed class DrawRay(Entity defaultBulletPosition) : Behaviour
     public RayHit hit;
     public float radius;
 
-    private readonly LineRenderer _line = new(0.1f, new Color(1, 0, 0)) { IsInWorldSpace = true };
+    private readonly LineRenderer _line = new(0.1f, new Color(255, 0, 0)) { IsInWorldSpace = true };
 
     protected override void OnCreated()
     {
