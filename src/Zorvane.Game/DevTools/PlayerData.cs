@@ -6,7 +6,6 @@ namespace Halvorn.Zorvane.DevTools;
 /// </summary>
 public sealed class PlayerData
 {
-    public const string TutorialScene = "GamePlayeNewTutOOOO";
     private const float ArmorBoost = 40, SpeedBoost = 2, AmmoBoost = 100, RangeBoost = 5;
 
     public ZorvanePlayerType playerType;
@@ -28,7 +27,7 @@ public sealed class PlayerData
             (bulletsInGun, rankInMatch, xpInMatch, opponentsKilled, monstersKilled);
         battleStartTime = Time.UtcNow.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-        if (Scenes.Current == TutorialScene)
+        if (Scenes.Current == SceneNames.TutorialLevel)
         {
             boosts = new GameBoostItems { heavyBooster = 106, meleeBooster = 102, lightBooster = -1 };
             PlayerDataLocalStorage.StorePlayerInfo("Free");

@@ -14,6 +14,16 @@ public static class GameScenes
             Build(MapPlan.Dhaka);
             OlderZoneScripts.Build();
         });
+        Scenes.Register(SceneNames.PracticeLevel, () =>
+        {
+            Build(MapPlan.Dhaka);
+            TutorialLevel.Build(isGuided: false);
+        });
+        Scenes.Register(SceneNames.TutorialLevel, () =>
+        {
+            Build(MapPlan.Dhaka);
+            TutorialLevel.Build(isGuided: true);
+        });
     }
 
     // Objects start in this order and are destroyed in the opposite one, so the managers outlast all that relies on them.

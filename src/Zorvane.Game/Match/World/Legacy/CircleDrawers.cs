@@ -97,14 +97,12 @@ public sealed class DrawRay(Entity defaultBulletPosition) : Behaviour
 /// <summary>Widens a trigger to <see cref="Radius"/> in the tutorial scene, and nowhere else.</summary>
 public sealed class CustomRadius(Trigger capsuleCollider) : Behaviour
 {
-    public const string WidenedIn = "GamePlayNew";
-
     public Trigger capsuleCollider = capsuleCollider;
     public float Radius = 24;
 
     protected override void OnStart()
     {
-        if (Scenes.Current != WidenedIn) return;
+        if (Scenes.Current != SceneNames.PracticeLevel) return;
         var widening = Radius / capsuleCollider.Radius;
         capsuleCollider.Entity.LocalScale = capsuleCollider.Entity.LocalScale * new Vector3(widening, 1, widening);
         Log.Info("My radius is low now! Yooo!");
