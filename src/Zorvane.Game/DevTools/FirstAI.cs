@@ -96,7 +96,8 @@ public sealed class FirstAI : Behaviour
     private void GoToRandomPlace()
     {
         Vector3 point;
-        do point = new Vector3(Rng.Range(-safeZoneRadius, safeZoneRadius), PointHeight, Rng.Range(-safeZoneRadius, safeZoneRadius));
+        var reach = safeZoneRadius;
+        do point = new Vector3(Rng.Range(-reach, reach), PointHeight, Rng.Range(-reach, reach));
         while (Vector3.Distance(point with { Y = 0 }, safeZoneCenter with { Y = 0 }) > safeZoneRadius);
         Move(point);
     }

@@ -18,7 +18,7 @@ public sealed class GameModeManager(Widget characterMainPanel, Label showGameMod
 
     public void SelectDuo()
     {
-        if (characterPanel is not null) characterPanel.Offset = characterPanel.Offset with { X = characterPanel.Offset.X - DuoShift };
+        if (characterPanel is not null) characterPanel.Offset -= new Vector2(DuoShift, 0);
         inviteButton.SetActive(true);
         duo = true;
     }

@@ -41,14 +41,15 @@ public static class TutorialArt
         pen.At(256, 168, mouse => mouse
             .Sticker(Icons.Box(-18, -26, 36, 52, 17), Mist).Sticker("M-18-4V-9a18 17 0 0 1 18-17V-4Z", Vermilion)
             .Line(0, -26, 0, -4, Ink.Down(Night, Night), 2));
-        Keys(pen, 40, ["Hold", "to fire"]);
+        Keys(pen, 40, ["Hold the left button"]);
     });
 
     /// <summary>A weapon on the ground with its bar filling, and the three weapon keys.</summary>
     public static readonly Picture Pick = Scene(pen =>
     {
         pen.Rect(0, 160, Width, 80, Ground).Oval(150, 178, 78, 14, Leaf.WithAlpha(0.55f))
-            .Place(ModelPictures.Weapon(WeaponModel.ScarL), 150, 150, 58).Place(ModelPictures.Pickup(PickupModel.Medkit), 246, 150, 56)
+            .Place(ModelPictures.Weapon(WeaponModel.ScarL), 150, 150, 58)
+            .Place(ModelPictures.Pickup(PickupModel.Medkit), 246, 150, 56)
             .Place(ModelPictures.Pickup(PickupModel.Ammo), 56, 152, 52);
         pen.Rect(90, 102, 120, 14, Night, 7).Rect(92, 104, 84, 10, Leaf, 5).Text("Stand still", 150, 84, Theme.Text.Tag);
         Keys(pen, 40, ["Q", "E", "R"]);

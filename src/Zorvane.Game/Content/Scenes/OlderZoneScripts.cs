@@ -62,11 +62,11 @@ internal static class OlderZoneScripts
         airDrop.Add(new AirDropCounDown(airDropPanel));
 
         var warning = Ui.Row(Gap.Small, Ui.Icon(Icons.Warning), Ui.Heading("The zone is closing in"))
-            .Skinned(Skins.Danger with { Radius = Radius.Round, Depth = 4 }).Pad(Gap.Large, Gap.Tiny).At(Anchors.Top, y: 200);
+            .Skinned(Skins.Danger with { Radius = Radius.Round, Depth = 4 }).Pad(Gap.Large, Gap.Tiny).At(Anchors.Top, y: 150);
         var hint = Ui.Row(Gap.Small, Ui.Strong("Move inside the ring"), countdown)
-            .Skinned(Skins.Pill).Pad(Gap.Large, Gap.Tiny).At(Anchors.Top, y: 250);
+            .Skinned(Skins.Pill).Pad(Gap.Large, Gap.Tiny).At(Anchors.Top, y: 196);
         var welcome = Ui.Row(Gap.Small, Ui.Icon(Icons.Map), Ui.Strong("The old zone rules: watch the blue ring"))
-            .Skinned(Skins.Notice).Pad(Gap.Large, Gap.Small).At(Anchors.Top, y: 300);
+            .Skinned(Skins.Notice).Pad(Gap.Large, Gap.Small).At(Anchors.Top, y: 196);
         return Ui.Layers(airDropPanel, warning, hint, welcome)
             .With(new ZoneShrinkTimer(warning, hint, welcome), new ZoneCountdownTImer(countdown));
     }
@@ -80,7 +80,8 @@ internal static class OlderZoneScripts
 
         protected override void OnFrame()
         {
-            var target = Array.Find(Steps, step => step.Flag == animator.CurrentClip.Name).Radius is var r and > 0 ? r : RestingRadius;
+            var step = Array.Find(Steps, step => step.Flag == animator.CurrentClip.Name);
+            var target = step.Flag is null ? RestingRadius : step.Radius;
             _radius += (target - _radius) * Maths.Clamp01(Easing * Time.Delta);
             Owner.FindInChildren<CircleDraw>()?.CreatePoints(_radius);
         }

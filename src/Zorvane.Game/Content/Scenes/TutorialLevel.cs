@@ -27,7 +27,10 @@ internal static class TutorialLevel
 
         var screens = Overlay(out var cards, out var weaponHint, out var monsterArrow, out var keys);
         var weaponArrow = new Entity("WeaponArrow").With(
-            new LineRenderer(0.35f, Colors.Marigold) { Points = [new(0, 3.4f, 0), new(0, 2, 0), new(-0.5f, 2.6f, 0), new(0, 2, 0), new(0.5f, 2.6f, 0)] })
+            new LineRenderer(0.35f, Colors.Marigold)
+            {
+                Points = [new(0, 3.4f, 0), new(0, 2, 0), new(-0.5f, 2.6f, 0), new(0, 2, 0), new(0.5f, 2.6f, 0)],
+            })
             .Hidden();
         var arrowTurn = new WeaponArrowTuto(weaponArrow);
         var hideArrow = new disableArrow(weaponArrow, arrowTurn);
@@ -38,32 +41,36 @@ internal static class TutorialLevel
         Scenes.Spawn(new Entity("TutorialUnits").Holding(weaponArrow, Display()).With(
             locks, arrowTurn, hideArrow, new DisableAllTutoUnits(locks, arrowTurn, hideArrow), new DestroyAIOnlyTuto(),
             new TutorialMaster { showTuto = isGuided }, new VisitTutorialX()));
-        Scenes.Spawn(new Entity("PracticeYard").With(Trigger.Cylinder(1, 4)).Also(yard => yard.Add(new CustomRadius(yard.Get<Trigger>()))));
+        var yard = Trigger.Cylinder(1, 4);
+        Scenes.Spawn(new Entity("PracticeYard").With(yard, new CustomRadius(yard)));
         if (isGuided) Scenes.SpawnBehaviour(new InTurn(cards, weaponHint, weaponArrow, locks));
-    }
-
-    private static T Also<T>(this T entity, Action<T> then)
-    {
-        then(entity);
-        return entity;
     }
 
     // The level's tags for the parts of the HUD that it locks.
     private static void TagHud(GameManager match)
     {
         var details = match._gameDetailsPanel;
-        details._textPlayersAliveCount.Parent!.Name = "Remaining_Player";
-        details._textOpponentKillCount.Parent!.Name = "Opponent_Kil";
-        details._textMonsterKillCount.Parent!.Name = "Monster_Kill";
-        details._textTreasureWonCount.Parent!.Name = "TreasureCollected";
+        CounterOf(details._textPlayersAliveCount).Name = "Remaining_Player";
+        CounterOf(details._textOpponentKillCount).Name = "Opponent_Kil";
+        CounterOf(details._textMonsterKillCount).Name = "Monster_Kill";
+        CounterOf(details._textTreasureWonCount).Name = "TreasureCollected";
         match._moveJoystick.Name = "Left Joystick";
         match._playerInputPanel._weaponSwitchButtons.Name = "Right_Side_Panel";
+
+        // The whole counter, icon and all, that holds the figure.
+        SceneObject CounterOf(Label figure)
+        {
+            SceneObject counter = figure;
+            while (counter.Parent is { } parent && parent != details.Owner) counter = parent;
+            return counter;
+        }
     }
 
     private static Widget Overlay(out Widget[] cards, out Widget weaponHint, out Widget monsterArrow, out Widget[] keys)
     {
         keys = [.. new[] { "W", "A", "S", "D", "Mouse", "Q", "E", "R", "M" }.Select(key =>
-            Ui.Tag(key).Middle().Skinned(Skins.Quiet with { Radius = Radius.Small, Depth = 0 }).Pad(Gap.Small, Gap.Tiny).Hidden())];
+            Ui.Tag(key).Middle().Skinned(Skins.Quiet with { Radius = Radius.Small, Depth = 0 }).Pad(Gap.Small, Gap.Tiny)
+                .Hidden())];
         cards =
         [
             Card("Instruction_01", Glyphs.Person, "Walk", "Walk with W A S D. Try a few steps.", Ui.Row(Gap.Tiny, keys).Packed()),
@@ -73,13 +80,15 @@ internal static class TutorialLevel
         ];
         weaponHint = Ui.Row(Gap.Small, Ui.Icon(Icons.Bullets, Size.SmallIcon), Ui.Strong("Stand on the gun"))
             .Skinned(Skins.Pill).Pad(Gap.Large, Gap.Tiny).At(Anchors.Bottom, y: -190).Named("CollectWeaponUI").Hidden();
-        monsterArrow = Ui.Column(0, Ui.Tag("THERE"), Ui.Icon(Glyphs.Down, Size.Icon)).Packed().Named("MonsterArrow").Hidden();
+        // Its point is the foot of the arrow, which the level keeps over the tiger.
+        monsterArrow = Ui.Column(0, Ui.Tag("THERE"), Ui.Icon(Glyphs.Down, Size.Icon)).Packed().Sized(90, 70)
+            .At(Anchors.TopLeft).Set(arrow => arrow.Pivot = Anchors.Bottom).Named("MonsterArrow").Hidden();
         return Ui.Layers([.. cards, weaponHint, monsterArrow]);
     }
 
     private static Widget Card(string name, Picture icon, string title, string text, Widget? extra = null) =>
-        Ui.Row(Gap.Medium, Ui.Icon(icon, Size.LargeIcon), Ui.Column(Gap.Tiny, Ui.Heading(title), Ui.Body(text).Wide(400), extra))
-            .Skinned(Skins.Dialog).Pad(Gap.Large, Gap.Medium).At(Anchors.Top, y: 110).Named(name).Hidden();
+        Ui.Row(Gap.Medium, Ui.Icon(icon, Size.LargeIcon), Ui.Column(Gap.Tiny, Ui.Heading(title), Ui.Body(text).Wide(340), extra))
+            .Skinned(Skins.Dialog).Pad(Gap.Large, Gap.Medium).At(Anchors.TopLeft, Gap.Medium, 96).Named(name).Hidden();
 
     /// <summary>Two guns on show where the level starts, which go once the first one has been taken.</summary>
     private static Entity Display()
@@ -156,7 +165,8 @@ internal static class TutorialLevel
         private static Vector3 Ahead(Vector3 from)
         {
             var up = Vector3.Normalize(new Vector3(-1, 0, 1)) * MonsterDistance;
-            var spot = MapPlan.Bounds.Inset(MonsterDistance).Contains(new Vector2(from.X + up.X, from.Z + up.Z)) ? from + up : from - up;
+            var isOnMap = MapPlan.Bounds.Inset(MonsterDistance).Contains(new Vector2(from.X + up.X, from.Z + up.Z));
+            var spot = isOnMap ? from + up : from - up;
             NavigationMesh.Current?.TryFindNearest(spot, MonsterDistance, out spot);
             return spot with { Y = MonsterHeight };
         }
@@ -166,13 +176,14 @@ internal static class TutorialLevel
             var teams = GameManager.Instance._teams;
             teams.Add(new ZorvaneTeam([new ZorvanePlayerConfig
             {
-                _playerType = ZorvanePlayerType.ZorvaneTigerMonster, _teamCode = teams.Count, _health = TigerHealth, _maxHealth = TigerHealth,
-                _spawnPosition = at, _name = "Tiger",
+                _playerType = ZorvanePlayerType.ZorvaneTigerMonster, _teamCode = teams.Count, _name = "Tiger",
+                _health = TigerHealth, _maxHealth = TigerHealth, _spawnPosition = at,
             }]));
-            var entity = RoomClient.Main.CreateForRoom(CharacterTemplates.Monsters[(int)MonsterModel.Tiger], at, Quaternion.Identity);
+            var template = CharacterTemplates.Monsters[(int)MonsterModel.Tiger];
+            var entity = RoomClient.Main.CreateForRoom(template, at, Quaternion.Identity);
             if (entity?.Find<Character>() is not { } tiger) return null;
             tiger.InitializeCharacter(teams.Count - 1, 0);
-            entity.AddChild(new Entity("ArrowMark") { Tag = "Arrow", LocalPosition = Vector3.UnitY * 2.5f });
+            entity.AddChild(new Entity("ArrowMark") { Tag = "Arrow", LocalPosition = Vector3.UnitY * 4 });
             var body = entity.Get<Body>();
             body.IsEnabled = false;
             entity.Add(new MonsterManagerTutoo(entity.Children[0], body));

@@ -74,9 +74,11 @@ public sealed class SetGameVariables : Behaviour
     public void SetCountReset(int n)
     {
         (getAK47Count, getAmmoCount, getArmorCount, getAssaultM416Count, getBambooStickCount, getBroomCount,
-            getButcherKnifeCount, getMedikitCount, getRevolverDenixCount, getRocketLaunvherCount) = (n, n, n, n, n, n, n, n, n, n);
+            getButcherKnifeCount, getMedikitCount, getRevolverDenixCount, getRocketLaunvherCount) =
+            (n, n, n, n, n, n, n, n, n, n);
         (getSCAR17SCount, getScopeCount, getShotgunS12KCount, getShotgunWinchester1300Count, getSMG_UMP9Count,
-            getSniper_AWMCount, getSniperSLRCount, getSpeedBoostCount, getGemBoxCount, getCoinBoxCount) = (n, n, n, n, n, n, n, n, n, n);
+            getSniper_AWMCount, getSniperSLRCount, getSpeedBoostCount, getGemBoxCount, getCoinBoxCount) =
+            (n, n, n, n, n, n, n, n, n, n);
     }
 
     private static float Logged(string name, float n)

@@ -68,7 +68,8 @@ public sealed class TutorialController : Behaviour
         Run(FadeManager.FadeOutOld(fader, FadeSpeed, SceneNames.Lobby));
     }
 
-    public void CheckTutorialDontShowMessage(Toggle toggle) => StoredPrefsHelper.SetBool(StoredPrefsDataClass.TutorialSkiped, toggle.IsOn);
+    public void CheckTutorialDontShowMessage(Toggle toggle) =>
+        StoredPrefsHelper.SetBool(StoredPrefsDataClass.TutorialSkiped, toggle.IsOn);
 
     public void OnPageChanged() { }
 

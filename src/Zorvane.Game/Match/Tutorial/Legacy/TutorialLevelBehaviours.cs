@@ -11,7 +11,10 @@ public sealed class ForTutoOnly : Behaviour
     private const float FullEnough = 0.94f, AfterWeapon = 4;
 
     private static readonly string[] LockedTags =
-        ["Remaining_Player", "Opponent_Kil", "Monster_Kill", "TreasureCollected", "Debug Field", "Left Joystick", "Right_Side_Panel"];
+    [
+        "Remaining_Player", "Opponent_Kil", "Monster_Kill", "TreasureCollected", "Debug Field", "Left Joystick",
+        "Right_Side_Panel",
+    ];
 
     public Behaviour FTO = null!;
     public SceneObject? Instruction_03;

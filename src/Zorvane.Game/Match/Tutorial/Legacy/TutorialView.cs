@@ -2,16 +2,16 @@ using static Halvorn.Zorvane.Content.Theme;
 
 namespace Halvorn.Zorvane.Match;
 
-/// <summary>The guide: a strip of five pictures that fills one tap at a time, then a last page with the way into a match.</summary>
+/// <summary>The guide: a strip of five pictures that fills a tap at a time, then a last page with the way into a match.</summary>
 public static class TutorialView
 {
     private static readonly (string Title, string Text)[] Steps =
     [
-        ("Drop in", "Click open ground on the map to pick where you land. Steer the parachute with W A S D."),
-        ("Move", "Walk and run with W A S D. Buildings and stalls give cover."),
+        ("Drop in", "Click open ground on the map to pick where you land. Steer the parachute with WASD."),
+        ("Move", "Walk and run with WASD. Buildings and stalls give cover."),
         ("Aim and fire", "Hold the left mouse button: your fighter turns to the pointer and fires."),
         ("Pick up", "Stand on a weapon or item until its bar fills. Q, E and R switch melee, light and heavy."),
-        ("Stay in the zone", "The blue circle closes in, and outside it hurts. Press M for the big map."),
+        ("The zone", "The blue circle closes in, and outside it hurts. Press M for the big map."),
     ];
 
     public static Widget Build(TutorialController guide) => Ui.Layers(
@@ -34,7 +34,9 @@ public static class TutorialView
         guide.guideTextImages = [.. TutorialArt.Pages.Select((picture, index) => Card(picture, Steps[index], index))];
         return new Button(guide.TappedOnUserGuide).Grow().Holding(
                 Ui.Column(Gap.Large,
-                    Ui.Row(Gap.Medium, guide.guideTextImages).Packed().Grow(),
+                    Ui.Spacer(),
+                    Ui.Row(Gap.Medium, guide.guideTextImages).Packed(),
+                    Ui.Spacer(),
                     Ui.Row(Gap.Small, Ui.Icon(Glyphs.Right, Size.SmallIcon), Ui.Caption("Click anywhere for the next step"))
                         .Packed().Skinned(Skins.Pill).Pad(Gap.Large, Gap.Small).Centred()))
             .Pad(Gap.Large, Gap.Huge).Ref(out guide.playGuidePanel);
@@ -60,7 +62,7 @@ public static class TutorialView
                 new Image(ProgressionArt.Company).Sized(420, 200),
                 Ui.Text("You are ready", Theme.Text.Hero).Middle(),
                 Ui.Body("Land, arm yourself, keep inside the circle, and be the last one standing.").Middle().Wide(560),
-                guide.dontShowMessage,
+                Ui.Row(0, guide.dontShowMessage).Packed(),
                 Ui.Actions(guide.navigationButtons))
             .Packed().Grow().Pad(Gap.Large).Ref(out guide.bottomPanel);
     }

@@ -41,12 +41,13 @@ public static class WaypointFile
         Files.Replace(path, Json.Write(file, indented: true));
     }
 
-    /// <summary>Reads a file back; the problem says in plain words why one that is missing, empty or damaged was refused.</summary>
+    /// <summary>Reads a file back. The problem says in plain words why a missing, empty or damaged one was refused.</summary>
     public static bool TryRead(string path, out WayPoints points, out string problem)
     {
         (points, problem) = (new WayPoints(), "");
         if (!File.Exists(path)) problem = $"There is no waypoint file at {Path.GetFileName(path)}.";
-        else if (File.ReadAllText(path) is var text && string.IsNullOrWhiteSpace(text)) problem = $"{Path.GetFileName(path)} is empty.";
+        else if (File.ReadAllText(path) is var text && string.IsNullOrWhiteSpace(text))
+            problem = $"{Path.GetFileName(path)} is empty.";
         else if (!Json.TryRead(text, out points) || !text.Contains("\"allWayPoints\"", StringComparison.Ordinal))
             problem = $"{Path.GetFileName(path)} is not a waypoint file.";
         else if (points.allWayPoints.FindIndex(point => point.asVector.Length != 3) is var bad and >= 0)
