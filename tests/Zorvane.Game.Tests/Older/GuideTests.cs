@@ -10,7 +10,8 @@ public class GuideTests
         using var game = GameClient.Start(Launch.SignedIn());
         game.OpenScene(SceneNames.OlderMainMenu);
         game.AbsentText("How to play");
-        game.Do(() => SettingsController.OnShowTutorialCall.Raise(true));
+        game.Click("OnClick_SettingsButton");
+        game.Click("Tutorial");
         game.WaitText("How to play");
         Assert.False(game.Shows("SKIP") || game.Shows("Don't show this again"));
 
@@ -29,6 +30,7 @@ public class GuideTests
 
         game.Click("Close");
         game.AbsentText("How to play");
+        Assert.True(game.Shows("Rate Us"));
         Assert.Equal(SceneNames.OlderMainMenu, game.Scene);
     }
 

@@ -10,6 +10,8 @@ internal static class OlderMenuScene
     private static readonly Func<Widget>[] Parts =
     [
         OlderPartyScreens.Build,
+        OlderSignInView.Build,
+        PaymentHandlerView.Build,
         FirstGameView.Build,
         () => TutorialView.Build(new TutorialController()),
     ];
