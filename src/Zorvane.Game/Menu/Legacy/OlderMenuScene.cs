@@ -12,7 +12,9 @@ internal static class OlderMenuScene
         OlderPartyScreens.Build,
         OlderSubscriptionScreens.Build,
         PaymentHandlerView.Build,
+        FirstGameView.Build,
         OlderSignInView.Build,
+        () => TutorialView.Build(new TutorialController()),
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);
