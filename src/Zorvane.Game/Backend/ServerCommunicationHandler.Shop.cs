@@ -10,7 +10,8 @@ public static partial class ServerCommunicationHandler
     public static void SendPurchaseUpdateToServer(string itemId, string gatewayName, string paymentId)
     {
         Log.Info($"Payment Param  {gatewayName}  {paymentId}");
-        PostIndented("store", new PurchasesSuccessful(itemId, PlayerId, gatewayName, paymentId), "RealPurchaseUpdateToServer");
+        ServerCommunicationManager.PostOnce(Address("store"),
+            Indented(new PurchasesSuccessful(itemId, PlayerId, gatewayName, paymentId)), "RealPurchaseUpdateToServer");
     }
 
     public static void GetItemUrlForPortWallet(string itemID, string eventName) =>

@@ -19,4 +19,7 @@ public static class SceneNames
 
     /// <summary>The older generation's match: the same match as <see cref="Dhaka"/>, with what the older screens add.</summary>
     public const string Lobby = "Lobby";
+
+    /// <summary>Where a match leads back to: the menu of the generation that started it.</summary>
+    public static string MenuAfter(string matchScene) => matchScene == Lobby ? OlderMainMenu : MainMenu;
 }

@@ -9,6 +9,7 @@ internal static class OlderMenuScene
     /// <summary>Each feature's older screens, back to front. A part may also spawn objects of the world.</summary>
     private static readonly Func<Widget>[] Parts =
     [
+        Shop.Legacy.OlderShopPart.Build,
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);
@@ -16,6 +17,7 @@ internal static class OlderMenuScene
     private static void Build()
     {
         Scenes.Spawn(Rooftop.Build());
+        Scenes.SpawnBehaviour(new EventManager());
         var layer = new UiLayer("MainMenu");
         foreach (var part in Parts) layer.AddChild(part());
         Scenes.Spawn(layer);
