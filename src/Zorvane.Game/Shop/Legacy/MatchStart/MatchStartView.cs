@@ -24,7 +24,7 @@ public static class MatchStartView
                                 .Holding(Ui.Icon(Icons.Gem, Size.SmallIcon).At(Anchors.Right, -Gap.Medium).Floating()
                                     .Ref(out screen.gemImage))
                                 .Wide(360).Centred().With(new ShiningAnimator()).Ref(out screen.playButton))
-                        .Skinned(Skins.Panel).Pad(Gap.Large, Gap.Medium).With(screen.drawerAnimatior)),
+                        .Skinned(Skins.Panel).Pad(Gap.Large, Gap.Medium).Hidden().With(screen.drawerAnimatior)),
                 new Widget().Skinned(new Skin(Colors.Ink)).Floating().Hidden().Ref(out screen.fader))
             .Named("MatchStart").Hidden().With(screen);
     }
@@ -37,8 +37,8 @@ public static class MatchStartView
         toggle.Changed.Add(_ => screen.ChangeToggleState(toggle));
         screen.toggleGroup.Add(toggle);
         return toggle.Showing(
-                new Widget().Skinned(Skins.SelectedCard).Floating(),
-                new Widget().Skinned(Skins.Tinted(color.Darker(0.45f))).Floating())
+                new Widget().Skinned(Skins.Tinted(color.Darker(0.2f))).Floating(),
+                new Widget().Skinned(Skins.Tinted(color.Darker(0.7f))).Floating())
             .Holding(Ui.Column(Gap.Small,
                 Ui.Showcase(Ui.Icon(icon, Size.Illustration), color).Grow(),
                 Ui.Title(name.ToUpperInvariant()).Middle(),
