@@ -49,13 +49,21 @@ internal static class OlderShopDriving
         return game;
     }
 
+    /// <summary>Opens the mode choice, which takes a choice from the next frame on.</summary>
+    public static GameClient OpenModes(this GameClient game)
+    {
+        game.Click("OpenMatchStart");
+        game.Sleep(0.2);
+        return game;
+    }
+
     /// <summary>Takes boosts of the kinds given from the server's stock, down to none.</summary>
     public static void WithoutBoosts(Call call, Player player, params string[] boosts)
     {
         foreach (var boost in boosts) Wallet.TrySpend(call, player, new Reward(boost, player.Boosts[boost]), "test");
     }
 
-    /// <summary>The body of the last match start the game sent.</summary>
-    public static GameBoostItems LastMatchStart(this GameClient game) =>
-        Json.Read<MatchStartRequestData>(game.WaitRequest("update-selected-boost-items").Body).gameBoostItems;
+    /// <summary>The last match start that an older screen sent; the match scene sends one of its own.</summary>
+    public static MatchStartRequestData LastMatchStart(this GameClient game) => Json.Read<MatchStartRequestData>(
+        game.Wire.To("update-selected-boost-items").Last(request => request.Body.Contains("gameBoostItems")).Body);
 }

@@ -34,6 +34,8 @@ public sealed class MatchStartController : Behaviour
 
     private Action? _play;
 
+    public static MatchStartController? Instance { get; private set; }
+
     /// <summary>Shows the screen, which then starts afresh.</summary>
     public void Open() => Owner.SetActive(true);
 
@@ -109,6 +111,8 @@ public sealed class MatchStartController : Behaviour
             else OnShowTutorialCall.Raise(false);
         }
     }
+
+    protected override void OnCreated() => Instance = this;
 
     protected override void OnStart() => PopUpController.instance.HideWIP();
 

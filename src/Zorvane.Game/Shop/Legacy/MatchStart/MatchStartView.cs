@@ -57,5 +57,6 @@ public static class MatchStartView
             .Skinned(Skins.Pill).Pad(Gap.Small, Gap.Tiny, Gap.Medium, Gap.Tiny).With(row);
     }
 
-    private static Widget MoreBoosts(Action openShop) => Ui.IconButton(Glyphs.Plus, openShop, Skins.Secondary, size: 44);
+    private static Widget MoreBoosts(Action openShop) =>
+        Ui.IconButton(Glyphs.Plus, openShop, Skins.Secondary, size: 44).Named("MoreBoosts");
 }

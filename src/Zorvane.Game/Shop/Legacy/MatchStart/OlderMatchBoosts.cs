@@ -16,5 +16,7 @@ public sealed class OlderMatchBoosts : Behaviour
         boosts.Armor._isSelected = taken.armorBoost;
         boosts.Range._isSelected = taken.rangeBoost;
         boosts.Speed._isSelected = taken.speedBoost;
+        Logger.Log($"Boosts from the match start: ammo {taken.ammoBoost}, armor {taken.armorBoost}, range {taken.rangeBoost}, "
+            + $"speed {taken.speedBoost}", LogColor.White);
     }
 }
