@@ -18,8 +18,8 @@ internal sealed record StoreItem(
 
     public bool IsBundle => Contents is { Count: > 0 };
 
-    /// <summary>What buying it gives: the item itself, or each part of a bundle.</summary>
-    public IReadOnlyList<Reward> AllGoods => IsBundle ? Contents!.ConvertAll(Part) : [Goods];
+    /// <summary>What a bundle gives, part by part.</summary>
+    public IReadOnlyList<Reward> Parts => Contents?.ConvertAll(Part) ?? [];
 
     public OriginalPrice ListPrice => new() { priceInCoin = Coins, priceInGem = Gems, priceInTaka = Taka };
 

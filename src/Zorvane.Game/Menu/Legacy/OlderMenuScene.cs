@@ -10,6 +10,7 @@ internal static class OlderMenuScene
     private static readonly Func<Widget>[] Parts =
     [
         Shop.Legacy.OlderShopPart.Build,
+        PaymentHandlerView.Build,
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);

@@ -27,7 +27,3 @@ public sealed record BoostPackItemData(
 public sealed record BundleItemData(
     string itemId, string itemType, string itemName, List<BundleData> bundleData, int itemOffer,
     OriginalPrice originalPrice, OfferedPrice offeredPrice, bool hasMb);
-
-/// <summary>An item that the older screens hand over to be paid for in taka.</summary>
-public readonly record struct SelectedShopItem(
-    string itemType, string itemId, string itemName, float price, int amount, int itemIndex);

@@ -18,6 +18,6 @@ public static class OlderShopPart
                 Ui.Tile("Boosts", Icons.Bolt, () => boosts.OpenBoostPanel("Solo"), Skins.Secondary).Named("OpenBoostCart"),
                 Ui.Tile("Play", Icons.Trophy, modes.Open, Skins.Primary).Named("OpenMatchStart"))
             .At(Anchors.Right, -Gap.Large).Floating();
-        return Ui.Layers(rail, start, cart, shop).Named("OlderShop");
+        return Ui.Layers(rail, start, cart, shop).Named("OlderShop").With(new PaymentHandOver());
     }
 }

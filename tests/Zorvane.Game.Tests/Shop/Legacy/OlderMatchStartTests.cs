@@ -1,4 +1,4 @@
-using Halvorn.Zorvane.Payments.Legacy;
+using Halvorn.Zorvane.Payments;
 using Halvorn.Zorvane.Shop.Legacy;
 using Zorvane.Engine.Storage;
 using Zorvane.Game.Tests.Menu;
@@ -136,22 +136,23 @@ public class OlderMatchStartTests
     public void A_cart_short_of_gems_suggests_the_first_pack_that_covers_it_and_plays_once_that_is_paid()
     {
         using var game = WithoutAmmoAndArmor(gems: 3);
-        game.Do(() => MatchStartBoostItemController.OnRealPaymentSelected.Add((item, from) => Log.Info($"Handed over {item.itemId} {from}")));
         game.Click("OpenBoostCart");
         game.Click(Tick, 0);
         game.Click(Tick, 1);
         game.AssertShows("7", "3", "4", "Buy 10", "@20 tk");
 
         game.Click("Buy Now & Play");
-        game.WaitLog("Handed over GmsPck_1 BoostSelection");
+        game.WaitText("Pay with");
         Assert.Equal("GmsPck_1", game.Read(() => Preferences.GetString("Name")));
+        Assert.Equal(PurchaseFrom.BoostSelection, game.Read(() => PaymentHandler.Instance.purchaseFrom));
         game.Do(() => PaymentHandler.OnPaymentSuccessfulConsumableOutsideStore.Raise("GmsPck_1", PurchaseFrom.Shop));
         game.Do(() => PaymentHandler.OnPaymentSuccessfulConsumableOutsideStore.Raise("GmsPck_2", PurchaseFrom.BoostSelection));
         game.Sleep(0.5);
         Assert.Equal(3, game.SavedPlayer.playerAdvanceInfo.totalGem);
 
-        game.OnServer((call, player) => Wallet.Grant(call, player, Reward.Gems(10), "test"));
-        game.Do(() => PaymentHandler.OnPaymentSuccessfulConsumableOutsideStore.Raise("GmsPck_1", PurchaseFrom.BoostSelection));
+        game.Click("Cards");
+        game.WaitText("Total: BDT 20");
+        game.Click("Pay");
         game.WaitScene(SceneNames.Lobby);
         Assert.Equal(13 - 3 - 4 - 2, game.FromServer(player => player.Gems));
         var taken = game.LastMatchStart().gameBoostItems;

@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
-using Halvorn.Zorvane.Payments.Legacy;
+using Halvorn.Zorvane.Payments;
 using Halvorn.Zorvane.Shop.Legacy;
 using Zorvane.Server.Economy;
 using Zorvane.Engine.Storage;
 using Zorvane.Game.Tests.Menu;
+using Zorvane.Game.Tests.Payments.Legacy;
 using static Zorvane.Game.Tests.Shop.Legacy.OlderShopDriving;
 
 namespace Zorvane.Game.Tests.Shop.Legacy;
@@ -11,9 +12,6 @@ namespace Zorvane.Game.Tests.Shop.Legacy;
 public class OlderShopTests
 {
     private const string OwnedFirst = "Prcht_1";
-
-    private static IEnumerable<SeenRequest> Reports(GameClient game) =>
-        game.Wire.To("store").Where(request => request.Method == "POST");
 
     [Theory]
     [InlineData(true)]
@@ -79,7 +77,7 @@ public class OlderShopTests
         Assert.Equal(1, game.SavedPlayer.unlockedItems.unlockedAnimations[1]);
         game.WaitUntil(() => !ShopController.Instance!.contentPanels[1].Children.Any(card =>
             card.Get<GenericItemInfo>().genericItemData!.itemName == "Bhangra"));
-        var report = Json.Read<PurchasesSuccessful>(Reports(game).Single().Body);
+        var report = Json.Read<PurchasesSuccessful>(game.Reports().Single().Body);
         Assert.Equal(("Anmtn_2", "coin", ""), (report.itemId, report.gatewayName, report.paymentId));
         Assert.Equal(300, game.FromServer(player => player.Coins));
         Assert.True(game.FromServer(player => player.Owns("Anmtn_2")));
@@ -88,7 +86,7 @@ public class OlderShopTests
         game.Click("600");
         game.WaitText("Not Enough Currency!");
         Assert.Equal(300, game.SavedPlayer.playerAdvanceInfo.totalCoin);
-        Assert.Single(Reports(game));
+        Assert.Single(game.Reports());
 
         // The server is gone while the next purchase is reported: the device has spent, the server has not.
         game.Click("OK");
@@ -146,36 +144,51 @@ public class OlderShopTests
     }
 
     [Fact]
-    public void A_taka_price_hands_its_item_over_and_only_the_paid_pack_is_granted()
+    public void A_taka_price_hands_its_item_to_the_payment_panel_and_the_paid_item_arrives_once()
     {
         using var game = InOlderMenu(gems: 30);
-        game.Do(() => GemPackItemInfo.OnRealPaymentSelected.Add(item => Log.Info($"Handed over {item}")));
         game.Category("Gem").Click("(200)\n150");
-        game.WaitLog("Handed over SelectedShopItem { itemType = Gems Pack, itemId = GmsPck_5, itemName = Sea of Light, "
-            + "price = 150, amount = 100, itemIndex = 4 }");
+        game.WaitText("Pay with");
         Assert.Equal(("GmsPck_5", "150"), game.Read(() => (Preferences.GetString("Name"), Preferences.GetString("LastPrice"))));
+        Assert.Equal(new SelectedShopItem("Gems Pack", "GmsPck_5", "Sea of Light", 150, 100, 4),
+            game.Read(() => PaymentHandler.Instance.itemdata));
+        Pay(game, "Cards");
+        game.WaitText("Sea of Light is successfully purchased!");
+        game.WaitReport();
+        Assert.Equal((130, 130), (game.SavedPlayer.playerAdvanceInfo.totalGem, game.FromServer(player => player.Gems)));
 
-        game.Do(() => PaymentHandler.OnPaymentSuccessfulConsumable.Raise("GmsPck_4"));
-        game.WaitText("Jeweller's Pick is successfully purchased!");
-        Assert.Equal(70, game.SavedPlayer.playerAdvanceInfo.totalGem);
+        // Of all the pack cards, only the one of the paid pack grants it.
         game.Click("OK");
-        game.Do(() => PaymentHandler.OnPaymentSuccessfulConsumable.Raise("Chrctr_9"));
-        game.Sleep(0.5);
-        game.AbsentText("is successfully purchased!");
-        Assert.Equal(70, game.SavedPlayer.playerAdvanceInfo.totalGem);
+        game.Do(() => PaymentHandler.OnPaymentSuccessfulConsumable.Raise("GmsPck_1"));
+        game.WaitText("Sparkle is successfully purchased!");
+        Assert.Equal(140, game.SavedPlayer.playerAdvanceInfo.totalGem);
+        game.Click("OK");
 
         game.Click("CloseShop");
         game.Category("Character");
-        var (index, name, cards) = game.Read(() =>
+        var (index, name, price, cards) = game.Read(() =>
         {
             var characters = ShopController.Instance!.contentPanels[0];
-            var card = characters.Children[0].Get<GenericItemInfo>();
-            return (card.itemIndex, card.genericItemData!.itemName, characters.Children.Count);
+            var card = characters.Children[0].Get<GenericItemInfo>().genericItemData!;
+            var taka = LegacyShopCard.PriceText(card.originalPrice.priceInTaka, card.offeredPrice.priceInTaka)
+                .Replace("<s>", "").Replace("</s>", "");
+            return (characters.Children[0].Get<GenericItemInfo>().itemIndex, card.itemName, taka, characters.Children.Count);
         });
-        game.Do(() => PaymentHandler.OnPaymentSuccessful.Raise("character", index));
+        game.Click(price);
+        Pay(game, "Mobile Banking");
         game.WaitText($"{name} is successfully purchased!");
         Assert.Equal(1, game.SavedPlayer.unlockedItems.unlockedCharacters[index].unlocked_status);
         game.WaitUntil(() => ShopController.Instance!.contentPanels[0].Children.Count == cards - 1);
+        Assert.True(game.Rig.StepUntil(() => game.Reports().Count == 2 && game.Reports()[1].Status is not null, 30));
+        Assert.True(game.FromServer(player => player.Owns($"Chrctr_{index + 1}")));
+    }
+
+    private static void Pay(GameClient game, string method)
+    {
+        game.WaitText("Pay with");
+        game.Click(method);
+        game.WaitText("Total: BDT");
+        game.Click("Pay");
     }
 
     [Fact]

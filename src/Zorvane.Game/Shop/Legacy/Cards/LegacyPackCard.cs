@@ -1,4 +1,3 @@
-using Halvorn.Zorvane.Payments.Legacy;
 
 namespace Halvorn.Zorvane.Shop.Legacy;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Halvorn.Zorvane.Payments.Legacy;
 using Qarn.VirtualPaymentSystem;
 
 namespace Halvorn.Zorvane.Shop.Legacy;

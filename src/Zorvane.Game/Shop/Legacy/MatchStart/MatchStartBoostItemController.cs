@@ -1,4 +1,3 @@
-using Halvorn.Zorvane.Payments.Legacy;
 using Qarn.VirtualPaymentSystem;
 
 namespace Halvorn.Zorvane.Shop.Legacy;
