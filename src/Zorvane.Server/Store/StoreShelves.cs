@@ -61,7 +61,8 @@ internal static class StoreShelves
             (entry.originalPriceInGem, entry.offeredPriceInGem) = (pack.Gems, pack.Offered(pack.Gems));
             return entry;
         }),
-        gemPacks = Items.FindAll(item => item.Goods.IsGems).ConvertAll(pack => Pack<ShopGemPackItemData>(pack, "Gems Pack", "gems")),
+        gemPacks = Items.FindAll(item => item.Goods.IsGems)
+            .ConvertAll(pack => Pack<ShopGemPackItemData>(pack, "Gems Pack", "gems")),
         bundle = Items.FindAll(item => item.IsBundle).ConvertAll(bundle => new ShopBundleItemData
         {
             itemId = bundle.Id,

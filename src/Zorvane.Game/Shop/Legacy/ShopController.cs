@@ -54,7 +54,8 @@ public sealed class ShopController : Behaviour
 
     public void OpenActivePanel(int panelIndex)
     {
-        if (panelIndex < Categories.Length && Categories[panelIndex].Event.Length > 0) Analytics.Log(Categories[panelIndex].Event);
+        if (panelIndex >= 0 && panelIndex < Categories.Length && Categories[panelIndex].Event is { Length: > 0 } name)
+            Analytics.Log(name);
         for (var i = 0; i < contentPanels.Count; i++)
         {
             pages[i].SetActive(i == panelIndex);

@@ -12,27 +12,16 @@ public static class VirtualPayment
 {
     public static PurchaseStatus Purchase(string itemId, int amount, Currency currency)
     {
-        string gatewayName;
-        switch (currency)
-        {
-            case Currency.Gem:
-                var gems = PlayerDataLocalStorage.Gem;
-                if (gems < amount) return PurchaseStatus.Failed;
-                EventManager.TriggerEvent("UpdateGem", new() { gem = gems - amount });
-                PlayerDataLocalStorage.Gem = gems - amount;
-                gatewayName = "gem";
-                break;
-            case Currency.Coin:
-                var coins = PlayerDataLocalStorage.Coin;
-                if (coins < amount) return PurchaseStatus.Failed;
-                EventManager.TriggerEvent("UpdateCoin", new() { coin = coins - amount });
-                PlayerDataLocalStorage.Coin = coins - amount;
-                gatewayName = "coin";
-                break;
-            default:
-                return PurchaseStatus.Failed;
-        }
-        ServerCommunicationHandler.SendPurchaseUpdateToServer(itemId, gatewayName, "");
+        if (currency is not (Currency.Coin or Currency.Gem)) return PurchaseStatus.Failed;
+        var isGem = currency == Currency.Gem;
+        var balance = isGem ? PlayerDataLocalStorage.Gem : PlayerDataLocalStorage.Coin;
+        if (balance < amount) return PurchaseStatus.Failed;
+
+        var left = balance - amount;
+        EventManager.TriggerEvent(isGem ? "UpdateGem" : "UpdateCoin", isGem ? new() { gem = left } : new() { coin = left });
+        if (isGem) PlayerDataLocalStorage.Gem = left;
+        else PlayerDataLocalStorage.Coin = left;
+        ServerCommunicationHandler.SendPurchaseUpdateToServer(itemId, isGem ? "gem" : "coin", "");
         return PurchaseStatus.Success;
     }
 }

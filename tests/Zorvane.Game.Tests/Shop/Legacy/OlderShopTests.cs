@@ -22,7 +22,8 @@ public class OlderShopTests
         game.WaitScene(SceneNames.MainMenu);
         game.OnServer((call, player) =>
         {
-            foreach (var id in new[] { "Prcht_2", "Prcht_3", "Prcht_4", "Prcht_5" }) Wallet.Grant(call, player, new Reward(id), "test");
+            foreach (var id in new[] { "Prcht_2", "Prcht_3", "Prcht_4", "Prcht_5" })
+                Wallet.Grant(call, player, new Reward(id), "test");
         });
         if (!isWrapped) game.Wire.Rewrite("store", body => JsonNode.Parse(body)!["data"]!.ToJsonString());
         using (game)
@@ -109,7 +110,8 @@ public class OlderShopTests
         game.Wire.Rewrite("store", body =>
         {
             var reply = Json.Read<ShopDataResponse>(body);
-            reply.data.bundle[0].bundleData = [new() { component = "XP Boost", amount = 1 }, new() { component = "Coins Pack", amount = 50 }];
+            reply.data.bundle[0].bundleData =
+                [new() { component = "XP Boost", amount = 1 }, new() { component = "Coins Pack", amount = 50 }];
             return Json.Write(reply);
         });
         game.OpenScene(SceneNames.OlderMainMenu);

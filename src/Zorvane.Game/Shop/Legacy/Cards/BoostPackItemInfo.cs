@@ -9,7 +9,9 @@ public sealed class BoostPackItemInfo : LegacyPackCard
     public static readonly Signal<string, int> OnPurchaseBoostItem = new();
 
     internal IReadOnlyList<BoostItemContentData> boosts =
-        [.. LegacyPackCard.BoostTable.Zip(ItemArt.EveryBoost, (boost, picture) => new BoostItemContentData(picture, boost.Name, ""))];
+    [
+        .. BoostTable.Zip(ItemArt.EveryBoost, (boost, picture) => new BoostItemContentData(picture, boost.Name, "")),
+    ];
     internal string lastPrice = "";
 
     /// <summary>The boost card created last.</summary>
@@ -44,16 +46,13 @@ public sealed class BoostPackItemInfo : LegacyPackCard
         gemButton.SetActive(gem);
         takaButton.SetActive(taka);
         if (coin)
-            Offer(coinButton, PriceText(record.originalPrice.priceInCoin, record.offeredPrice.priceInCoin),
-                () => PurchasesWithCoin(record));
+            OfferCoins(record.originalPrice.priceInCoin, record.offeredPrice.priceInCoin, () => PurchasesWithCoin(record));
         if (gem)
             Offer(gemButton, PriceText(record.originalPrice.priceInGem, record.offeredPrice.priceInGem),
                 () => PurchasesWithGem(record));
-        if (!taka) return;
-        var item = new SelectedShopItem(
-            record.itemType, record.itemId, record.itemName, record.offeredPrice.priceInTaka, record.amount, itemIndex);
-        Offer(takaButton, PriceText(record.originalPrice.priceInTaka, record.offeredPrice.priceInTaka),
-            () => PurchasesWithTaka(item));
+        if (taka)
+            OfferTaka(record.originalPrice.priceInTaka,
+                new(record.itemType, record.itemId, record.itemName, record.offeredPrice.priceInTaka, record.amount, itemIndex));
     }
 
     public override void CheckFreeStatus() => ShowFree(AnyIsFree(boostPackItemData!.originalPrice));

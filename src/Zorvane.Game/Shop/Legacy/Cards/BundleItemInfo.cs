@@ -46,13 +46,10 @@ public sealed class BundleItemInfo : LegacyPackCard
         coinButton.SetActive(coin);
         takaButton.SetActive(taka);
         if (coin)
-            Offer(coinButton, PriceText(record.originalPrice.priceInCoin, record.offeredPrice.priceInCoin),
-                () => PurchasesWithCoin(record));
-        if (!taka) return;
-        var item = new SelectedShopItem(
-            record.itemType, record.itemId, record.itemName, record.offeredPrice.priceInTaka, HandedOverAmount, itemIndex);
-        Offer(takaButton, PriceText(record.originalPrice.priceInTaka, record.offeredPrice.priceInTaka),
-            () => PurchasesWithTaka(item));
+            OfferCoins(record.originalPrice.priceInCoin, record.offeredPrice.priceInCoin, () => PurchasesWithCoin(record));
+        if (taka)
+            OfferTaka(record.originalPrice.priceInTaka, new(
+                record.itemType, record.itemId, record.itemName, record.offeredPrice.priceInTaka, HandedOverAmount, itemIndex));
     }
 
     public override void CheckFreeStatus() => ShowFree(

@@ -38,10 +38,9 @@ public sealed class CoinPackItemInfo : LegacyPackCard
         gemButton.SetActive(gem);
         takaButton.SetActive(taka);
         if (gem) Offer(gemButton, PriceText(record.originalPriceInGem, record.offeredPriceInGem), () => PurchasesWithGem(record));
-        if (!taka) return;
-        var item = new SelectedShopItem(
-            record.itemType, record.itemId, record.itemName, record.offeredPriceInTaka, record.amount, itemIndex);
-        Offer(takaButton, PriceText(record.originalPriceInTaka, record.offeredPriceInTaka), () => PurchasesWithTaka(item));
+        if (taka)
+            OfferTaka(record.originalPriceInTaka,
+                new(record.itemType, record.itemId, record.itemName, record.offeredPriceInTaka, record.amount, itemIndex));
     }
 
     public override void CheckFreeStatus() =>

@@ -36,9 +36,8 @@ public sealed class GemPackItemInfo : LegacyPackCard
         coinButton.SetActive(false);
         gemButton.SetActive(false);
         Preferences.SetString("Name", record.itemId);
-        var item = new SelectedShopItem(
-            record.itemType, record.itemId, record.itemName, record.offeredPriceInTaka, record.amount, itemIndex);
-        Offer(takaButton, PriceText(record.originalPriceInTaka, record.offeredPriceInTaka), () => PurchasesWithTaka(item));
+        OfferTaka(record.originalPriceInTaka,
+            new(record.itemType, record.itemId, record.itemName, record.offeredPriceInTaka, record.amount, itemIndex));
     }
 
     public override void CheckFreeStatus() => ShowFree(gemPackItemData!.originalPriceInTaka == 0);

@@ -2,7 +2,9 @@ using Qarn.VirtualPaymentSystem;
 
 namespace Halvorn.Zorvane.Shop.Legacy;
 
-/// <summary>The card of a character, a celebration or a parachute, shown as a live model. Once bought it leaves the shop.</summary>
+/// <summary>
+/// The card of a character, a celebration or a parachute, shown as a live model. Once bought it leaves the shop.
+/// </summary>
 public sealed class GenericItemInfo : LegacyShopCard
 {
     public static readonly Signal<SelectedShopItem> OnRealPaymentSelected = new();
@@ -65,15 +67,10 @@ public sealed class GenericItemInfo : LegacyShopCard
         coinButton.SetActive(coin);
         takaButton.SetActive(taka);
         if (coin)
-            Offer(coinButton, PriceText(record.originalPrice.priceInCoin, record.offeredPrice.priceInCoin),
-                () => PurchasesWithCoin(record));
+            OfferCoins(record.originalPrice.priceInCoin, record.offeredPrice.priceInCoin, () => PurchasesWithCoin(record));
         if (taka)
-        {
-            var item = new SelectedShopItem(
-                record.itemType, record.itemId, record.itemName, record.offeredPrice.priceInTaka, 0, itemIndex);
-            Offer(takaButton, PriceText(record.originalPrice.priceInTaka, record.offeredPrice.priceInTaka),
-                () => PurchasesWithTaka(item));
-        }
+            OfferTaka(record.originalPrice.priceInTaka,
+                new(record.itemType, record.itemId, record.itemName, record.offeredPrice.priceInTaka, 0, itemIndex));
     }
 
     public override void CheckFreeStatus() => ShowFree(AnyIsFree(genericItemData!.originalPrice));

@@ -103,6 +103,13 @@ public abstract class LegacyShopCard : Behaviour
         button.Clicked.Add(buy);
     }
 
+    /// <summary>The coin button, at the record's coin prices.</summary>
+    protected void OfferCoins(int listPrice, int charged, Action buy) => Offer(coinButton, PriceText(listPrice, charged), buy);
+
+    /// <summary>The taka button, which hands over the item prepared now.</summary>
+    protected void OfferTaka(float listPrice, SelectedShopItem item) =>
+        Offer(takaButton, PriceText(listPrice, item.price), () => PurchasesWithTaka(item));
+
     protected static bool AnyIsFree(global::Zorvane.Protocol.Backend.OriginalPrice price) =>
         price.priceInCoin == 0 || price.priceInGem == 0 || price.priceInTaka == 0;
 

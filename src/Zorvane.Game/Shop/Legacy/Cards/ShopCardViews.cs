@@ -30,7 +30,8 @@ internal static class ShopCardViews
         var card = new WeaponItemInfo { figures = new() };
         return Dress(card, Colors.Vermilion,
             Ui.Layers(
-                new Image(Ornaments.Rays).Tinted(Colors.Marigold).Floating().With(new Spin(25)).Ref<Widget>(out card.ShineTagImage),
+                new Image(Ornaments.Rays).Tinted(Colors.Marigold).Floating().With(new Spin(25))
+                    .Ref<Widget>(out card.ShineTagImage),
                 ModelStage.ForItem(out card.modelContainer, Colors.Saffron, side: 3.2f),
                 Ui.Icon(Icons.Skull).At(Anchors.TopRight, -Gap.Tiny).Floating().Ref<Widget>(out card.DamageTagImage),
                 Ui.Tag().Wrapped().Middle().Along(Anchors.Bottom).Floating().Ref(out card.DescriptionText)),

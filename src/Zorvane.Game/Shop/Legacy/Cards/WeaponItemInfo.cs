@@ -7,7 +7,7 @@ namespace Halvorn.Zorvane.Shop.Legacy;
 public sealed record WeaponItemContentData(
     Func<Entity> modelObject, string itemTitle, string itemDescription, WeaponStat weaponStat, WeaponItem? weaponItem = null);
 
-/// <summary>The card of a weapon: its model, its four figures over bars, and a tag for the strongest. Bought, it leaves.</summary>
+/// <summary>A weapon's card: its model, its four figures over bars, and a tag for the famous ones. Bought, it leaves.</summary>
 public sealed class WeaponItemInfo : LegacyShopCard
 {
     private const float ModelScale = 1.5f;
@@ -71,13 +71,10 @@ public sealed class WeaponItemInfo : LegacyShopCard
         coinButton.SetActive(coin);
         takaButton.SetActive(taka);
         if (coin)
-            Offer(coinButton, PriceText(record.originalPrice.priceInCoin, record.offeredPrice.priceInCoin),
-                () => PurchasesWithCoin(record));
-        if (!taka) return;
-        var item = new SelectedShopItem(
-            record.itemType, record.itemId, record.itemName, record.offeredPrice.priceInTaka, 0, itemIndex);
-        Offer(takaButton, PriceText(record.originalPrice.priceInTaka, record.offeredPrice.priceInTaka),
-            () => PurchasesWithTaka(item));
+            OfferCoins(record.originalPrice.priceInCoin, record.offeredPrice.priceInCoin, () => PurchasesWithCoin(record));
+        if (taka)
+            OfferTaka(record.originalPrice.priceInTaka,
+                new(record.itemType, record.itemId, record.itemName, record.offeredPrice.priceInTaka, 0, itemIndex));
     }
 
     public override void CheckFreeStatus() => ShowFree(AnyIsFree(_weaponItemDataOld!.originalPrice));

@@ -26,7 +26,7 @@ public static class BoostCartView
 
     private static Widget Cart(MatchStartBoostItemController c) =>
         Ui.Row(Gap.Large,
-                Figure("Cart", Icons.Bolt, out c.selectedBoostCostText).Ref(out c.cost),
+                Figure("Cart", Icons.Gem, out c.selectedBoostCostText).Ref(out c.cost),
                 Figure("You have", Icons.Gem, out c.earnedGemText),
                 Figure("You need", Icons.Gem, out c.requiredGemText).Ref(out c.requiredGemField),
                 Ui.Row(Gap.Medium,

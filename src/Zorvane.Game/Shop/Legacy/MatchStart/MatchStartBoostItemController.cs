@@ -104,8 +104,8 @@ public sealed class MatchStartBoostItemController : Behaviour
         if (selectedGemPack is not { } pack || !NetConnectionTypeManager.CheckInternetAvailability(null)) return;
         Preferences.SetString("Name", pack.itemId);
         var index = availableGemPacks.IndexOf(pack);
-        OnRealPaymentSelected.Raise(
-            new(pack.itemType, pack.itemId, pack.itemName, pack.offeredPriceInTaka, pack.amount, index), PurchaseFrom.BoostSelection);
+        var item = new SelectedShopItem(pack.itemType, pack.itemId, pack.itemName, pack.offeredPriceInTaka, pack.amount, index);
+        OnRealPaymentSelected.Raise(item, PurchaseFrom.BoostSelection);
     }
 
     public void PurchaseSelectedBoostItems()

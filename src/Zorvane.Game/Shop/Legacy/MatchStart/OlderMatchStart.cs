@@ -67,6 +67,6 @@ public static class OlderMatchStart
     }
 
     /// <summary>Whether the match may start at once; otherwise the tutorial goes first.</summary>
-    public static bool SkipsTutorial =>
-        !Preferences.HasKey(StoredPrefsDataClass.TutorialSkiped) || StoredPrefsHelper.GetBool(StoredPrefsDataClass.TutorialSkiped);
+    public static bool SkipsTutorial => !Preferences.HasKey(StoredPrefsDataClass.TutorialSkiped)
+        || StoredPrefsHelper.GetBool(StoredPrefsDataClass.TutorialSkiped);
 }
