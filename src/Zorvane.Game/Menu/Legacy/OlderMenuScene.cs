@@ -9,6 +9,7 @@ internal static class OlderMenuScene
     /// <summary>Each feature's older screens, back to front. A part may also spawn objects of the world.</summary>
     private static readonly Func<Widget>[] Parts =
     [
+        OlderPartyScreens.Build,
         Shop.Legacy.OlderShopPart.Build,
         PaymentHandlerView.Build,
     ];
