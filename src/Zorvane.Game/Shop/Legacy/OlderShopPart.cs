@@ -16,7 +16,7 @@ public static class OlderShopPart
         var rail = Ui.Column(Gap.Medium,
                 Ui.Tile("Shop", Icons.Shop, () => ShopController.Instance?.Open(), Skins.Secondary).Named("OpenShop"),
                 Ui.Tile("Boosts", Icons.Bolt, () => boosts.OpenBoostPanel("Solo"), Skins.Secondary).Named("OpenBoostCart"),
-                Ui.Tile("Play", Icons.Trophy, modes.Open, Skins.Primary).Named("OpenMatchStart"))
+                Ui.Tile("Modes", Icons.Trophy, modes.Open, Skins.Primary).Named("OpenMatchStart"))
             .At(Anchors.Right, -Gap.Large).Floating();
         return Ui.Layers(rail, start, cart, shop).Named("OlderShop").With(new PaymentHandOver());
     }
