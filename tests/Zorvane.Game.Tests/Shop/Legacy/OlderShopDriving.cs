@@ -43,6 +43,8 @@ internal static class OlderShopDriving
     /// <summary>Opens the shop on a category of its menu.</summary>
     public static GameClient Category(this GameClient game, string caption)
     {
+        // Closing a category brings the drawer's menu back, and closing the menu the menu scene's buttons.
+        Assert.True(game.Rig.StepUntil(() => game.CanClick(caption) || game.CanClick("OpenShop"), 10));
         if (!game.CanClick(caption)) game.Click("OpenShop");
         game.Click(caption);
         game.Sleep(0.5);
