@@ -4,8 +4,8 @@ using Halvorn.Zorvane.Frame;
 using Zorvane.Engine.Net;
 using Zorvane.Protocol;
 using Zorvane.Server;
-using Zorvane.Server.Sandbox;
 using Zorvane.Server.Hosting;
+using Zorvane.Server.Sandbox;
 
 namespace Zorvane.Desktop.Hosting;
 

@@ -11,6 +11,7 @@ internal static class OlderMenuScene
     [
         OlderPartyScreens.Build,
         Shop.Legacy.OlderShopPart.Build,
+        OlderSignInView.Build,
         PaymentHandlerView.Build,
     ];
 
