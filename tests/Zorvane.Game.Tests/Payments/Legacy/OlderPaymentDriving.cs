@@ -16,6 +16,9 @@ internal static class OlderPaymentDriving
     {
         var game = GameClient.Start(Launch.SignedIn(gems: gems), configure: configure);
         game.OpenScene(SceneNames.OlderMainMenu);
+        // The older shop reads the store as the menu opens, behind its busy overlay.
+        game.WaitUntil(() => Halvorn.Zorvane.Shop.Legacy.MatchStartBoostItemController.isBoostInfoLoaded
+            && !PopUpController.instance.WIP.IsActive);
         game.Do(() => PaymentHandler.OnPaymentSuccessfulConsumable.Add(id => Log.Info("paid for " + id)));
         return game;
     }
