@@ -51,16 +51,21 @@ internal static class OneTimeCodeEndpoints
         return Reply.Ok();
     }
 
-    public static Reply CheckCode(Call call, string number, string code)
+    // A wrong code keeps its changes, or the tries that it used up would come back.
+    public static Reply CheckCode(Call call, string number, string code) => IsRightCode(call, number, code)
+        ? Reply.Ok()
+        : Reply.Refused(Outcome.Invalid, "Wrong verification code.") with { KeepsChanges = true };
+
+    /// <summary>Uses up a try, and on the right code leaves the short-lived proof for the number.</summary>
+    public static bool IsRightCode(Call call, string number, string code)
     {
-        var wrong = Reply.Refused(Outcome.Invalid, "Wrong verification code.");
-        if (call.Db.Find<PhoneCheck>(number) is not { TriesLeft: > 0 } check || call.Now >= check.CodeExpiresAt) return wrong;
+        if (call.Db.Find<PhoneCheck>(number) is not { TriesLeft: > 0 } check || call.Now >= check.CodeExpiresAt) return false;
 
         check.TriesLeft--;
-        if (!Secrets.AreEqual(check.CodeHash, Hash(call, number, code))) return wrong with { KeepsChanges = true };
+        if (!Secrets.AreEqual(check.CodeHash, Hash(call, number, code))) return false;
 
         (check.TriesLeft, check.ProvenUntil) = (0, call.Now + ProofLife);
-        return Reply.Ok();
+        return true;
     }
 
     // Keyed, because a plain hash of four digits hides nothing.
