@@ -74,8 +74,7 @@ internal static class KillCupEndpoints
             IsOnceOnly = true,
             EndsAt = running.End,
         };
-        var address = Invoices.Open(call, gateway, sale);
-        return gateway == Gateway.PortWallet ? Reply.Bare(new { code = 200, url = address }) : Reply.Ok(new { url = address });
+        return Invoices.Issue(call, gateway, sale);
     }
 
     private static Reply Unlock(Call call)
