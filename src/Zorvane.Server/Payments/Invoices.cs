@@ -23,7 +23,9 @@ internal static class Invoices
             GoodsIds = [.. sale.Goods.Select(goods => goods.Id)],
             GoodsAmounts = [.. sale.Goods.Select(goods => goods.Amount)],
         });
-        return Reply.Ok(new { url = PaymentPages.AddressOf(call, InvoiceState.Open, secret) });
+        // The older screens read the address at the top, the current ones under "data".
+        var url = PaymentPages.AddressOf(call, InvoiceState.Open, secret);
+        return Reply.Bare(new { code = 200, message = "", url, data = new { url } });
     }
 
     public static Invoice? Find(Call call, string secret)

@@ -473,6 +473,28 @@ namespace Zorvane.Server.Storage.Migrations
                     b.ToTable("Impressions");
                 });
 
+            modelBuilder.Entity("Zorvane.Server.Subscriptions.SubscriptionRenewal", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("ConsentExpiresAt")
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("ConsentHash")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<bool>("IsOn")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("PlayerId");
+
+                    b.HasIndex("ConsentHash");
+
+                    b.ToTable("SubscriptionRenewals");
+                });
+
             modelBuilder.Entity("Zorvane.Server.Tournaments.KillCupMember", b =>
                 {
                     b.Property<int>("PlayerId")
