@@ -27,7 +27,11 @@ internal static class KillCup
         var running = RoundAt(call, call.Now);
         var previous = RoundAt(call, running.Start.AddTicks(-1));
         if (!IsIn(call, running) && IsIn(call, previous) && call.Db.Find<KillCupMember>(call.Player.Id) is { AutoRenews: true })
+        {
             Wallet.TrySpend(call, call.Player, Reward.Taka(Rules.EntryFee), Ticket(call, running));
+            // The ledger is read from the table, so the new ticket must be there for the rest of this call.
+            call.Db.SaveChanges();
+        }
         return !IsIn(call, running) && IsIn(call, previous) && call.Now < previous.End + ResultShownFor ? previous : running;
     }
 

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Zorvane.Server.Tournaments;
 
 /// <summary>
-/// The kill cup's endpoints. The ids in a body are the game's, and only the tournament's is read: the bearer decides the player.
+/// The kill cup's endpoints. The bearer decides the player, and the date the cup: of the ids in a body, only a payment's
+/// tournament id is read, so that nobody pays for a cup that has just ended.
 /// </summary>
 internal static class KillCupEndpoints
 {
@@ -82,7 +83,7 @@ internal static class KillCupEndpoints
         var running = KillCup.RoundAt(call, call.Now);
         var logId = call.Body.Int("log_id");
         var day = KillCup.Days(call, running).Find(day => day.LogId == logId);
-        if (call.Body.Int("tournament_id") != running.Number || !KillCup.IsIn(call, running) || day is null)
+        if (!KillCup.IsIn(call, running) || day is null)
             return Reply.Refused(NoSuchDay, "There is no such day to unlock.");
 
         // A repeated request finds the day unlocked by the first, and pays nothing.
@@ -115,8 +116,7 @@ internal static class KillCupEndpoints
     private static Reply Leaderboard(Call call)
     {
         var shown = KillCup.Shown(call);
-        if (call.Body.Int("tournament_id", absent: shown.Number) != shown.Number || !KillCup.IsIn(call, shown))
-            return Reply.Error(StatusCodes.Status404NotFound, "You are not in this tournament.");
+        if (!KillCup.IsIn(call, shown)) return Reply.Error(StatusCodes.Status404NotFound, "You are not in this tournament.");
 
         var board = KillCup.Rank(call, shown);
         static string Kills(int kills) => kills.ToString(CultureInfo.InvariantCulture);

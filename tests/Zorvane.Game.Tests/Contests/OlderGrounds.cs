@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Text;
+
+namespace Zorvane.Game.Tests.Contests;
+
+/// <summary>Ways into the older menu's prize screens, and what happens beside them on the real server.</summary>
+internal static class OlderGrounds
+{
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false });
+
+    public static GameClient InOlderMenu(Launch launch, bool rivals = false)
+    {
+        var game = GameClient.Start(launch, configure: server => server.SampleRivals = rivals);
+        game.OpenScene(SceneNames.OlderMainMenu);
+        return game;
+    }
+
+    /// <summary>Clicks, and lets the requests that it sent come back and be drawn.</summary>
+    public static GameClient Tap(this GameClient game, string control)
+    {
+        game.Click(control);
+        game.Sleep(0.6);
+        return game;
+    }
+
+    /// <summary>Answers a payment page as its Pay or Decline button would.</summary>
+    public static void AnswerPage(this GameClient game, string address, bool pays)
+    {
+        var invoice = new Uri(address).Query.Split('=', 2)[1].Split('&')[0];
+        using var form = new FormUrlEncodedContent(
+            [new("invoice", Uri.UnescapeDataString(invoice)), new("answer", pays ? "pay" : "decline")]);
+        Http.PostAsync(new Uri(new Uri(address), "checkout"), form).Result.Dispose();
+    }
+
+    /// <summary>Reports a match lost with so many opponents knocked out.</summary>
+    public static void Knock(this GameClient game, int opponents)
+    {
+        game.Rig.Clock.Advance(TimeSpan.FromMinutes(3));
+        Post(game, "game-over", new { match_type = "Solo", win_status = false, totalOpponentsKilled = opponents });
+    }
+
+    /// <summary>The player's ledger rows whose reason begins like this, as (reason, item, amount).</summary>
+    public static List<(string Reason, string Item, int Amount)> Ledger(this GameClient game, string prefix)
+    {
+        var playerId = int.Parse(game.SavedPlayer.playerBasicInfo.userId, CultureInfo.InvariantCulture);
+        return Rig.Await(() => game.Rig.Server.ChangeAsync(call => call.Db.Set<Zorvane.Server.Economy.LedgerEntry>()
+            .Where(row => row.PlayerId == playerId && row.Reason.StartsWith(prefix))
+            .Select(row => new { row.Reason, row.Item, row.Amount }).AsEnumerable()
+            .Select(row => (row.Reason, row.Item, row.Amount)).ToList()));
+    }
+
+    public static string Post(GameClient game, string path, object body)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"{game.Rig.Server.BackendOrigin}api/v3/{path}");
+        request.Headers.Authorization = new("Bearer", game.SavedPlayer.token);
+        request.Content = new StringContent(Json.Write(body), Encoding.UTF8, "application/json");
+        using var reply = Http.Send(request);
+        return new StreamReader(reply.Content.ReadAsStream()).ReadToEnd();
+    }
+}
