@@ -32,5 +32,60 @@ public class OlderTournamentTests
         game.WaitText("Your place");
         game.AbsentText("Tournament Over");
         Assert.Equal(2, game.Ledger("kill cup ").Count(row => row is { Item: "taka", Amount: < 0 }));
+
+        // Out of the new cup, the player is shown the end of the one before for the rest of its day.
+        game.Tap("Leave").Tap("LEAVE").Tap("Kill Cup").WaitText("This Kill Cup has ended");
+        game.Rig.Clock.Advance(TimeSpan.FromDays(5));
+        game.Tap("OK").Tap("OK").Tap("HideLeaderBoard").Tap("Kill Cup").WaitText("Subscribe with your number");
+        Assert.Equal(2, game.Ledger("kill cup ").Count(row => row is { Item: "taka", Amount: < 0 }));
+    }
+
+    [Fact]
+    public void A_missed_day_is_unlocked_once_for_its_gems_and_counts_its_kills_until_the_cup_ends_with_a_winner()
+    {
+        using var game = OlderGrounds.InOlderMenu(Launch.SignedIn(gems: 7));
+        game.Knock(10);
+        game.Rig.Clock.Advance(TimeSpan.FromDays(1));
+        game.Tap("Kill Cup").Tap("Robi");
+        game.AnswerPage(game.Read(() => TournamentHandler.Instance!.UrlString), pays: true);
+        game.Tap("HideLeaderBoard").Tap("Kill Cup").WaitText("Your place");
+        Assert.Equal(["Day 1", "Day 2", "Day 3", "Day 4", "Day 5"], game.Texts.Where(text => text.StartsWith("Day ")));
+
+        game.Tap("setTrue").Tap("setFalse").AbsentText("Do you want to unlock");
+        game.Click("setTrue", index: 3);
+        game.WaitText("Do you want to unlock Day 4 using 5 gems");
+        game.Tap("checkUnlock").AbsentText("Do you want to unlock");
+        game.WaitText("Its kills now count for you.");
+        Assert.Single(game.Wire.To("unlock-days"));
+        Assert.Equal([("kill cup day 22044", "GmsPck", -5)], game.Ledger("kill cup day"));
+
+        game.Tap("OK").WaitText("Standing now");
+        Assert.Equal(3, game.Read(() => TournamentUnlockDaysItem.Instance!.Owner.Parent!.Children.Count(row =>
+            row.Find<TournamentUnlockDaysItem>()!.Lockstatus == 0)));
+        Assert.Contains("10", game.Texts);
+        game.Tap("setTrue").Tap("checkUnlock").WaitText("You need more gems");
+        Assert.Single(game.Ledger("kill cup day"));
+
+        game.Tap("OK").Rig.Clock.Advance(TimeSpan.FromDays(1));
+        game.Tap("HideLeaderBoard").Tap("Kill Cup").WaitText("This Kill Cup has ended");
+        game.WaitText("You are a winner of the Kill Cup!");
+        Assert.Contains("1st", game.Texts);
+        game.AbsentText("Standing now");
+    }
+
+    [Theory]
+    [InlineData(200, 2, "2nd")]
+    [InlineData(200, 3, "3rd")]
+    [InlineData(200, 4, "outside the top three")]
+    [InlineData(500, 1, null)]
+    public void The_win_status_chooses_between_the_winner_and_the_condolence(int code, int position, string? shown)
+    {
+        using var game = OlderGrounds.InOlderMenu(Launch.SignedIn());
+        game.Wire.Answer("check-win-status", 200, Json.Write(new { code, myPossitionWin = new { position } }));
+        game.Tap("Kill Cup").WaitText("Subscribe with your number");
+        Assert.Equal(shown is not null, game.Shows("You are a winner") || game.Shows("Well Fought"));
+        if (shown is not null) game.WaitText(shown);
+        Assert.Equal(code == 200, game.Read(() => TournamentHandler.Instance!.WinStatusEnable.IsActive));
+        Assert.Equal("#" + position, game.Read(() => TournamentHandler.Instance!.WinnerPosition.Text));
     }
 }
