@@ -8,6 +8,7 @@ internal static class ProfileEndpoints
         routes.Player.Get("get-user-data", ReadOwn);
         routes.Player.Post("player", Change);
         routes.Player.Post("show-other-profile", ReadOther);
+        routes.Player.Post("player/show", Reply.PlayerRecord);
     }
 
     private static Reply ReadOwn(Call call)

@@ -20,6 +20,9 @@ internal sealed class ServerContext(ServerSettings settings, ServerKeys keys, in
 
     public SmsInbox Sms { get; } = new();
 
+    /// <summary>The keys and accounts that the sandbox's gateways check.</summary>
+    public GatewayAccounts Gateways { get; } = GatewayAccounts.Load(settings);
+
     /// <summary>Records a fault by its route's pattern: the real address may hold a phone number or a code.</summary>
     public void Report(Route route, Exception fault)
     {
