@@ -23,13 +23,15 @@ internal static class OlderGrounds
         return game;
     }
 
-    /// <summary>Answers a payment page as its Pay or Decline button would.</summary>
-    public static void AnswerPage(this GameClient game, string address, bool pays)
+    /// <summary>Answers the older payment page that opens, and goes back to the older menu as a player would.</summary>
+    public static void AnswerPage(this GameClient game, string answer, string method)
     {
-        var invoice = new Uri(address).Query.Split('=', 2)[1].Split('&')[0];
-        using var form = new FormUrlEncodedContent(
-            [new("invoice", Uri.UnescapeDataString(invoice)), new("answer", pays ? "pay" : "decline")]);
-        Http.PostAsync(new Uri(new Uri(address), "checkout"), form).Result.Dispose();
+        game.WaitText("Method: " + method);
+        game.Click(answer);
+        game.WaitText(answer == "Pay" ? "Payment received" : "Payment not made");
+        game.Press(Key.Escape);
+        game.WaitScene(SceneNames.MainMenu);
+        game.OpenScene(SceneNames.OlderMainMenu);
     }
 
     /// <summary>Reports a match lost with so many opponents knocked out.</summary>

@@ -23,8 +23,8 @@ public class OlderTournamentTests
         Assert.All([game.Wire.To("tournament-check-otp")[^1], game.Wire.To("tournament-sub-check-otp")[^1]],
             check => Assert.Contains("\"code\":200", check.Reply));
 
-        game.AnswerPage(game.Read(() => TournamentHandler.Instance!.UrlString), pays: true);
-        game.Tap("HideLeaderBoard").Tap("Kill Cup").WaitText("Your place");
+        game.AnswerPage("Pay", "Robi or Airtel balance");
+        game.Tap("Kill Cup").WaitText("Your place");
         Assert.True(game.CanClick("Leave"));
 
         game.Rig.Clock.Advance(TimeSpan.FromDays(2));
@@ -46,9 +46,11 @@ public class OlderTournamentTests
         using var game = OlderGrounds.InOlderMenu(Launch.SignedIn(gems: 7));
         game.Knock(10);
         game.Rig.Clock.Advance(TimeSpan.FromDays(1));
+        game.Tap("Kill Cup").Tap("bKash");
+        game.AnswerPage("Decline", "Mobile banking");
         game.Tap("Kill Cup").Tap("Robi");
-        game.AnswerPage(game.Read(() => TournamentHandler.Instance!.UrlString), pays: true);
-        game.Tap("HideLeaderBoard").Tap("Kill Cup").WaitText("Your place");
+        game.AnswerPage("Pay", "Robi or Airtel balance");
+        game.Tap("Kill Cup").WaitText("Your place");
         Assert.Equal(["Day 1", "Day 2", "Day 3", "Day 4", "Day 5"], game.Texts.Where(text => text.StartsWith("Day ")));
 
         game.Tap("setTrue").Tap("setFalse").AbsentText("Do you want to unlock");

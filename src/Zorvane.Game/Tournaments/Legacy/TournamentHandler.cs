@@ -19,7 +19,7 @@ public sealed class TournamentHandler : Behaviour
     internal TextField PhoneNumber = null!, OTPNumber = null!;
 
     /// <summary>The older payment pages: card, mobile banking and the operator's auto-renewal. Each loads <see cref="UrlString"/>.</summary>
-    internal Func<SceneObject>? WebviewCard, WebviewBkash, TourAutoWbeView;
+    internal Func<Widget> WebviewCard = null!, WebviewBkash = null!, TourAutoWbeView = null!;
 
     public string UserId = "";
     public int TournamentID;
@@ -44,12 +44,12 @@ public sealed class TournamentHandler : Behaviour
         ];
         Send("TournamentCheckOTP", "tournament-check-otp", isSigned: true, check);
         Send("TournamentSubCheckOTP", "tournament-sub-check-otp", isSigned: true, check);
-        ServerCommunicationHandler.TournamentAutoRenewal(UserId, TournamentID, true);
+        Renew(true);
     }
 
-    public void TournamentAutoRenewal() => ServerCommunicationHandler.TournamentAutoRenewal(UserId, TournamentID, true);
+    public void TournamentAutoRenewal() => Renew(true);
 
-    public void TournamentPay() => ServerCommunicationHandler.TournamentAutoRenewal(UserId, TournamentID, false);
+    public void TournamentPay() => Renew(false);
 
     /// <summary>Also clears the question, so that one question sends one unlock, whichever way it is answered.</summary>
     public void checkUnlock()
@@ -72,8 +72,12 @@ public sealed class TournamentHandler : Behaviour
             ("userId", UserId), ("tournament_id", Text(TournamentID)));
     }
 
-    public void portwalletTournament() => Send("TournamentPortWallet", "tournament-portwallet", isSigned: true,
-        ("user_id", UserId), ("tournament_id", Text(TournamentID)));
+    public void portwalletTournament()
+    {
+        UrlString = "";
+        Send("TournamentPortWallet", "tournament-portwallet", isSigned: true,
+            ("user_id", UserId), ("tournament_id", Text(TournamentID)));
+    }
 
     public void DeactiveTournament() => Send("TournamentDeactive", "tournament-unsubscribe", isSigned: true,
         ("tournament_id", Text(TournamentID)), ("userId", UserId));
@@ -85,7 +89,11 @@ public sealed class TournamentHandler : Behaviour
 
     public void InisitateBkash() => After(3, () => Open(WebviewBkash));
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        OlderWebPage.TournamentUrlString = () => Instance?.UrlString ?? "";
+    }
 
     protected override void OnEnabled()
     {
@@ -95,6 +103,7 @@ public sealed class TournamentHandler : Behaviour
 
     protected override void OnStart()
     {
+        MatchStartControllerSubscription.OnUpdateSubscriptionState.Raise();
         UserId = Preferences.GetString("UserID");
         Send(TournamentCheckPurpose, "check-tournament", isSigned: true, ("userId", UserId));
     }
@@ -122,9 +131,13 @@ public sealed class TournamentHandler : Behaviour
             isSigned ? ZorvaneWebRequest.SignIfEnabled(body) : body, purpose);
     }
 
-    private void Open(Func<SceneObject>? page)
+    private static void Open(Func<Widget> page) => OlderWebPage.Instantiate(page);
+
+    // A page opened before the new address has come must not show the one before.
+    private void Renew(bool isSubscription)
     {
-        if (page is not null) Scenes.Spawn(page());
+        UrlString = "";
+        ServerCommunicationHandler.TournamentAutoRenewal(UserId, TournamentID, isSubscription);
     }
 
     private void DoWithServerResponse(long status, string body, string purpose)

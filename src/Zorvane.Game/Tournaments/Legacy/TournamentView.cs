@@ -34,7 +34,12 @@ public static class TournamentView
     public static Widget Build(out TournamentHandler handler, out TournamentLeaderBoardController board,
         out TournamentUnlockDaysController days)
     {
-        var tournament = handler = new TournamentHandler();
+        var tournament = handler = new TournamentHandler
+        {
+            WebviewCard = () => OlderWebPage.Template(new WebViewCardtournament()),
+            WebviewBkash = () => OlderWebPage.Template(new WebViewBkashtournament()),
+            TourAutoWbeView = () => OlderWebPage.Template(new WebViewTourRenew()),
+        };
         var leaders = board = new TournamentLeaderBoardController { leaderObj = row => StandingsView.Row(row) };
         var unlocks = days = new TournamentUnlockDaysController { UnlockObj = row => DayRow(row) };
         return Ui.Layers(
