@@ -1,6 +1,6 @@
 namespace Zorvane.Engine.Platform;
 
-/// <summary>Whether the player lets the game see through the camera. A desktop may answer only after the camera is open.</summary>
+/// <summary>Whether the player lets the game use the camera. A desktop may answer only once the camera is open.</summary>
 public enum CameraPermission { Pending, Granted, Denied }
 
 /// <summary>One picture from a camera: rows of RGBA pixels, the top row first.</summary>
@@ -18,6 +18,6 @@ public interface ICamera : IDisposable
 /// <summary>The machine's cameras, as the host offers them.</summary>
 public static class Cameras
 {
-    /// <summary>Opens the first camera, or gives null when there is none. The host sets it; without a host there is none.</summary>
+    /// <summary>Opens the first camera, or gives null when there is none. The host sets it; a headless game has none.</summary>
     public static Func<ICamera?>? Open { get; set; }
 }

@@ -99,7 +99,8 @@ internal static class KillCupEndpoints
     {
         var shown = KillCup.Shown(call);
         var place = KillCup.Rank(call, shown).Mine.Place;
-        return Reply.Bare(new { code = KillCup.HasEnded(call, shown) ? 200 : Undecided, myPossitionWin = new { position = place } });
+        var code = KillCup.HasEnded(call, shown) ? 200 : Undecided;
+        return Reply.Bare(new { code, myPossitionWin = new { position = place } });
     }
 
     private static Reply Leave(Call call)

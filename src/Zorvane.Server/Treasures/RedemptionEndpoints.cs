@@ -80,7 +80,8 @@ internal static class RedemptionEndpoints
         if (kind is "Coin" or "Gem")
         {
             var (reward, named) = kind == "Coin"
-                ? (Reward.Coins(treasure.Coins), $"{treasure.Coins} Coins") : (Reward.Gems(treasure.Gems), $"{treasure.Gems} Gems");
+                ? (Reward.Coins(treasure.Coins), $"{treasure.Coins} Coins")
+                : (Reward.Gems(treasure.Gems), $"{treasure.Gems} Gems");
             Wallet.Grant(call, call.Player, reward, reason);
             Hand(call, won, kind, named, isRedeemed: true);
         }

@@ -32,15 +32,13 @@ public class OlderTreasureTests
     {
         using var game = WithTreasure(TalkTime20);
         game.Tap("Redeem").WaitText("Enter Phone Number\nto Redeem TalkTime");
-        game.Type("0171234567");
-        game.Press(Key.Enter);
+        EnterNumber(game, "0171234567");
         game.WaitText("You have entered a invalid phone number.");
         Assert.False(game.CanClick("SubmitPhoneNumber"));
 
         game.Tap("OK").Do(() => GetMobileNumberField().Text = "");
-        game.Type("01712345678");
-        game.Press(Key.Enter);
-        game.Tap("SubmitPhoneNumber").WaitText("Are you sure, you want your gift in this number\n8801712345678");
+        EnterNumber(game, "01712345678");
+        game.WaitText("Are you sure, you want your gift in this number\n8801712345678");
         game.Tap("CONFIRM").WaitText("to recive your gift in your number.");
         var sent = Json.Read<TreasureRedeemRequestData>(game.WaitRequest("treasure/redemption").Body);
         Assert.Equal(("TalkTime", "8801712345678", ""), (sent.exchangingType, sent.playerPhone, sent.agentPhone));
@@ -53,9 +51,8 @@ public class OlderTreasureTests
     {
         using var game = WithTreasure(Burger);
         game.Tap("Redeem").Tap("Type Number");
-        game.Type("01999999999");
-        game.Press(Key.Enter);
-        game.Tap("SubmitPhoneNumber").WaitText("Please confirm your agent number\n8801999999999\nto redeem Burger");
+        EnterNumber(game, "01999999999");
+        game.WaitText("Please confirm your agent number\n8801999999999\nto redeem Burger");
         game.Tap("CONFIRM").WaitText("Requested agent is not authorized!");
         Assert.False(game.Read(() => PopUpController.instance.WIP.IsActive));
         game.Tap("CLOSE").AbsentText("REDEEMED");
@@ -66,7 +63,7 @@ public class OlderTreasureTests
         game.Tap("Lalbagh").AbsentText("Star Kabab House");
         game.Tap("OnClick_SelectButton").WaitText("Please confirm your agent number\n01811000202\nto redeem Burger");
         game.Tap("OK").WaitText("You have successfully redeemed your Burger");
-        Assert.Equal("01811000202", Json.Read<TreasureRedeemRequestData>(game.Wire.To("treasure/redemption")[^1].Body).agentPhone);
+        Assert.Equal("01811000202", SentTo(game.Wire.To("treasure/redemption")[^1]).agentPhone);
         game.AbsentText("Star Kabab House");
     }
 
@@ -92,7 +89,7 @@ public class OlderTreasureTests
         if (message.StartsWith("agent", StringComparison.Ordinal))
         {
             game.Tap("OK").WaitText("You have successfully redeemed your Burger");
-            Assert.Equal("01811000202", Json.Read<TreasureRedeemRequestData>(game.WaitRequest("treasure/redemption").Body).agentPhone);
+            Assert.Equal("01811000202", SentTo(game.WaitRequest("treasure/redemption")).agentPhone);
         }
         game.Sleep(0.5);
         Assert.False(game.Read(() => PopUpController.instance.WIP.IsActive));
@@ -147,6 +144,17 @@ public class OlderTreasureTests
         game.Tap("Treasures").WaitText(treasureId == Burger ? "Burger" : "20 Taka talk time");
         return game;
     }
+
+    /// <summary>Types a number and ends the editing, which checks it, and submits it if that is offered.</summary>
+    private static void EnterNumber(GameClient game, string number)
+    {
+        game.Type(number);
+        game.Press(Key.Enter);
+        game.Sleep(0.2);
+        if (game.CanClick("SubmitPhoneNumber")) game.Tap("SubmitPhoneNumber");
+    }
+
+    private static TreasureRedeemRequestData SentTo(SeenRequest request) => Json.Read<TreasureRedeemRequestData>(request.Body);
 
     private static Zorvane.Engine.Ui.TextField GetMobileNumberField() => Scenes.FindAll<GetMobileNumber>().Single().phoneNoField;
 

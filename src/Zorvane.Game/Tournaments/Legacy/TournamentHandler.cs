@@ -18,7 +18,7 @@ public sealed class TournamentHandler : Behaviour
     internal Label popupText = null!, WinnerPosition = null!, WinnerPosition2 = null!;
     internal TextField PhoneNumber = null!, OTPNumber = null!;
 
-    /// <summary>The older payment pages: card, mobile banking and the operator's auto-renewal. Each loads <see cref="UrlString"/>.</summary>
+    /// <summary>The older payment pages: card, mobile banking and the operator's renewal. Each loads <see cref="UrlString"/>.</summary>
     internal Func<Widget> WebviewCard = null!, WebviewBkash = null!, TourAutoWbeView = null!;
 
     public string UserId = "";
@@ -125,8 +125,8 @@ public sealed class TournamentHandler : Behaviour
     // Every value goes as a text, one member a line; typed text is escaped like any other.
     private static void Send(string purpose, string path, bool isSigned, params (string Name, string Value)[] members)
     {
-        var body = "{\n\t" + string.Join(",\n\t", members.Select(member => $"{Json.Write(member.Name)}: {Json.Write(member.Value)}"))
-            + "\n}";
+        var lines = members.Select(member => $"{Json.Write(member.Name)}: {Json.Write(member.Value)}");
+        var body = "{\n\t" + string.Join(",\n\t", lines) + "\n}";
         ServerCommunicationManager.Post(ServerCommunicationHandler.Address(path),
             isSigned ? ZorvaneWebRequest.SignIfEnabled(body) : body, purpose);
     }

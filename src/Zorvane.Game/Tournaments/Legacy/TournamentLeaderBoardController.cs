@@ -9,13 +9,7 @@ public sealed class TournamentLeaderBoardController : Behaviour
 
     public void ShowLoadLeaderBoard()
     {
-        if (!NetConnectionTypeManager.CheckInternetAvailability(null)) return;
-        if (!Owner.TryGet(out PopupMenuControl? drawer))
-        {
-            Logger.Log("Tournament leaderboard PopupMenuController not found", LogColor.Red);
-            return;
-        }
-        drawer.ShowPanel();
+        if (!PopupMenuControl.TryShowOnline(Owner, "Tournament leaderboard")) return;
         myLeader.SetActive(false);
         ServerCommunicationHandler.GetLeaderBoardData();
     }

@@ -8,13 +8,7 @@ public sealed class TournamentUnlockDaysController : Behaviour
 
     public void ShowLoadLeaderBoard()
     {
-        if (!NetConnectionTypeManager.CheckInternetAvailability(null)) return;
-        if (!Owner.TryGet(out PopupMenuControl? drawer))
-        {
-            Logger.Log("Tournament days PopupMenuController not found", LogColor.Red);
-            return;
-        }
-        drawer.ShowPanel();
+        if (!PopupMenuControl.TryShowOnline(Owner, "Tournament days")) return;
         ServerCommunicationHandler.GetLeaderBoardData();
     }
 

@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Tournaments.Legacy;
 
-/// <summary>One day of the tournament: its kills once it counts, a lock to open with gems, or a faded lock still to come.</summary>
+/// <summary>One day of the tournament: its kills once it counts, a lock to open with gems, or a faded lock if still to come.</summary>
 public sealed class TournamentUnlockDaysItem : Behaviour
 {
     internal Label rankText = null!, userNameText = null!, totalKillsText = null!;

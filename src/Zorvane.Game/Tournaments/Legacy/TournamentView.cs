@@ -70,7 +70,8 @@ public static class TournamentView
         handler.TournamentChecker();
     }
 
-    private static void Refresh(TournamentHandler handler, TournamentLeaderBoardController board, TournamentUnlockDaysController days)
+    private static void Refresh(
+        TournamentHandler handler, TournamentLeaderBoardController board, TournamentUnlockDaysController days)
     {
         board.CleanLeaderBoard();
         board.ShowLoadLeaderBoard();

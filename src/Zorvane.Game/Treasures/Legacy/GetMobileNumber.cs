@@ -23,7 +23,8 @@ public sealed class GetMobileNumber : Behaviour
 
     public static bool IsAccepted(string number, OperatorType operators) =>
         number.Length == Digits && number.All(char.IsAsciiDigit)
-        && (operators == OperatorType.RobiOrAirtel ? RobiOrAirtel : AllOperators).Any(prefix => number.StartsWith(prefix, StringComparison.Ordinal));
+        && (operators == OperatorType.RobiOrAirtel ? RobiOrAirtel : AllOperators)
+            .Any(prefix => number.StartsWith(prefix, StringComparison.Ordinal));
 
     public void SubmitPhoneNumber()
     {

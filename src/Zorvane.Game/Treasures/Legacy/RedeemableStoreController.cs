@@ -31,13 +31,7 @@ public sealed class RedeemableStoreController : Behaviour
 
     private void Open(string type)
     {
-        if (!NetConnectionTypeManager.CheckInternetAvailability(null)) return;
-        if (!redeemableStorePanel.TryGet(out PopupMenuControl? drawer))
-        {
-            Logger.Log("Vendor store PopupMenuController not found", LogColor.Red);
-            return;
-        }
-        drawer.ShowPanel();
+        if (!PopupMenuControl.TryShowOnline(redeemableStorePanel, "Vendor store")) return;
         WIPAnimation.SetActive(true);
         noTreasureNotice.SetActive(false);
         ServerCommunicationHandler.GetRedeemableStoreList(type, "GetRedeemableVendors");

@@ -9,13 +9,7 @@ public sealed class TreasureRedeemController : Behaviour
 
     public void ShowTreasureRedeemPanel()
     {
-        if (!NetConnectionTypeManager.CheckInternetAvailability(null)) return;
-        if (!treasurePanel.TryGet(out PopupMenuControl? drawer))
-        {
-            Logger.Log("Treasure PopupMenuController not found", LogColor.Red);
-            return;
-        }
-        drawer.ShowPanel();
+        if (!PopupMenuControl.TryShowOnline(treasurePanel, "Treasure")) return;
         WIPAnimation.SetActive(true);
         ServerCommunicationHandler.GetTreasureData();
     }

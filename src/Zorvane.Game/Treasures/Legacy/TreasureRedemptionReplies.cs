@@ -28,27 +28,8 @@ public sealed class TreasureRedeemSuccessResponse
     /// <summary>200 on success. The same endpoint refuses with another code inside HTTP 200.</summary>
     public int code;
     public string message = "";
-    public RedemptionDetails redemptionDetails = new();
-}
-
-public sealed class RedemptionDetails
-{
-    public int serial;
-    public int treasureId;
-    public int campaign_id;
-    public string name = "";
-    public string type = "";
-    public int amount;
-    public int exchangingCoins;
-    public int exchangingGems;
-    public int exchangingMB;
-    public string exchangedWith = "";
-    public string winningTime = "";
-    public string collectedOn = "";
-    public string collectedPoint = "";
-    public string closingTime = "";
-    public int status;
-    public string description = "";
+    /// <summary>The treasure as it now stands, with the members of a listed treasure.</summary>
+    public TreasureListItemData redemptionDetails = new();
 }
 
 public sealed class TreasureRedeemErrorResponse

@@ -21,7 +21,8 @@ public static class TreasureRedemptionView
                     list.CleanTreasureList();
                     list.ShowTreasureRedeemPanel();
                 }, Skins.Secondary).Named("OnClick_OlderTreasuresButton"),
-                Ui.Badge("NEW", Colors.Vermilion).At(Anchors.TopRight, 8, -8).Floating().Hidden().Ref<Widget>(out list.newTreasureTag))
+                Ui.Badge("NEW", Colors.Vermilion).At(Anchors.TopRight, 8, -8).Floating().Hidden()
+                    .Ref<Widget>(out list.newTreasureTag))
             .Sized(92, 84).At(Anchors.Right, -Gap.Large, 52),
             screens);
     }
@@ -58,7 +59,8 @@ public static class TreasureRedemptionView
             TreasureState.Remained when item.closingTime == "0000-00-00 00:00:00" => "LifeTime",
             TreasureState.Remained => TreasureListItem.RemainingTime(item.closingTime) + " Left",
             TreasureState.Requested => $"Requested {item.collectedOn}\nTo {item.collectedPoint}",
-            _ => $"Redeemed {item.collectedOn}\n{(item.exchangedWith == item.type ? "With" : "Converted to")} {item.collectedPoint}",
+            _ => $"Redeemed {item.collectedOn}\n{(item.exchangedWith == item.type ? "With" : "Converted to")} "
+                + item.collectedPoint,
         };
         return Ui.ListRow(
             Ui.Icon(TreasureListItem.GetTreasureSprite(item.type), Size.LargeIcon).Skinned(Skins.Well).Pad(Gap.Small).Centred(),
@@ -76,8 +78,8 @@ public static class TreasureRedemptionView
             Ui.Row(Gap.Large,
                 ContestView.Poster(Colors.Violet, ContestArt.Hoard,
                     Ui.Title("Your treasures").Middle(),
-                    Step(Icons.Gift, "Redeem to your number or at a shop"),
-                    Step(Icons.Coin, "Or convert it to coins, gems or data")),
+                    TreasuresWindowView.Step(Icons.Gift, "Redeem to your number or at a shop"),
+                    TreasuresWindowView.Step(Icons.Coin, "Or convert it to coins, gems or data")),
                 Ui.Panel(
                     Ui.ScrollList(out list.treasureContainer),
                     Ui.EmptyState(out list.noTreasureNotice, Icons.Map, "No Treasure won yet :'(",
@@ -151,7 +153,4 @@ public static class TreasureRedemptionView
 
     private static Widget Spinner() =>
         Ui.Icon(Ornaments.Spinner, Size.LargeIcon).With(new Spin(-360)).Centred().Floating().Hidden();
-
-    private static Widget Step(Picture icon, string text) =>
-        Ui.Row(Gap.Medium, Ui.Icon(icon), Ui.Body(text).Grow()).Skinned(Skins.Well).Pad(Gap.Medium, Gap.Tiny);
 }
