@@ -130,12 +130,9 @@ public sealed partial class QRScannerHandler : Behaviour
         textHeader.Text = "Status: " + _reader.Status;
     }
 
-    private void Show(CameraFrame frame)
-    {
+    // The picture fills the frame as far as the camera's proportions allow, so its height follows its width.
+    private void Show(CameraFrame frame) =>
         scannerImage.Picture = BitmapPicture.FromPixels(frame.Pixels, frame.Width, frame.Height);
-        var width = scannerImage.Size.X;
-        if (width > 0) scannerImage.Height = width * frame.Height / frame.Width;
-    }
 
     private void Found(ReadCode code)
     {

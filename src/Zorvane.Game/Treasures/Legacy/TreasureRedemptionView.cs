@@ -109,9 +109,9 @@ public static class TreasureRedemptionView
         Ui.Popup("Redeem at an Agent", ChoiceWidth, () => handler.treasureRedeemOptionPopUp.SetActive(false),
             Ui.Text("Show this treasure to an agent, and tell us who it is.", Text.Lead).Wrapped().Middle(),
             Ui.Row(Gap.Medium,
-                Ui.Tile("Type Number", Icons.Phone, handler.GetAgentNumber),
-                Ui.Tile("Pick a Shop", Icons.Shop, handler.GetTreasureSpecificVendors),
-                Ui.Tile("Scan QR", Icons.QrCode, () =>
+                Choice(Icons.Phone, Ui.Tag("Type Number"), handler.GetAgentNumber),
+                Choice(Icons.Shop, Ui.Tag("Pick a Shop"), handler.GetTreasureSpecificVendors),
+                Choice(Icons.QrCode, Ui.Tag("Scan QR"), () =>
                 {
                     handler.treasureRedeemOptionPopUp.SetActive(false);
                     scanner.OpenScanner();
@@ -121,13 +121,17 @@ public static class TreasureRedemptionView
         Ui.Popup("Convert Treasure", ChoiceWidth, () => handler.treasureConvertOptionPopUp.SetActive(false),
             Ui.Text("Take something else in place of this treasure.", Text.Lead).Wrapped().Middle(),
             Ui.Row(Gap.Medium,
-                Choice(Icons.Reception, out convert.convertMBText).Ref(out convert.convertMBButton),
-                Choice(Icons.Gem, out convert.convertGemText).Ref(out convert.convertGemButton),
-                Choice(Icons.Coin, out convert.convertCoinText).Ref(out convert.convertCoinButton)).Packed());
+                Choice(Icons.Reception, Ui.Tag().Ref(out convert.convertMBText), null, tint: Colors.Sky)
+                    .Ref(out convert.convertMBButton),
+                Choice(Icons.Gem, Ui.Tag().Ref(out convert.convertGemText), null).Ref(out convert.convertGemButton),
+                Choice(Icons.Coin, Ui.Tag().Ref(out convert.convertCoinText), null).Ref(out convert.convertCoinButton))
+            .Packed());
 
-    private static Button Choice(Picture icon, out Label caption) =>
-        new Button().Named("ConvertChoice").Skinned(Skins.Quiet).Sized(160, 140).Pad(Gap.Small).Holding(
-            Ui.Icon(icon, Size.LargeIcon).At(Anchors.Top), Ui.Tag().Middle().Along(Anchors.Bottom).Ref(out caption));
+    /// <summary>One of a popup's few large choices: a picture over its name.</summary>
+    private static Button Choice(Picture icon, Label caption, Action? onClick, Skin? skin = null, Color? tint = null) =>
+        new Button(onClick).Skinned(skin ?? Skins.Quiet).Sized(160, 140).Pad(Gap.Small).Holding(
+            Ui.Icon(icon, Size.LargeIcon).Tinted(tint ?? Color.White).At(Anchors.Top, 0, Gap.Small),
+            caption.Middle().Along(Anchors.Bottom));
 
     private static Widget PhonePanel(GetMobileNumber phone) =>
         Ui.Popup("Phone Number", 560, phone.HidePanel,
@@ -141,10 +145,13 @@ public static class TreasureRedemptionView
                 Ui.Row(Gap.Medium, Ui.IconButton(Glyphs.Back, scanner.ClickBack), Ui.Icon(Icons.QrCode, 52),
                     Ui.Title("Scan Agent QR"), Ui.Spacer(), Ui.Caption().Ref(out scanner.textHeader))
                     .Tall(Size.Header - Gap.Small).Pad(Gap.Large, 0).Skinned(new Skin(Colors.Ink.WithAlpha(0.6f))),
-                Ui.Layers(
-                    Ui.Icon(Icons.QrCode, Size.Illustration).Tinted(Colors.Mist.WithAlpha(0.3f)).Centred(),
-                    new Image().Wide(640).Centred().Ref(out scanner.scannerImage))
-                    .Skinned(Skins.Well).Wide(680).Grow().Centred(),
+                Ui.Row(0,
+                    Ui.Spacer(),
+                    Ui.Layers(
+                        Ui.Icon(Icons.QrCode, Size.Illustration).Tinted(Colors.Mist.WithAlpha(0.3f)).Centred(),
+                        new Image().Inset(Gap.Small, Gap.Small, Gap.Small, Gap.Small).Ref(out scanner.scannerImage))
+                    .Skinned(Skins.Well).Clipped(Radius.Medium).Wide(680),
+                    Ui.Spacer()).Grow(),
                 Ui.Body("Hold the agent's QR code inside the frame.").Middle(),
                 Ui.Actions(
                     Ui.Button("Stop", Glyphs.Close, scanner.ClickStop, Skins.Quiet),
