@@ -133,6 +133,27 @@ public class OlderTreasureTests
         other.AbsentRequest("treasure/redemption");
     }
 
+    [Theory]
+    [InlineData("0171234567", OperatorType.All, false)]
+    [InlineData("0191234567", OperatorType.All, false)]
+    [InlineData("01912345678", OperatorType.All, true)]
+    [InlineData("01212345678", OperatorType.All, false)]
+    [InlineData("0191234567a", OperatorType.All, false)]
+    [InlineData("01712345678", OperatorType.RobiOrAirtel, false)]
+    [InlineData("01612345678", OperatorType.RobiOrAirtel, true)]
+    public void The_phone_panel_takes_eleven_digits_of_the_operators_that_it_asks_for(
+        string number, OperatorType operators, bool isAccepted) =>
+        Assert.Equal(isAccepted, GetMobileNumber.IsAccepted(number, operators));
+
+    [Theory]
+    [InlineData("QR_CODE", "01811000202", true)]
+    [InlineData("CODE_128", "01811000202", false)]
+    [InlineData("QR_CODE", "0181100020", false)]
+    [InlineData("QR_CODE", "11811000202", false)]
+    [InlineData("QR_CODE", "01811O00202", false)]
+    public void Only_a_qr_code_of_a_mobile_number_names_an_agent(string type, string value, bool isValid) =>
+        Assert.Equal(isValid, QRScannerHandler.CheckQRValidity(type, value));
+
     private static GameClient WithTreasure(int treasureId, int wonDaysAgo = 0, bool subscribed = true)
     {
         var game = OlderGrounds.InOlderMenu(Launch.SignedIn(subscribed: subscribed));

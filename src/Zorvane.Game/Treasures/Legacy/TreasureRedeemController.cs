@@ -6,6 +6,7 @@ public sealed class TreasureRedeemController : Behaviour
     internal Func<TreasureListItemData, TreasureState, Widget> treasureObj = null!;
     internal Widget treasurePanel = null!, treasureContainer = null!, WIPAnimation = null!, newTreasureTag = null!;
     internal Widget noTreasureNotice = null!;
+    internal ShiningAnimator shiningAnimator = null!;
 
     public void ShowTreasureRedeemPanel()
     {
@@ -34,7 +35,9 @@ public sealed class TreasureRedeemController : Behaviour
         });
         WIPAnimation.SetActive(false);
         noTreasureNotice.SetActive(false);
-        newTreasureTag.SetActive(Preferences.HasKey("TreasureWon") && StoredPrefsHelper.GetBool("TreasureWon"));
+        var isNew = Preferences.HasKey("TreasureWon") && StoredPrefsHelper.GetBool("TreasureWon");
+        newTreasureTag.SetActive(isNew);
+        if (isNew) shiningAnimator.StartShining();
     }
 
     private void Show(TreasureListData list)

@@ -22,7 +22,7 @@ public static class TreasureRedemptionView
                     list.ShowTreasureRedeemPanel();
                 }, Skins.Secondary).Named("OnClick_OlderTreasuresButton"),
                 Ui.Badge("NEW", Colors.Vermilion).At(Anchors.TopRight, 8, -8).Floating().Hidden()
-                    .Ref<Widget>(out list.newTreasureTag))
+                    .With(list.shiningAnimator = new ShiningAnimator()).Ref<Widget>(out list.newTreasureTag))
             .Sized(92, 84).At(Anchors.Right, -Gap.Large, 52),
             screens);
     }
