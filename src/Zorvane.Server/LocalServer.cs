@@ -1,3 +1,4 @@
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 
 namespace Zorvane.Server;
@@ -7,15 +8,18 @@ public sealed class LocalServer : IAsyncDisposable
 {
     private readonly Listeners listeners;
     private readonly ServerContext context;
+    private readonly X509Certificate2? certificate;
     private WebApplication? web;
 
     private LocalServer(ServerSettings settings)
     {
         settings.Validate();
         var keys = ServerKeys.Load(settings);
-        listeners = Listeners.Open(IPAddress.Parse(settings.Listen), settings.Port);
-        context = new ServerContext(settings, keys, listeners.Port);
-        Ready = Task.WhenAll(context.Database.Opened, Task.Run(() => (web = WebHost.Build(context, listeners)).StartAsync()));
+        Matches = settings.Matches ?? new HostedMatches(settings.Clock);
+        listeners = Listeners.Open(IPAddress.Parse(settings.Listen), settings.Port, Matches);
+        context = new ServerContext(settings, keys, listeners.Port, Matches);
+        certificate = settings.UsesTls ? ServerCertificate.Load(settings) : null;
+        Ready = Task.WhenAll(context.Database.Opened, Task.Run(() => (web = WebHost.Build(context, listeners, certificate)).StartAsync()));
     }
 
     /// <summary>Completes when requests are answered; fails with <see cref="ServerStartException"/> on unusable data.</summary>
@@ -23,8 +27,14 @@ public sealed class LocalServer : IAsyncDisposable
 
     public int Port => listeners.Port;
 
+    /// <summary>Noted by the relay, read by the backend. A relay that serves in memory in tests notes them here too.</summary>
+    public HostedMatches Matches { get; }
+
     /// <summary>Ends in a slash, as does <see cref="SandboxOrigin"/>.</summary>
-    public string BackendOrigin => $"http://{new IPEndPoint(listeners.LocalAddress, Port)}/";
+    public string BackendOrigin => $"{(certificate is null ? "http" : "https")}://{new IPEndPoint(listeners.LocalAddress, Port)}/";
+
+    /// <summary>What a game is shown of the backend's certificate, or empty when it speaks plain HTTP.</summary>
+    public string Fingerprint => certificate is null ? "" : Fingerprints.Of(certificate.RawData);
 
     public string SandboxOrigin => $"http://{new IPEndPoint(listeners.LocalAddress, Port + 1)}/";
 
@@ -63,8 +73,8 @@ public sealed class LocalServer : IAsyncDisposable
 
     /// <summary>Signs in the device's guest, already registered, and returns its record with the token filled in.</summary>
     public Task<PlayerInformationData> SeedPlayerAsync(
-        string deviceId, int? coins = null, int? gems = null, bool subscribed = false) =>
-        ChangeAsync(call => SeededPlayers.Create(call, deviceId, coins, gems, subscribed));
+        string deviceId, int? coins = null, int? gems = null, bool subscribed = false, string? phone = null) =>
+        ChangeAsync(call => SeededPlayers.Create(call, deviceId, coins, gems, subscribed, phone));
 
     /// <summary>Runs one transaction outside any request, for tests and tools that arrange or inspect the tables.</summary>
     internal Task<T> ChangeAsync<T>(Func<Call, T> change) =>
@@ -81,6 +91,7 @@ public sealed class LocalServer : IAsyncDisposable
         }
 
         listeners.Dispose();
+        certificate?.Dispose();
         context.Database.Dispose();
     }
 }

@@ -14,6 +14,7 @@ public static class ZorvaneGame
         RoomClient.Main.ShortestJoinSeconds = settings.ShortestJoinSeconds;
         RoomClient.Main.ShortestFailureSeconds = settings.ShortestJoinFailureSeconds;
         Profile.Open(profileFolder);
+        if (settings.ServerFingerprint.Length > 0) KnownServers.Trust(settings.ServerHost, settings.ServerFingerprint);
         RegisterScenes();
     }
 
@@ -49,5 +50,6 @@ public static class ZorvaneGame
         Scenes.Register(SceneNames.MainMenu, MenuScreens.BuildScene);
         GameScenes.Register();
         OlderMenuScene.Register();
+        OlderBootScene.Register();
     }
 }

@@ -54,8 +54,8 @@ internal static class KillCupEndpoints
     {
         var (number, member) = (call.Body.Phone("phoneNumber"), KillCup.Member(call));
         var isProven = member.Phone == number && call.Now < member.ProvenAt + ProofLife;
-        if (!isProven && !OneTimeCodeEndpoints.IsRightCode(call, number, call.Body.Text("otpInput", 8)))
-            return Reply.Bare(new { code = Outcome.Invalid, message = "Wrong verification code." });
+        if (!isProven && OneTimeCodeEndpoints.Refusal(call, number, call.Body.Text("otpInput", 8)) is { } refused)
+            return refused;
 
         if (!isProven) (member.Phone, member.ProvenAt) = (number, call.Now);
         return Reply.Bare(new { code = 200, message = "Your number is verified." });
