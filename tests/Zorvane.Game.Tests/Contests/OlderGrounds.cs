@@ -34,17 +34,23 @@ internal static class OlderGrounds
         game.OpenScene(SceneNames.OlderMainMenu);
     }
 
-    /// <summary>Reports a match lost with so many opponents knocked out.</summary>
+    /// <summary>Records a match lost with so many opponents knocked out, as the match's own report would.</summary>
     public static void Knock(this GameClient game, int opponents)
     {
-        game.Rig.Clock.Advance(TimeSpan.FromMinutes(3));
-        Post(game, "game-over", new { match_type = "Solo", win_status = false, totalOpponentsKilled = opponents });
+        var playerId = PlayerId(game);
+        Rig.Await(() => game.Rig.Server.ChangeAsync(call => call.Db.Add(new Zorvane.Server.Matches.MatchRecord
+        {
+            PlayerId = playerId, EndedAt = call.Now, Mode = "Solo", OpponentsKilled = opponents,
+        }).Entity.Id));
     }
+
+    public static int PlayerId(GameClient game) =>
+        int.Parse(game.SavedPlayer.playerBasicInfo.userId, CultureInfo.InvariantCulture);
 
     /// <summary>The player's ledger rows whose reason begins like this, as (reason, item, amount).</summary>
     public static List<(string Reason, string Item, int Amount)> Ledger(this GameClient game, string prefix)
     {
-        var playerId = int.Parse(game.SavedPlayer.playerBasicInfo.userId, CultureInfo.InvariantCulture);
+        var playerId = PlayerId(game);
         return Rig.Await(() => game.Rig.Server.ChangeAsync(call => call.Db.Set<Zorvane.Server.Economy.LedgerEntry>()
             .Where(row => row.PlayerId == playerId && row.Reason.StartsWith(prefix))
             .Select(row => new { row.Reason, row.Item, row.Amount }).AsEnumerable()

@@ -157,7 +157,7 @@ public class OlderTreasureTests
     private static GameClient WithTreasure(int treasureId, int wonDaysAgo = 0, bool subscribed = true)
     {
         var game = OlderGrounds.InOlderMenu(Launch.SignedIn(subscribed: subscribed));
-        var playerId = int.Parse(game.SavedPlayer.playerBasicInfo.userId, System.Globalization.CultureInfo.InvariantCulture);
+        var playerId = OlderGrounds.PlayerId(game);
         Rig.Await(() => game.Rig.Server.ChangeAsync(call => call.Db.Add(new WonTreasure
         {
             PlayerId = playerId, TreasureId = treasureId, CampaignId = 1, WonAt = call.Now.AddDays(-wonDaysAgo),
