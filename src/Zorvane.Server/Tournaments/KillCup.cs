@@ -1,7 +1,7 @@
 namespace Zorvane.Server.Tournaments;
 
 /// <summary>One day of a cup as one player stands in it.</summary>
-/// <param name="Lock">0 locked, and to be unlocked with gems; 1 still to come; 2 counted.</param>
+/// <param name="Lock">0 locked, and to be unlocked with gems; 1 faded: still to come, or past unlocking; 2 counted.</param>
 internal sealed record KillCupDay(int LogId, DateOnly Date, int Lock, int Kills);
 
 /// <summary>
@@ -11,7 +11,7 @@ internal sealed record KillCupDay(int LogId, DateOnly Date, int Lock, int Kills)
 internal static class KillCup
 {
     public const int Locked = 0;
-    private const int ToCome = 1;
+    private const int Faded = 1;
     private const int Counted = 2;
 
     private static readonly TimeSpan ResultShownFor = TimeSpan.FromDays(1);
@@ -55,13 +55,14 @@ internal static class KillCup
     public static List<KillCupDay> Days(Call call, Cycle round)
     {
         var (playerId, today, first) = (call.Player.Id, call.Today, call.Calendar.DayOf(round.Start));
+        var hasEnded = HasEnded(call, round);
         var joined = Joined(call, round).GetValueOrDefault(playerId, DateOnly.MaxValue);
         var kills = KillsByDay(call, round, [playerId]);
         return [.. Enumerable.Range(0, Rules.Days).Select(index =>
         {
             var (logId, date) = (LogId(round, index), first.AddDays(index));
             var isCounted = date >= joined || Wallet.HasEntry(call, call.Player, UnlockReason(logId));
-            var lockStatus = date > today ? ToCome : isCounted ? Counted : Locked;
+            var lockStatus = date > today ? Faded : isCounted ? Counted : hasEnded ? Faded : Locked;
             return new KillCupDay(logId, date, lockStatus, kills.GetValueOrDefault((playerId, index)));
         })];
     }

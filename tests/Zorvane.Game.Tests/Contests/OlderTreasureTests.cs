@@ -74,6 +74,7 @@ public class OlderTreasureTests
         { "another kind of code", "01811000202", BarcodeFormat.CODE_128, CameraPermission.Granted, "No valid number found." },
         { "no camera", "", null, CameraPermission.Granted, "No camera was found." },
         { "a refusal", "01811000202", BarcodeFormat.QR_CODE, CameraPermission.Denied, "Without camera permission" },
+        { "a question never answered", "01811000202", BarcodeFormat.QR_CODE, CameraPermission.Pending, "No camera was found." },
     };
 
     [Theory]

@@ -5,6 +5,8 @@ namespace Halvorn.Zorvane.Treasures.Legacy;
 /// <summary>Reads an agent's number from the QR code that the agent shows, through the camera.</summary>
 public sealed partial class QRScannerHandler : Behaviour
 {
+    private const float StartSeconds = 10;
+
     /// <summary>False while the reader is open, true when it has closed.</summary>
     public static readonly Signal<bool> OnScanner = new();
 
@@ -125,9 +127,17 @@ public sealed partial class QRScannerHandler : Behaviour
         OnScanner.Raise(false);
         scannerPanel.SetActive(true);
         scanEnable = true;
-        _reader = new CameraCodeReader(camera);
+        var reader = _reader = new CameraCodeReader(camera);
         _reader.StatusChanged.Add(status => textHeader.Text = "Status: " + status);
         textHeader.Text = "Status: " + _reader.Status;
+        // A camera that never sends a picture, or a question that is never answered, must not hold the overlay for ever.
+        After(StartSeconds, () =>
+        {
+            if (_reader != reader || reader.IsReady) return;
+            Logger.Log("The camera sent no picture", LogColor.Red);
+            ClickBack();
+            PopupHandler.HandleNoCamera(null);
+        });
     }
 
     // The picture fills the frame as far as the camera's proportions allow, so its height follows its width.
