@@ -9,7 +9,8 @@ public static partial class ServerCommunicationHandler
 
     public static void SendPurchaseUpdateToServer(string itemId, string gatewayName, string paymentId)
     {
-        Log.Info($"Payment Param  {gatewayName}  {paymentId}");
+        // The operator's payment id is the number that was charged, which no log may hold.
+        Log.Info($"Payment Param  {gatewayName}  {(gatewayName == "RobiWallet" ? "" : paymentId)}");
         PostIndented("store", new PurchasesSuccessful(itemId, PlayerId, gatewayName, paymentId), "RealPurchaseUpdateToServer");
     }
 

@@ -11,7 +11,8 @@ internal sealed class BadRequestException(string message) : Exception(message);
 
 /// <summary>
 /// The named values of a body, a form or a query. Numbers and flags may arrive as texts and the other way round; a member of
-/// a nested object is "outer.inner", and an element of a list of texts or numbers "list.0". A value of the wrong shape or size throws <see cref="BadRequestException"/>.
+/// a nested object is "outer.inner", and an element of a list of texts or numbers "list.0". A value of the wrong shape or
+/// size throws <see cref="BadRequestException"/>.
 /// </summary>
 internal sealed class Fields(Dictionary<string, string?> values)
 {
@@ -110,8 +111,8 @@ internal sealed class Fields(Dictionary<string, string?> values)
     {
         foreach (var (index, element) in list.EnumerateArray().Index())
         {
-            if (element.ValueKind is JsonValueKind.String or JsonValueKind.Number)
-                members[$"{name}.{index}"] = element.ValueKind == JsonValueKind.String ? element.GetString() : element.GetRawText();
+            if (element.ValueKind == JsonValueKind.String) members[$"{name}.{index}"] = element.GetString();
+            else if (element.ValueKind == JsonValueKind.Number) members[$"{name}.{index}"] = element.GetRawText();
         }
     }
 }

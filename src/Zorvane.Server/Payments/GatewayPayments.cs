@@ -39,7 +39,7 @@ internal static class GatewayPayments
         Wallet.Grant(call, call.Player, item.Goods, $"store {item.Id}");
     }
 
-    /// <summary>What the operator charges for a price: the same single-precision quotient, in seven digits, as the game sends.</summary>
+    /// <summary>What the operator charges for a price: the single-precision quotient in seven digits, as sent.</summary>
     public static string OperatorAmount(int taka) => (taka / OperatorFactor).ToString("G7", CultureInfo.InvariantCulture);
 
     private static bool IsPriceOf(string gateway, string amount, int price) => gateway == Operator

@@ -40,7 +40,8 @@ internal static class PurchaseReportEndpoints
             default:
                 return Refused("Unknown gateway.");
         }
-        return Reply.Bare(new { code = 200, message = "success", gatewayName = gateway, paymentId, data = PlayerRecords.Own(call) });
+        var record = PlayerRecords.Own(call);
+        return Reply.Bare(new { code = 200, message = "success", gatewayName = gateway, paymentId, data = record });
     }
 
     // The item may be none: the auto-renewal asks for a code before it knows what it renews.

@@ -51,10 +51,18 @@ public sealed class GatewayAccounts
     public static GatewayAccounts Load(ServerSettings settings)
     {
         var path = Path.Combine(settings.ServerFolder, FileName);
-        var saved = File.Exists(path) ? JsonSerializer.Deserialize<GatewayAccounts>(File.ReadAllText(path)) : null;
-        var drawn = saved is { IsComplete: true } ? saved : Draw();
-        if (drawn != saved) Save(path, drawn);
-        return settings.Gateways.Over(drawn);
+        try
+        {
+            Directory.CreateDirectory(settings.ServerFolder);
+            var saved = File.Exists(path) ? JsonSerializer.Deserialize<GatewayAccounts>(File.ReadAllText(path)) : null;
+            var drawn = saved is { IsComplete: true } ? saved : Draw();
+            if (drawn != saved) Save(path, drawn);
+            return settings.Gateways.Over(drawn);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new ServerStartException($"Cannot use the gateways' accounts in {path}: {problem.Message}");
+        }
     }
 
     /// <summary>Whether the server's folder holds the accounts already, so that a running server would know them.</summary>

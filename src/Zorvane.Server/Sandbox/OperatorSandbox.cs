@@ -151,6 +151,6 @@ internal static class OperatorSandbox
 
     /// <summary>The subscriber's number, "8801" and nine digits, or empty.</summary>
     private static string Number(string address) =>
-        address is ['t', 'e', 'l', ':', '+', .. var number] && number.Length == 13 && number.StartsWith("8801", StringComparison.Ordinal)
-            && number.All(char.IsAsciiDigit) ? number : "";
+        address is ['t', 'e', 'l', ':', '+', .. var number] && number.Length == 13
+            && number.StartsWith("8801", StringComparison.Ordinal) && number.All(char.IsAsciiDigit) ? number : "";
 }

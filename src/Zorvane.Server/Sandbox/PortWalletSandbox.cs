@@ -29,7 +29,8 @@ internal static class PortWalletSandbox
     {
         var query = call.Query;
         var accounts = call.Server.Gateways;
-        var timestamp = long.TryParse(query.Text("timestamp"), NumberStyles.None, CultureInfo.InvariantCulture, out var t) ? t : 0;
+        var timestamp = long.TryParse(query.Text("timestamp"), NumberStyles.None, CultureInfo.InvariantCulture, out var stamp)
+            ? stamp : 0;
         var lag = new DateTimeOffset(call.Now).ToUnixTimeSeconds() - timestamp;
         var token = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(accounts.PortWalletSecretKey + timestamp)));
         var isAmount = decimal.TryParse(query.Text("amount"), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture,

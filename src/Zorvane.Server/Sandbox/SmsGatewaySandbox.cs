@@ -31,7 +31,9 @@ internal static class SmsGatewaySandbox
         var id = status == 0 ? Convert.ToHexString(RandomNumberGenerator.GetBytes(8)) : "";
         return new Reply(200, "text/xml; charset=utf-8", System.Text.Encoding.UTF8.GetBytes($"""
             <?xml version="1.0" encoding="utf-8"?>
-            <ArrayOfServiceClass><ServiceClass><MessageId>{id}</MessageId><Status>{status}</Status><StatusText>{words}</StatusText></ServiceClass></ArrayOfServiceClass>
+            <ArrayOfServiceClass><ServiceClass>
+            <MessageId>{id}</MessageId><Status>{status}</Status><StatusText>{words}</StatusText>
+            </ServiceClass></ArrayOfServiceClass>
             """));
     }
 }

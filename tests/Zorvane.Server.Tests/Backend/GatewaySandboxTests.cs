@@ -3,11 +3,10 @@ using System.Text;
 using System.Text.Json;
 using Microsoft.IdentityModel.JsonWebTokens;
 using Microsoft.IdentityModel.Tokens;
-using Zorvane.Server.Accounts;
 
 namespace Zorvane.Server.Tests;
 
-/// <summary>The sandbox's outside gateways refuse what the real ones would, and the backend credits only what they took.</summary>
+/// <summary>The sandbox's gateways refuse what the real ones would, and the backend credits only what they took.</summary>
 public class GatewaySandboxTests : ServerTest
 {
     private const string Subscriber = "8801712345678";
@@ -40,10 +39,11 @@ public class GatewaySandboxTests : ServerTest
         Assert.StartsWith("appview://PortWalletParchases?status=ACCEPTED&invoice=" + invoice, await Answer(
             "portwallet/payment", ("invoice", invoice), ("answer", "pay")));
         Assert.Equal(405, (await Report(token, "GmsPck_2", "PortWallet", invoice)).Code);
-        var (first, repeat) = (await Report(token, "GmsPck_1", "PortWallet", invoice), await Report(token, "GmsPck_1", "PortWallet", invoice));
+        var first = await Report(token, "GmsPck_1", "PortWallet", invoice);
+        var repeat = await Report(token, "GmsPck_1", "PortWallet", invoice);
         Assert.Equal((200, 200), (first.Code, repeat.Code));
         Assert.Equal(405, (await Report(rival, "GmsPck_1", "PortWallet", invoice)).Code);
-        Assert.Equal([10, 0], await Gems());
+        Assert.Equal((10, 0), (await Gems(token), await Gems(rival)));
     }
 
     [Theory]
@@ -54,7 +54,8 @@ public class GatewaySandboxTests : ServerTest
     {
         var reply = await BkashRequest(key ?? Accounts.BkashPayloadKey, algorithm);
 
-        Assert.Equal((200, status), (reply.Status, JsonDocument.Parse(reply.Text).RootElement.GetProperty("statusCode").GetInt32()));
+        var statusCode = JsonDocument.Parse(reply.Text).RootElement.GetProperty("statusCode").GetInt32();
+        Assert.Equal((200, status), (reply.Status, statusCode));
     }
 
     [Fact]
@@ -71,7 +72,8 @@ public class GatewaySandboxTests : ServerTest
     [InlineData(true, true, "Charged")]
     [InlineData(false, true, "Denied")]
     [InlineData(true, false, "Denied")]
-    public async Task The_operator_charges_only_with_a_token_of_its_account(bool isClientRight, bool isPasswordRight, string status)
+    public async Task The_operator_charges_only_with_a_token_of_its_account(
+        bool isClientRight, bool isPasswordRight, string status)
     {
         var token = await OperatorToken(isClientRight, isPasswordRight);
         var reply = await Charge(token, "15.68603", Guid.NewGuid().ToString());
@@ -84,8 +86,9 @@ public class GatewaySandboxTests : ServerTest
     {
         var token = await OperatorToken();
         var correlator = Guid.NewGuid().ToString();
-        string[] statuses = [Status(await Charge(token, "60", correlator)), Status(await Charge(token, "60", correlator)),
-            Status(await Charge(token, "60", Guid.NewGuid().ToString())), Status(await Charge(token, "40", Guid.NewGuid().ToString()))];
+        var statuses = new List<string>();
+        foreach (var (amount, key) in new[] { ("60", correlator), ("60", correlator), ("60", ""), ("40", "") })
+            statuses.Add(Status(await Charge(token, amount, key.Length > 0 ? key : Guid.NewGuid().ToString())));
 
         Assert.Equal(["Charged", "Charged", "Failed", "Charged"], statuses);
         Assert.Equal(0m, await Server.ChangeAsync(call => call.Db.Find<Sandbox.OperatorSubscriber>(Subscriber)!.Balance));
@@ -102,7 +105,7 @@ public class GatewaySandboxTests : ServerTest
         Assert.Equal("Charged", Status(await Charge(await OperatorToken(), amount, Guid.NewGuid().ToString())));
 
         Assert.Equal(code, (await Report(player, itemId, "RobiWallet", Subscriber)).Code);
-        Assert.Equal(code == 200 ? 20 : 0, (await Gems())[0]);
+        Assert.Equal(code == 200 ? 20 : 0, await Gems(player));
     }
 
     [Fact]
@@ -122,7 +125,8 @@ public class GatewaySandboxTests : ServerTest
     private Task<Answer> Invoice(int lag, string? secret = null, string? appKey = null)
     {
         var timestamp = Clock.GetUtcNow().ToUnixTimeSeconds() - lag;
-        var token = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes((secret ?? Accounts.PortWalletSecretKey) + timestamp)));
+        var signed = Encoding.UTF8.GetBytes((secret ?? Accounts.PortWalletSecretKey) + timestamp);
+        var token = Convert.ToHexStringLower(MD5.HashData(signed));
         var query = string.Join('&', $"app_key={appKey ?? Accounts.PortWalletAppKey}", $"timestamp={timestamp}", $"token={token}",
             "call=gen_invoice", "amount=20", "currency=BDT", "product_name=Sparkle", "name=Rafi",
             "redirect_url=appview%3A%2F%2FPortWalletParchases");
@@ -142,8 +146,7 @@ public class GatewaySandboxTests : ServerTest
     private Task<Answer> Report(string token, string itemId, string gatewayName, string paymentId) =>
         Post("store", new { itemId, userId = "", gatewayName, paymentId }, token);
 
-    private Task<List<int>> Gems() =>
-        Server.ChangeAsync(call => call.Db.Set<Player>().OrderBy(player => player.Id).Select(player => player.Gems).ToList());
+    private async Task<int> Gems(string token) => (await RecordOf(token)).playerAdvanceInfo.totalGem;
 
     private static object Claims() => new
     {
@@ -186,7 +189,10 @@ public class GatewaySandboxTests : ServerTest
                 amountTransaction = new
                 {
                     clientCorrelator = correlator, endUserId = "tel:+" + Subscriber,
-                    paymentAmount = new { chargingInformation = new { amount, vat = 1.27502f, currency = "BDT", description = "Zorvane" } },
+                    paymentAmount = new
+                    {
+                        chargingInformation = new { amount, vat = 1.27502f, currency = "BDT", description = "Zorvane" },
+                    },
                     referenceCode = "MIFE-12345", transactionOperationStatus = "Charged",
                 },
             }), Encoding.UTF8, "application/json"),

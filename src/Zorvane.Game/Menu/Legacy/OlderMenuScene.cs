@@ -10,9 +10,9 @@ internal static class OlderMenuScene
     private static readonly Func<Widget>[] Parts =
     [
         OlderPartyScreens.Build,
-        OlderSignInView.Build,
         OlderSubscriptionScreens.Build,
         PaymentHandlerView.Build,
+        OlderSignInView.Build,
         Tournaments.Legacy.TournamentView.Part,
         Treasures.Legacy.TreasureRedemptionView.Part,
     ];

@@ -52,14 +52,19 @@ public sealed class OTPHandler : Behaviour
         if (stat)
         {
             phoneNoField.Text = "";
-            popupMenuControl.HidePanel();
+            Close();
             return;
         }
         Log.Info("Doesn't Match");
         PopupHandler.HandleWrongOTP(null);
     }
 
-    public void Close() => popupMenuControl.HidePanel();
+    // The code's message goes with the panel, so that it lies over no gateway page afterwards.
+    public void Close()
+    {
+        SmsNotification.Dismiss();
+        popupMenuControl.HidePanel();
+    }
 
     protected override void OnEnabled()
     {

@@ -79,7 +79,8 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
         ServerCommunicationHandler.GetShopData(GemPacksPurpose);
     }
 
-    public void PaymentWithPortWallet() => AskForInvoice(PaymentMethod.PortWallet, portWallet, PopupHandler.HandlePayWithPortWallet);
+    public void PaymentWithPortWallet() =>
+        AskForInvoice(PaymentMethod.PortWallet, portWallet, PopupHandler.HandlePayWithPortWallet);
 
     public void PaymentWithBkash() => AskForInvoice(PaymentMethod.Bkash, bkash, PopupHandler.HandlePayWithBkash);
 
@@ -158,7 +159,9 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
         }
         else if (from == "bKash")
         {
-            if (underWay is not { Method: PaymentMethod.Bkash, InvoiceId: "" } payment || !counted.Add("bKash " + invoiceID)) return;
+            var isAwaited = underWay is { Method: PaymentMethod.Bkash, InvoiceId: "" };
+            if (!isAwaited || !counted.Add(invoiceID)) return;
+            var payment = underWay!;
             if (status == "Successful") Settle(payment, "bKash", invoiceID);
             else
             {

@@ -26,18 +26,24 @@ internal static class UnreportedPurchases
     }
 
     /// <summary>
-    /// A reply to a report. An answer of the backend, yes or no, settles the oldest; a server in trouble leaves it for later.
+    /// A reply to a report. The backend names the payment that it answers, yes or no, and that one is settled. Other
+    /// screens report under the same purpose, so a reply that names none of these is theirs, unless it is a failure.
     /// </summary>
     public static void Answered(long status, string body)
     {
         if (!isSending) return;
-        isSending = false;
-        if (status is not (200 or 401 or 422)) return;
         var reply = Json.TryRead(body, out Answer answer) ? answer : new Answer();
         var pending = Load();
         var index = pending.FindIndex(report => (report.gatewayName, report.paymentId) == (reply.gatewayName, reply.paymentId));
-        if (index < 0) index = 0;
-        if (pending.Count > 0) pending.RemoveAt(index);
+        // A body that the backend cannot read will never be credited; a server in trouble leaves the report for later.
+        if (index < 0 && status == 422 && pending.Count > 0) index = 0;
+        if (index < 0)
+        {
+            if (status >= 400) isSending = false;
+            return;
+        }
+        isSending = false;
+        pending.RemoveAt(index);
         Save(pending);
         SendNext();
     }

@@ -1,7 +1,7 @@
-namespace Halvorn.Zorvane.Shop;
+namespace Halvorn.Zorvane.Shop.Legacy;
 
 /// <summary>The shine that sweeps across an older button while it is switched on.</summary>
-public sealed partial class ShiningAnimator : Behaviour
+public sealed class ShiningAnimator : Behaviour
 {
     public bool shineEnable;
 

@@ -1,3 +1,5 @@
+using Halvorn.Zorvane.Shop.Legacy;
+
 namespace Halvorn.Zorvane.Treasures.Legacy;
 
 /// <summary>The older list of won treasures, with a tag on its button while a new treasure waits.</summary>

@@ -1,3 +1,4 @@
+using Halvorn.Zorvane.Shop.Legacy;
 using static Halvorn.Zorvane.Content.Theme;
 
 namespace Halvorn.Zorvane.Treasures.Legacy;

@@ -35,7 +35,8 @@ public sealed class GatewayWireTests : IDisposable
         var value = query.ToDictionary(pair => pair.Key, pair => pair.Value);
         var now = _game.Rig.Clock.GetUtcNow().ToUnixTimeSeconds();
         Assert.InRange(now - long.Parse(value["timestamp"]), 50, 51);
-        var token = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(Accounts.PortWalletSecretKey + value["timestamp"])));
+        var signed = Encoding.UTF8.GetBytes(Accounts.PortWalletSecretKey + value["timestamp"]);
+        var token = Convert.ToHexStringLower(MD5.HashData(signed));
         Assert.Equal((token, Accounts.PortWalletAppKey, "gen_invoice"), (value["token"], value["app_key"], value["call"]));
         Assert.Equal(("49.9", "Gems & Glory = 10", "A&B", "Not Given", "BD", "appview://PortWalletParchases"),
             (value["amount"], value["product_name"], value["name"], value["email"], value["country"], value["redirect_url"]));
@@ -53,7 +54,8 @@ public sealed class GatewayWireTests : IDisposable
         var body = JsonDocument.Parse(request.Body).RootElement;
         Assert.Equal(Accounts.BkashAppId, body.GetProperty("appId").GetString());
         var parts = body.GetProperty("payload").GetString()!.Split('.');
-        var mac = HMACSHA256.HashData(Encoding.UTF8.GetBytes(Accounts.BkashPayloadKey), Encoding.ASCII.GetBytes($"{parts[0]}.{parts[1]}"));
+        var mac = HMACSHA256.HashData(
+            Encoding.UTF8.GetBytes(Accounts.BkashPayloadKey), Encoding.ASCII.GetBytes($"{parts[0]}.{parts[1]}"));
         Assert.Equal(WebEncoders.Base64UrlEncode(mac), parts[2]);
         var claims = JsonDocument.Parse(WebEncoders.Base64UrlDecode(parts[1])).RootElement;
         Assert.Equal(["order_id", "amount", "order_info", "merchant_package_code", "customer_mobile", "callback_url"],

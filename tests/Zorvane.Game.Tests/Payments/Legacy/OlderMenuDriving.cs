@@ -1,5 +1,6 @@
 using System.Globalization;
 using Halvorn.Zorvane.Payments;
+using Halvorn.Zorvane.Shop.Legacy;
 using Zorvane.Engine.Storage;
 
 namespace Zorvane.Game.Tests.Payments.Legacy;

@@ -47,6 +47,18 @@ internal static class OlderPaymentDriving
         game.Press(Key.Enter);
     }
 
+    /// <summary>Neither the game's log nor the server's files hold a gateway's key or password, the number or the code.</summary>
+    public static void AssertNothingSecretLogged(this GameClient game, params string[] more)
+    {
+        var accounts = game.Rig.Server.Gateways;
+        string[] secrets = [accounts.PortWalletSecretKey, accounts.PortWalletAppKey, accounts.BkashPayloadKey,
+            accounts.RobiPassword, accounts.RobiConsumerSecret, accounts.SmsGatewayPassword, Number[1..], .. more];
+        var logs = game.LogLines.Concat(Directory.EnumerateFiles(game.Rig.Folder, "*.log", SearchOption.AllDirectories)
+            .SelectMany(File.ReadLines)).ToList();
+        Assert.True(logs.Count > 10);
+        Assert.All(secrets, secret => Assert.DoesNotContain(logs, line => line.Contains(secret, StringComparison.Ordinal)));
+    }
+
     public static List<string> Inbox(this GameClient game, string number) => Rig.Await(async () =>
     {
         using var http = new HttpClient();

@@ -139,4 +139,53 @@ public sealed class OlderPaymentFaultTests
         Assert.Equal(2, game.Wire.To("check-purchase-otp").Count);
         Assert.Equal((1, 10), (game.PaidOnDevice(), game.ServerGems()));
     }
+
+    [Theory]
+    [InlineData("secret", "Cards", "Invalid Invoice")]
+    [InlineData("payload", "bKash", "Invalid Request")]
+    [InlineData("consumer", "Robi / Airtel", "Rejected")]
+    public void A_gateway_that_refuses_a_wrong_key_in_a_good_reply_is_told_and_nothing_is_paid(
+        string key, string button, string popup)
+    {
+        using var game = InOlderMenu();
+        game.Do(() =>
+        {
+            var settings = GameSettings.Current;
+            if (key == "secret") settings.PortWalletSecretKey = "0123456789abcdef0123456789abcdef";
+            if (key == "payload") settings.BkashPayloadKey = new string('A', 232);
+            if (key == "consumer") settings.RobiConsumerSecret = "wrong";
+            JsonSaveLoadManager.SaveToJsonUserBasicInfoPayment(new UserBasicInfoPayment { Phone = Number });
+        });
+        game.HandOver(Sparkle);
+        game.Click(button);
+        if (key == "consumer")
+        {
+            game.Enter(Number);
+            game.Click("Pay from Balance");
+        }
+        game.WaitText(popup);
+
+        Assert.All(game.Wire.Requests.Where(request => request.Url.Port == game.Rig.Server.Port + 1),
+            request => Assert.Equal(200, request.Status));
+        Assert.Equal((0, 0), (game.PaidOnDevice(), game.ServerGems()));
+        Assert.Empty(game.GatewayLedger());
+    }
+
+    [Fact]
+    public void Offline_no_gateway_button_sends_anything()
+    {
+        using var game = InOlderMenu();
+        game.HandOver(Sparkle);
+        game.IsOnline = false;
+        foreach (var button in new[] { "Robi / Airtel", "Mobile Banking", "Cards", "Card", "bKash", "Payment Policy" })
+        {
+            game.Click(button);
+            game.WaitText("No Internet");
+            game.Click("OK");
+        }
+
+        Assert.DoesNotContain(game.Wire.Requests, request => request.Url.Port == game.Rig.Server.Port + 1);
+        game.AbsentText("Enter your Robi/Airtel Number");
+        game.AbsentText("Billing Details");
+    }
 }

@@ -69,6 +69,7 @@ public sealed class OlderPaymentTests
         Assert.Equal((1, 10), (game.PaidOnDevice(), game.ServerGems()));
         Assert.Equal(["RobiWallet 15.68603 credited"], game.GatewayLedger());
         Assert.Equal([Confirmation], game.Inbox("88" + Number));
+        game.AssertNothingSecretLogged();
     }
 
     [Fact]
@@ -88,6 +89,7 @@ public sealed class OlderPaymentTests
         Assert.Equal((1, 10), (game.PaidOnDevice(), game.ServerGems()));
         Assert.Equal(["RobiWallet 15.68603 credited"], game.GatewayLedger());
         game.AbsentRequest("api/v3/store");
+        game.AssertNothingSecretLogged($"is {code}", $"\"{code}\"");
     }
 
     [Fact]

@@ -1,8 +1,9 @@
 using Halvorn.Zorvane.Backend;
-using Zorvane.Server.Accounts;
 using Halvorn.Zorvane.Payments;
+using Halvorn.Zorvane.Shop.Legacy;
 using Zorvane.Engine.Storage;
 using Zorvane.Game.Tests.Menu;
+using Zorvane.Server.Accounts;
 using static Zorvane.Game.Tests.Payments.Legacy.OlderMenuDriving;
 
 namespace Zorvane.Game.Tests.Payments.Legacy;
@@ -133,6 +134,7 @@ public class OlderSubscriptionTests
     {
         using var game = InOlderMenu(gems: 7);
         game.DeliverStoreGemPacks();
+        game.DeliverStoreGemPacks();
         game.Click("Match Start");
         game.Click("Win");
         game.Click("Yes");
@@ -156,6 +158,39 @@ public class OlderSubscriptionTests
         Assert.Equal((17, 17), (game.Read(() => PlayerDataLocalStorage.Gem), ServerGems(game)));
     }
 
+    [Fact]
+    public void A_declined_payment_at_the_gate_credits_nothing_and_subscribes_nobody()
+    {
+        using var game = InOlderMenu(gems: 7);
+        game.DeliverStoreGemPacks();
+        game.Click("Match Start");
+        game.Click("Win");
+        game.Click("Yes");
+        game.Click("Cards");
+        game.WaitText("Method: Card");
+        game.Click("Decline");
+        game.Sleep(2);
+        game.AbsentRequest("subscription/add");
+        Assert.Equal((7, 7), (game.Read(() => PlayerDataLocalStorage.Gem), ServerGems(game)));
+        Assert.False(game.Read(IsBusy));
+    }
+
+    [Fact]
+    public void The_busy_overlay_stays_while_a_page_is_called_for_and_goes_once_the_store_has_come()
+    {
+        using var game = InOlderMenu(gems: 15);
+        game.Do(() => UI_SubscriptionPanel.isWebViewCalled = true);
+        game.Click("Match Start");
+        game.Click("Win");
+        game.Click("Subscribe with 10");
+        game.WaitText("You are successfully subscribed for today.");
+        Assert.True(game.Read(IsBusy));
+
+        game.Do(() => ShopController.OnServerResponseBoostPack.Raise([]));
+        game.Do(() => PopUpController.instance.HideWIP());
+        Assert.False(game.Read(IsBusy));
+    }
+
     [Theory]
     [InlineData("subscription/add", 500, "")]
     [InlineData("subscription/add", 422, "")]
@@ -175,14 +210,15 @@ public class OlderSubscriptionTests
     }
 
     [Theory]
-    [InlineData(2, 0, true, false)]
-    [InlineData(1, 1, true, true)]
-    [InlineData(0, 1, false, false)]
+    [InlineData(200, 2, 0, true, false)]
+    [InlineData(200, 1, 1, true, true)]
+    [InlineData(200, 0, 1, false, false)]
+    [InlineData(500, 1, 1, false, false)]
     public void The_status_reply_decides_the_subscription_and_the_renewal_buttons(
-        int status, int autorenewal, bool subscribed, bool renews)
+        int code, int status, int autorenewal, bool subscribed, bool renews)
     {
         using var game = InOlderMenu(gems: 0);
-        game.Wire.Answer("subscription", 200,
+        game.Wire.Answer("subscription", code,
             $$$"""{"playerSubscriptionDetails":{"status":{{{status}}},"autorenewal":{{{autorenewal}}},"endTime":""}}""");
         game.Click("Match Start");
         game.Click("Win");
@@ -193,6 +229,7 @@ public class OlderSubscriptionTests
             (PlayerDataLocalStorage.SubscriptionStatusFlag, PlayerDataLocalStorage.SubscriptionStatusAutorenewal)));
         Assert.Equal(renews, game.CanClick("Stop renewing"));
         Assert.Equal(!renews, game.CanClick("Auto-renew"));
+        Assert.False(game.Read(IsBusy));
     }
 
     private static int ServerGems(GameClient game) =>

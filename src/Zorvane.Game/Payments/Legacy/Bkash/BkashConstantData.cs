@@ -1,6 +1,6 @@
 namespace Halvorn.Zorvane.Payments.Bkash;
 
-/// <summary>The mobile-banking aggregator: a payment page for one item and one customer number, asked for in a signed body.</summary>
+/// <summary>The mobile-banking aggregator: a payment page for one item and one customer number, asked for signed.</summary>
 public static class BkashConstantData
 {
     public const string CallbackUrl = "appview://BkashParchases";

@@ -37,7 +37,7 @@ internal static class AutoRenewalView
     public static Widget Timer(TimerClock timer) =>
         Ui.Layers(
             Ui.Row(Gap.Small, Ui.Icon(Icons.Clock, Size.SmallIcon), Ui.Caption("Subscribed"), Ui.Number().Ref(out timer.timerText))
-                .Packed(0).Pad(Gap.Medium, Gap.Tiny).Skinned(Skins.Pill).Ref(out timer.timerPanel))
+                .Packed(0).Pad(Gap.Medium, Gap.Tiny).Skinned(Skins.Pill).Centred().Ref(out timer.timerPanel))
             .With(timer);
 
     private static Widget Price(Picture icon, out Label label, string text) =>

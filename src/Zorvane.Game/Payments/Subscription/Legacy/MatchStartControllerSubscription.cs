@@ -1,3 +1,5 @@
+using Halvorn.Zorvane.Shop.Legacy;
+
 namespace Halvorn.Zorvane.Payments;
 
 /// <summary>
@@ -5,14 +7,14 @@ namespace Halvorn.Zorvane.Payments;
 /// when gems are short, sells the first gem pack that covers the shortfall and then subscribes with it. The subscription
 /// follows a payment only once this gate's own pack has been reported paid.
 /// </summary>
-public sealed class MatchStartControllerSubscription : Behaviour
+public sealed class MatchStartControllerSubscription : Behaviour, IMatchStartSubscriptionGate
 {
     public const int SubscriptionCost = 10;
 
     public static readonly Signal<SelectedShopItem, PurchaseFrom> OnRealPaymentSelected = new();
     public static readonly Signal OnUpdateSubscriptionState = new();
 
-    public bool subscribed;
+    public bool subscribed { get; private set; }
     public string gameSceneName = SceneNames.Lobby;
     public payment? Payment;
     public List<GemPack> availableGemPacks = [];

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Halvorn.Zorvane.Shop.Legacy;
 
 namespace Halvorn.Zorvane.Payments;
 

@@ -1,3 +1,4 @@
+using Halvorn.Zorvane.Shop.Legacy;
 using static Halvorn.Zorvane.Content.Theme;
 
 namespace Halvorn.Zorvane.Payments;
@@ -25,8 +26,7 @@ internal static class OlderSubscriptionScreens
             SubscriptionPanelView.Build(panel),
             SubscriptionPanelView.Warning(warning).Ref(out boosts.GameModeOff),
             PaymentLauncherView.Build(launcher, back),
-            SubscriptionPanelView.Reminder(reminder),
-            AlertPanel.Build());
+            SubscriptionPanelView.Reminder(reminder));
         (boosts.TimerPanel, boosts.SubPanel, boosts.BoostPanel) = (timer.timerPanel, gate.subscriptionPanel, gate.subscriptionPanel);
         (marks.TimerPanel, marks.SubPanel) = (timer.timerPanel, panel.benefitOfSubscriptionSubPanel);
         return screens.With(new EventManager(), new CheckSub(), new ReminderOnFirstStatus(reminder), new PaymentsHandOver(), marks,

@@ -1,3 +1,5 @@
+using Halvorn.Zorvane.Shop.Legacy;
+
 namespace Halvorn.Zorvane.Payments;
 
 #pragma warning disable CS8981 // The older screens have always known one of these by a lower-case name.

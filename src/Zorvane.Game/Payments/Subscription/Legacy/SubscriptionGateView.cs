@@ -1,3 +1,4 @@
+using Halvorn.Zorvane.Shop.Legacy;
 using static Halvorn.Zorvane.Content.Theme;
 
 namespace Halvorn.Zorvane.Payments;
@@ -21,7 +22,7 @@ internal static class SubscriptionGateView
                                 .Ref(out gate.AutoActivatebtn),
                             Ui.SmallButton("Stop renewing", Glyphs.Close, renewal.DeactiveAutoRenewal, Skins.Quiet)
                                 .Ref(out gate.AutoDeactiveBTn)).Packed(0)).Wide(330),
-                    Cart(gate).Hidden().Grow().Ref(out gate.cartPanel)).Tall(360),
+                    Cart(gate).Hidden().Grow().Ref(out gate.cartPanel)).Tall(410),
                 Ui.Actions(Ui.Button("Play", Glyphs.Play, gate.PlayMatch, Skins.Primary).With(new ShiningAnimator())
                     .Hidden().Ref(out gate.playButton)))
             .Hidden().Ref(out gate.subscriptionPanel)).With(gate);
@@ -75,7 +76,7 @@ internal static class SubscriptionGateView
 
     private static Widget Row(MiniGemPackItemInfo row) =>
         Ui.Column(Gap.Tiny,
-                new Image(null).Ref(out row.itemImage).Tall(64),
+                new Image(null).Ref(out row.itemImage).Tall(52),
                 Ui.Strong().Middle().Ref(out row.amountText),
                 Ui.SmallButton(Ui.SmallButtonText(out row.priceText), Icons.Taka, null, Skins.Success).Ref(out row.purchaseButton))
             .Skinned(Skins.Tinted(Colors.Violet)).Pad(Gap.Small).Wide(170).With(row);

@@ -1,3 +1,4 @@
+using Halvorn.Zorvane.Shop.Legacy;
 using static Halvorn.Zorvane.Content.Theme;
 
 namespace Halvorn.Zorvane.Payments;
@@ -53,7 +54,7 @@ internal static class SubscriptionPanelView
                 panel.OnClick_SubscribeWithGems, Skins.Primary)));
 
     private static Widget Benefit(Picture icon, string name, string words) =>
-        Ui.Card(Ui.Icon(icon, Size.LargeIcon), Ui.Heading(name).Middle(), Ui.Body(words).Middle()).Tall(170);
+        Ui.Card(Ui.Icon(icon, Size.LargeIcon), Ui.Heading(name).Middle(), Ui.Body(words).Middle()).Tall(190);
 
     private static Widget GetGems(UI_SubscriptionPanel panel) =>
         Ui.Popup("Get Gems", 900, panel.OnClick_OnCloseButton,

@@ -1,3 +1,5 @@
+using Halvorn.Zorvane.Shop.Legacy;
+
 namespace Halvorn.Zorvane.Payments;
 
 /// <summary>

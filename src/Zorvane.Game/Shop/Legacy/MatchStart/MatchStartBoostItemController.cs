@@ -1,7 +1,7 @@
-namespace Halvorn.Zorvane.Shop;
+namespace Halvorn.Zorvane.Shop.Legacy;
 
 /// <summary>The older boost choice before a match.</summary>
-public sealed partial class MatchStartBoostItemController : Behaviour
+public sealed class MatchStartBoostItemController : Behaviour
 {
     public static bool isBoostInfoLoaded;
 

@@ -1,6 +1,7 @@
-namespace Halvorn.Zorvane.Shop;
+namespace Halvorn.Zorvane.Shop.Legacy;
 
-/// <summary>A gem pack of the older store.</summary>
+// Records of the older store.
+
 public sealed class GemPack
 {
     public string itemId = "";
@@ -11,4 +12,14 @@ public sealed class GemPack
     public int itemOffer;
     public float originalPriceInTaka;
     public float offeredPriceInTaka;
+}
+
+public sealed class BoostPack
+{
+    public string itemId = "";
+    public string itemType = "";
+    public string itemName = "";
+    public string itemDescription = "";
+    public int amount;
+    public int itemOffer;
 }
