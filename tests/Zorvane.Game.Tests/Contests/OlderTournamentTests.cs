@@ -60,6 +60,9 @@ public class OlderTournamentTests
         game.WaitText("Its kills now count for you.");
         Assert.Single(game.Wire.To("unlock-days"));
         Assert.Equal([("kill cup day 22044", "GmsPck", -5)], game.Ledger("kill cup day"));
+        // The game repeats a request that timed out: the repeat finds the day open and pays nothing.
+        Assert.Contains("\"code\":200", OlderGrounds.Post(game, "unlock-days", new { log_id = "22044" }));
+        Assert.Single(game.Ledger("kill cup day"));
 
         game.Tap("OK").WaitText("Standing now");
         Assert.Equal(3, game.Read(() => TournamentUnlockDaysItem.Instance!.Owner.Parent!.Children.Count(row =>
