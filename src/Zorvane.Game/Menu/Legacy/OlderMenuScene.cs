@@ -10,9 +10,12 @@ internal static class OlderMenuScene
     private static readonly Func<Widget>[] Parts =
     [
         OlderPartyScreens.Build,
+        Shop.Legacy.OlderShopPart.Build,
         OlderSubscriptionScreens.Build,
         PaymentHandlerView.Build,
+        FirstGameView.Build,
         OlderSignInView.Build,
+        () => TutorialView.Build(new TutorialController()),
         Tournaments.Legacy.TournamentView.Part,
         Treasures.Legacy.TreasureRedemptionView.Part,
     ];
@@ -22,6 +25,7 @@ internal static class OlderMenuScene
     private static void Build()
     {
         Scenes.Spawn(Rooftop.Build());
+        Scenes.SpawnBehaviour(new EventManager());
         var layer = new UiLayer("MainMenu");
         foreach (var part in Parts) layer.AddChild(part());
         Scenes.Spawn(layer);

@@ -61,7 +61,7 @@ public sealed class OlderPaymentFaultTests
             using var again = rig.Start(new Launch { Profile = "payer" });
             again.OpenScene(SceneNames.OlderMainMenu);
             again.Sleep(1);
-            Assert.Equal((visit == 0 ? 1 : 0, 10), (again.Wire.To("api/v3/store").Count, again.ServerGems()));
+            Assert.Equal((visit == 0 ? 1 : 0, 10), (again.Reports().Count, again.ServerGems()));
         }
     }
 
