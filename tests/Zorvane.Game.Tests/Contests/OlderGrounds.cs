@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Zorvane.Engine.Storage;
 
 namespace Zorvane.Game.Tests.Contests;
 
@@ -11,8 +12,16 @@ internal static class OlderGrounds
     public static GameClient InOlderMenu(Launch launch, bool rivals = false)
     {
         var game = GameClient.Start(launch, configure: server => server.SampleRivals = rivals);
-        game.OpenScene(SceneNames.OlderMainMenu);
+        game.WaitScene(SceneNames.MainMenu);
+        game.EnterOlderMenu();
         return game;
+    }
+
+    /// <summary>Opens the older menu as if its daily reminder of the subscription had been put off for today.</summary>
+    public static void EnterOlderMenu(this GameClient game)
+    {
+        game.Do(() => Preferences.SetString(StoredPrefsDataClass.DaySubPopUpOff, Time.Now.ToString("d", CultureInfo.CurrentCulture)));
+        game.OpenScene(SceneNames.OlderMainMenu);
     }
 
     /// <summary>Clicks, and lets the requests that it sent come back and be drawn.</summary>
@@ -31,7 +40,7 @@ internal static class OlderGrounds
         game.WaitText(answer == "Pay" ? "Payment received" : "Payment not made");
         game.Press(Key.Escape);
         game.WaitScene(SceneNames.MainMenu);
-        game.OpenScene(SceneNames.OlderMainMenu);
+        game.EnterOlderMenu();
     }
 
     /// <summary>Records a match lost with so many opponents knocked out, as the match's own report would.</summary>

@@ -46,6 +46,7 @@ public class OlderTournamentTests
         using var game = OlderGrounds.InOlderMenu(Launch.SignedIn(gems: 7));
         game.Knock(10);
         game.Rig.Clock.Advance(TimeSpan.FromDays(1));
+        game.EnterOlderMenu();
         game.Tap("Kill Cup").Tap("bKash");
         game.AnswerPage("Decline", "Mobile banking");
         game.Tap("Kill Cup").Tap("Robi");

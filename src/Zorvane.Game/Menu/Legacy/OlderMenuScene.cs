@@ -9,6 +9,8 @@ internal static class OlderMenuScene
     /// <summary>Each feature's older screens, back to front. A part may also spawn objects of the world.</summary>
     private static readonly Func<Widget>[] Parts =
     [
+        Tournaments.Legacy.TournamentView.Part,
+        Treasures.Legacy.TreasureRedemptionView.Part,
         OlderPartyScreens.Build,
         Shop.Legacy.OlderShopPart.Build,
         OlderSubscriptionScreens.Build,
@@ -16,8 +18,6 @@ internal static class OlderMenuScene
         FirstGameView.Build,
         OlderSignInView.Build,
         () => TutorialView.Build(new TutorialController()),
-        Tournaments.Legacy.TournamentView.Part,
-        Treasures.Legacy.TreasureRedemptionView.Part,
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);

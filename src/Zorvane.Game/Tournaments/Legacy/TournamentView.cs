@@ -16,7 +16,7 @@ public static class TournamentView
         "Missed a day? Unlock it with gems, and its kills count too.",
         "The top three at the end of the cup are its winners.");
 
-    /// <summary>The tournament's screens with the button that opens them, on the right edge of the older menu.</summary>
+    /// <summary>The tournament's screens with the button that opens them, on the left edge of the older menu.</summary>
     public static Widget Part()
     {
         var screens = Build(out var handler, out var board, out var days);
@@ -27,7 +27,7 @@ public static class TournamentView
             {
                 part.BringToFront();
                 Open(handler, board, days);
-            }, Skins.Secondary).Named("OnClick_KillCupButton").At(Anchors.Right, -Gap.Large, -52),
+            }, Skins.Secondary).Named("OnClick_KillCupButton").At(Anchors.Left, Gap.Large, -52),
             screens);
     }
 

@@ -8,7 +8,7 @@ public static class TreasureRedemptionView
 {
     private const float ChoiceWidth = 620;
 
-    /// <summary>The treasure screens with the button that opens the list, on the right edge of the older menu.</summary>
+    /// <summary>The treasure screens with the button that opens the list, on the left edge of the older menu.</summary>
     public static Widget Part()
     {
         var screens = Build(out var list);
@@ -24,7 +24,7 @@ public static class TreasureRedemptionView
                 }, Skins.Secondary).Named("OnClick_OlderTreasuresButton"),
                 Ui.Badge("NEW", Colors.Vermilion).At(Anchors.TopRight, 8, -8).Floating().Hidden()
                     .With(list.shiningAnimator = new ShiningAnimator()).Ref<Widget>(out list.newTreasureTag))
-            .Sized(92, 84).At(Anchors.Right, -Gap.Large, 52),
+            .Sized(92, 84).At(Anchors.Left, Gap.Large, 52),
             screens);
     }
 
