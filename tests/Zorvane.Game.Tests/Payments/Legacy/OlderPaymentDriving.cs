@@ -1,3 +1,4 @@
+using Zorvane.Game.Tests.Payments.Legacy;
 using Halvorn.Zorvane.Payments;
 using Zorvane.Server.Accounts;
 using Zorvane.Server.Payments;
@@ -15,6 +16,7 @@ internal static class OlderPaymentDriving
     public static GameClient InOlderMenu(int gems = 0, Action<Zorvane.Server.ServerSettings>? configure = null)
     {
         var game = GameClient.Start(Launch.SignedIn(gems: gems), configure: configure);
+        game.DismissReminderForToday();
         game.OpenScene(SceneNames.OlderMainMenu);
         // The older shop reads the store as the menu opens, behind its busy overlay.
         game.WaitUntil(() => Halvorn.Zorvane.Shop.Legacy.MatchStartBoostItemController.isBoostInfoLoaded

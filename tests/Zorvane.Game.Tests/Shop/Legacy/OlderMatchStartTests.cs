@@ -1,3 +1,4 @@
+using Zorvane.Game.Tests.Payments.Legacy;
 using Halvorn.Zorvane.Payments;
 using Halvorn.Zorvane.Shop.Legacy;
 using Zorvane.Engine.Storage;
@@ -174,6 +175,7 @@ public class OlderMatchStartTests
         });
         using (game)
         {
+            game.DismissReminderForToday();
             game.OpenScene(SceneNames.OlderMainMenu);
             game.WaitShopLoaded();
             game.Click("OpenBoostCart");

@@ -1,4 +1,5 @@
 using Halvorn.Zorvane.Shop.Legacy;
+using Zorvane.Game.Tests.Payments.Legacy;
 using Zorvane.Server.Accounts;
 using Zorvane.Server.Api;
 using Zorvane.Server.Economy;
@@ -13,6 +14,7 @@ internal static class OlderShopDriving
         var game = GameClient.Start(Launch.SignedIn(coins, gems));
         game.WaitScene(SceneNames.MainMenu);
         if (before is not null) game.OnServer(before);
+        game.DismissReminderForToday();
         game.OpenScene(SceneNames.OlderMainMenu);
         game.WaitShopLoaded();
         return game;
@@ -44,7 +46,7 @@ internal static class OlderShopDriving
     public static GameClient Category(this GameClient game, string caption)
     {
         // Closing a category brings the drawer's menu back, and closing the menu the menu scene's buttons.
-        Assert.True(game.Rig.StepUntil(() => game.CanClick(caption) || game.CanClick("OpenShop"), 10));
+        Assert.True(game.Rig.StepUntil(() => game.CanClick(caption) || game.CanClick("OpenShop"), 10), game.Dump());
         if (!game.CanClick(caption)) game.Click("OpenShop");
         game.Click(caption);
         game.Sleep(0.5);

@@ -28,6 +28,7 @@ public class OlderShopTests
         if (!isWrapped) game.Wire.Rewrite("store", body => JsonNode.Parse(body)!["data"]!.ToJsonString());
         using (game)
         {
+            game.DismissReminderForToday();
             game.OpenScene(SceneNames.OlderMainMenu);
             game.WaitShopLoaded();
             var packs = game.Read(() => MatchStartBoostItemController.Instance!.storedBoostPacks.Count);
@@ -58,6 +59,7 @@ public class OlderShopTests
             reply.data.gemPacks.RemoveRange(2, 3);
             return Json.Write(reply);
         });
+        game.DismissReminderForToday();
         game.OpenScene(SceneNames.OlderMainMenu);
         game.WaitShopLoaded();
         game.Category("Celebration").AssertShows("Free", "Bhangra", "(500)\n400");
@@ -114,6 +116,7 @@ public class OlderShopTests
                 [new() { component = "XP Boost", amount = 1 }, new() { component = "Coins Pack", amount = 50 }];
             return Json.Write(reply);
         });
+        game.DismissReminderForToday();
         game.OpenScene(SceneNames.OlderMainMenu);
         game.WaitShopLoaded();
         var before = game.SavedPlayer;
@@ -199,6 +202,7 @@ public class OlderShopTests
         using var game = GameClient.Start(Launch.SignedIn());
         game.WaitScene(SceneNames.MainMenu);
         game.Wire.Answer("store", 500, times: 1);
+        game.DismissReminderForToday();
         game.OpenScene(SceneNames.OlderMainMenu);
         game.WaitText("Oops!! Something went wrong. Please try again");
         Assert.False(game.ShowsBusyOverlay());
