@@ -9,6 +9,17 @@ internal static class OlderMenuScene
     /// <summary>Each feature's older screens, back to front. A part may also spawn objects of the world.</summary>
     private static readonly Func<Widget>[] Parts =
     [
+        MainMenuView.Build,
+        ProfileView.Build,
+        DuoProfileView.Build,
+        PlayerInventoryView.Build,
+        CharacterSelectionView.Build,
+        OlderMissionsView.MissionList,
+        OlderMissionsView.MissionDays,
+        OlderLeaderboardView.Solo,
+        OlderLeaderboardView.Duo,
+        SystemMailView.Build,
+        OlderReferralView.Build,
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);
@@ -16,10 +27,12 @@ internal static class OlderMenuScene
     private static void Build()
     {
         Scenes.Spawn(Rooftop.Build());
+        Scenes.SpawnBehaviour(new EventManager());
         var layer = new UiLayer("MainMenu");
         foreach (var part in Parts) layer.AddChild(part());
         Scenes.Spawn(layer);
         Scenes.Spawn(PopUpView.Build());
+        Scenes.Spawn(new UiLayer("Alerts", 1).Holding(AlertPanel.Build()));
         Scenes.SpawnBehaviour(new OlderMenuSceneController());
     }
 }
