@@ -77,7 +77,7 @@ public sealed class UI_DailyMissionPanel : Behaviour
 
     private PopupMenuControl? Drawer()
     {
-        var drawer = Owner.Find<PopupMenuControl>();
+        var drawer = panelGroup.Find<PopupMenuControl>();
         if (drawer is null) Log.Error("Daily Mission PopupMenuController not found");
         return drawer;
     }

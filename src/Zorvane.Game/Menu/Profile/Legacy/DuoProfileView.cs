@@ -41,5 +41,5 @@ internal static class DuoProfileView
 
     private static Widget Section(string title, PlayerFigureTexts texts) =>
         Ui.Panel(Ui.Heading(title),
-            ProfileView.FigureGrid(PlayerFigureTexts.Names.Select((name, index) => (name, Icons.Target, texts.Texts[index]))));
+            ProfileView.FigureGrid(PlayerFigureTexts.Figures.Select((figure, index) => (figure.Name, figure.Icon, texts.Texts[index]))));
 }

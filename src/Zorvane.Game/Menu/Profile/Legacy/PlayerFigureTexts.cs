@@ -6,13 +6,14 @@ namespace Halvorn.Zorvane.Menu.Legacy;
 /// </summary>
 internal sealed class PlayerFigureTexts
 {
-    public static readonly string[] Names =
+    public static readonly (string Name, Picture Icon)[] Figures =
     [
-        "Treasures Won", "Battles", "Wins", "Kills", "Monster Kills", "Treasures Collected", "Opponents Killed",
-        "Guns Collected", "Items Collected",
+        ("Treasures Won", Icons.Chest), ("Battles", Icons.Swords), ("Wins", Icons.Trophy), ("Kills", Icons.Target),
+        ("Monster Kills", Icons.Paw), ("Treasures Collected", Icons.Gift), ("Opponents Killed", Icons.Skull),
+        ("Guns Collected", Icons.Pistol), ("Items Collected", Icons.Backpack),
     ];
 
-    public Label[] Texts { get; } = [.. Names.Select(_ => Ui.Number())];
+    public Label[] Texts { get; } = [.. Figures.Select(_ => Ui.Number())];
 
     public void Show(Statistics solo) => Show(solo.totalTreasureWon, solo.totalBattlesPlayed, solo.totalBattlesWin,
         solo.totalOpponentsKilled, solo.totalMonsterKilled, solo.totalTreasureCollected, solo.totalGunsCollected,

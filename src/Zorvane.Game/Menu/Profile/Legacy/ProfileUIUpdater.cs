@@ -204,7 +204,8 @@ public sealed class ProfileUIUpdater : Behaviour
 
     private void MoveDown(int from, int to)
     {
-        var model = partnerContainers[from - 1].Container.Children.OfType<Entity>().FirstOrDefault(child => child.Name != "Podium");
+        var model = partnerContainers[from - 1].Container.Children.OfType<Entity>()
+            .FirstOrDefault(child => child.Name != "Podium" && !child.IsDoomed);
         if (model is null) return;
         partnerContainers[to - 1].Stand(model);
         model.LocalPosition = Vector3.Zero;

@@ -17,7 +17,7 @@ internal static class OlderReferralView
                         Ui.Title(player.refer_code).Verbatim().Coloured(Colors.Marigold).Middle(),
                         Ui.Actions(
                             Ui.Button("Copy", Glyphs.Copy, () => Device.Clipboard = player.refer_code, Skins.Quiet),
-                            Ui.Button("Check Referral", Glyphs.Check, handler.ReferCheckON)))
+                            Ui.Button("Share", Glyphs.Share, Share)))
                     .Hidden().Ref(out menu.referPanel),
                 Reward("Congratulation", $"You joined with a friend's code and won {player.receiver_gems} gems!",
                     out handler.RewardPanelReffered),
@@ -25,6 +25,8 @@ internal static class OlderReferralView
                     out handler.RewardPanelReffer))
             .With(menu, handler);
     }
+
+    private static void Share() => Scenes.FindAll<MiniProfileUIUpdater>().FirstOrDefault()?.Sharebtn();
 
     private static Widget Reward(string title, string message, out Widget panel)
     {
