@@ -19,7 +19,7 @@ public sealed class LeaderBoardController : Behaviour
         var reply = Json.Read<LeaderBoardResponse>(body);
         CleanLeaderBoard();
         foreach (var (index, leader) in reply.topLeaders.Index()) GenerateLeader(index, leader);
-        wipAnimation.SetActive(false);
+        WorkInProgress.Show(wipAnimation, false);
         ownRow.SetActive(true);
     }
 
@@ -33,5 +33,6 @@ public sealed class LeaderBoardController : Behaviour
 
     protected override void OnEnabled() => Listen(ServerCommunicationManager.OnServerResponse, GenerateLeaderBoard);
 
-    protected override void OnStart() => wipAnimation.SetActive(false);
+    // Built hidden, it starts when first shown: the spinner is put away at once, not then.
+    protected override void OnCreated() => WorkInProgress.Show(wipAnimation, false);
 }

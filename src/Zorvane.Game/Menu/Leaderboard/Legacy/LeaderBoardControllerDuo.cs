@@ -19,7 +19,7 @@ public sealed class LeaderBoardControllerDuo : Behaviour
         CleanLeaderBoard();
         foreach (var (index, leader) in reply.duoTopLeaders.Index()) GenerateLeader(index, leader);
         ownRow.SetMyLeaderInfo(reply.duoMyPossition);
-        wipAnimation.SetActive(false);
+        WorkInProgress.Show(wipAnimation, false);
         ownRow.Widget.SetActive(true);
     }
 
@@ -39,5 +39,6 @@ public sealed class LeaderBoardControllerDuo : Behaviour
 
     protected override void OnEnabled() => Listen(ServerCommunicationManager.OnServerResponse, GenerateLeaderBoard);
 
-    protected override void OnStart() => wipAnimation.SetActive(false);
+    // Built hidden, it starts when first shown: the spinner is put away at once, not then.
+    protected override void OnCreated() => WorkInProgress.Show(wipAnimation, false);
 }

@@ -8,7 +8,7 @@ internal static class LeaderBoards
         if (!NetConnectionTypeManager.CheckInternetAvailability(null)) return;
         if (Drawer(panel) is not { } drawer) return;
         drawer.ShowPanel();
-        wipAnimation.SetActive(true);
+        WorkInProgress.Show(wipAnimation, true);
         ownRow.SetActive(false);
         ServerCommunicationHandler.GetLeaderBoardData();
     }

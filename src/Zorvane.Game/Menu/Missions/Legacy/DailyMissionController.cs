@@ -21,7 +21,7 @@ public sealed class DailyMissionController : Behaviour
         }
         if (Drawer() is not { } drawer) return;
         drawer.ShowPanel();
-        wipAnimation.SetActive(true);
+        WorkInProgress.Show(wipAnimation, true);
         noMissionNotice.SetActive(false);
         ServerCommunicationHandler.GetDailyMissions(Purpose);
     }
@@ -34,9 +34,10 @@ public sealed class DailyMissionController : Behaviour
             if (child.Name != "MissionsContainer") child.Destroy();
     }
 
-    protected override void OnStart()
+    // Built hidden, it starts when first shown: the spinner is put away at once, not then.
+    protected override void OnCreated()
     {
-        wipAnimation.SetActive(false);
+        WorkInProgress.Show(wipAnimation, false);
         noMissionNotice.SetActive(false);
     }
 

@@ -23,7 +23,7 @@ public sealed class UI_DailyMissionPanel : Behaviour
         panelGroup.Opacity = 0;
         if (Drawer() is not { } drawer) return;
         drawer.ShowPanel();
-        wipAnimation.SetActive(true);
+        WorkInProgress.Show(wipAnimation, true);
     }
 
     public void HideDailyMissionPanel()
