@@ -13,8 +13,9 @@ public sealed class LocalServer : IAsyncDisposable
     {
         settings.Validate();
         var keys = ServerKeys.Load(settings);
-        listeners = Listeners.Open(IPAddress.Parse(settings.Listen), settings.Port);
-        context = new ServerContext(settings, keys, listeners.Port);
+        Matches = settings.Matches ?? new HostedMatches(settings.Clock);
+        listeners = Listeners.Open(IPAddress.Parse(settings.Listen), settings.Port, Matches);
+        context = new ServerContext(settings, keys, listeners.Port, Matches);
         Ready = Task.WhenAll(context.Database.Opened, Task.Run(() => (web = WebHost.Build(context, listeners)).StartAsync()));
     }
 
@@ -22,6 +23,9 @@ public sealed class LocalServer : IAsyncDisposable
     public Task Ready { get; }
 
     public int Port => listeners.Port;
+
+    /// <summary>Noted by the relay, read by the backend. A relay that serves in memory in tests notes them here too.</summary>
+    public HostedMatches Matches { get; }
 
     /// <summary>Ends in a slash, as does <see cref="SandboxOrigin"/>.</summary>
     public string BackendOrigin => $"http://{new IPEndPoint(listeners.LocalAddress, Port)}/";
@@ -60,8 +64,8 @@ public sealed class LocalServer : IAsyncDisposable
 
     /// <summary>Signs in the device's guest, already registered, and returns its record with the token filled in.</summary>
     public Task<PlayerInformationData> SeedPlayerAsync(
-        string deviceId, int? coins = null, int? gems = null, bool subscribed = false) =>
-        ChangeAsync(call => SeededPlayers.Create(call, deviceId, coins, gems, subscribed));
+        string deviceId, int? coins = null, int? gems = null, bool subscribed = false, string? phone = null) =>
+        ChangeAsync(call => SeededPlayers.Create(call, deviceId, coins, gems, subscribed, phone));
 
     /// <summary>Runs one transaction outside any request, for tests and tools that arrange or inspect the tables.</summary>
     internal Task<T> ChangeAsync<T>(Func<Call, T> change) =>

@@ -25,9 +25,16 @@ public sealed record ServerKeys(string SigningKey, string PrivateKey)
     private static string ReadOrCreate(ServerSettings settings, string name)
     {
         var path = Path.Combine(settings.ServerFolder, name);
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: Secrets.Length } saved) return saved;
+        if (File.Exists(path))
+        {
+            // A new key would void every code and signature made with the old one, so a damaged one is never replaced.
+            return File.ReadAllText(path).Trim() is var saved && Secrets.IsWellFormed(saved)
+                ? saved
+                : throw new ServerStartException($"The key file {path} is damaged. Restore it from a backup. Deleting it "
+                    + "makes a new key, which voids every code, token and signature made with the old one.");
+        }
 
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using var file = new StreamWriter(path, options);
         var key = Secrets.Create();

@@ -42,6 +42,9 @@ public sealed class ServerSettings
 
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
+    /// <summary>Where the relay notes the matches it hosts. Tests that serve rooms in memory share theirs with the server.</summary>
+    public HostedMatches? Matches { get; set; }
+
     /// <summary>Told of every request that failed by the server's own fault, besides "errors.log".</summary>
     public Action<string>? OnError { get; set; }
 

@@ -34,24 +34,28 @@ internal static class BackendBenchmark
         await server.Ready;
         Figure.Print("backend.ready_ms", clock.Elapsed.TotalMilliseconds);
 
-        var tokens = new List<string>();
-        while (tokens.Count < Accounts)
-            tokens.AddRange(await server.ChangeAsync(call => Enumerable.Range(tokens.Count, 20)
-                .Select(device => SeededPlayers.Create(call, $"device {device}", null, null, false).token).ToList()));
+        var accounts = new List<(string Token, int Id)>();
+        while (accounts.Count < Accounts)
+            accounts.AddRange(await server.ChangeAsync(call => Enumerable.Range(accounts.Count, 20)
+                .Select(device => SeededPlayers.Create(call, $"device {device}", null, null, false))
+                .Select(player => (player.token, int.Parse(player.playerBasicInfo.userId))).ToList()));
 
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new(server.BackendOrigin) };
         var sent = 0;
-        async Task Send(Func<int, HttpRequestMessage> build)
+        async Task Send(Func<int, HttpRequestMessage> build, bool isReport = false)
         {
             var number = Interlocked.Increment(ref sent);
+            var (token, id) = accounts[number % Accounts];
+            // A report is believed only for a match that the relay hosted with the player in it.
+            if (isReport) server.Matches.Arrange([id], fighters: 40, monsters: 6, treasures: 1);
             using var request = build(number);
-            request.Headers.Authorization = new("Bearer", tokens[number % Accounts]);
+            request.Headers.Authorization = new("Bearer", token);
             using var response = await http.SendAsync(request);
             response.EnsureSuccessStatusCode();
         }
 
         var reads = await LoadAsync(() => Send(_ => new(HttpMethod.Get, "api/v3/get-user-data")));
-        var writes = await LoadAsync(() => Send(GameOver));
+        var writes = await LoadAsync(() => Send(GameOver, isReport: true));
         Figure.Print("backend.reads_per_s", reads.Count / Measured.TotalSeconds);
         Figure.Print("backend.writes_per_s", writes.Count / Measured.TotalSeconds);
         Figure.Print("backend.p99_ms", new[] { reads, writes }.Max(sorted => sorted[sorted.Count * 99 / 100]));

@@ -14,6 +14,10 @@ internal sealed class PhoneCheck
     public DateTime FirstRequestAt { get; set; }
     public int Requests { get; set; }
     public DateTime? ProvenUntil { get; set; }
+
+    /// <summary>Wrong codes since the number was last proven.</summary>
+    public int Failures { get; set; }
+    public DateTime? LockedUntil { get; set; }
 }
 
 /// <summary>Proving a phone number with a code sent by SMS.</summary>
@@ -24,6 +28,12 @@ internal static class OneTimeCodeEndpoints
     private static readonly TimeSpan RequestWindow = TimeSpan.FromMinutes(15);
     private static readonly TimeSpan CodeLife = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan ProofLife = TimeSpan.FromMinutes(2);
+
+    // Each five wrong codes lock the number, for twice as long each time, until a right one is given. Over any 30 days that
+    // allows at most 60 guesses at a four-digit code: a guesser's chance stays below 0.6%.
+    private const int FailuresPerLock = 5;
+    private static readonly TimeSpan FirstLock = TimeSpan.FromMinutes(15);
+    private static readonly TimeSpan LongestLock = TimeSpan.FromDays(365);
 
     public static void Map(RouteTable routes)
     {
@@ -42,6 +52,7 @@ internal static class OneTimeCodeEndpoints
     public static Reply SendCode(Call call, string number)
     {
         var check = call.Db.Find<PhoneCheck>(number) ?? call.Db.Add(new PhoneCheck { Number = number }).Entity;
+        if (call.Now < check.LockedUntil) return Locked(call, check);
         if (call.Now - check.FirstRequestAt >= RequestWindow) (check.FirstRequestAt, check.Requests) = (call.Now, 0);
         if (++check.Requests > RequestsPerWindow) return Reply.Refused(Outcome.AtTheLimit, "Too many codes. Try again later.");
 
@@ -55,13 +66,29 @@ internal static class OneTimeCodeEndpoints
     {
         var wrong = Reply.Refused(Outcome.Invalid, "Wrong verification code.");
         if (call.Db.Find<PhoneCheck>(number) is not { TriesLeft: > 0 } check || call.Now >= check.CodeExpiresAt) return wrong;
+        if (call.Now < check.LockedUntil) return Locked(call, check);
 
         check.TriesLeft--;
-        if (!Secrets.AreEqual(check.CodeHash, Hash(call, number, code))) return wrong with { KeepsChanges = true };
+        if (!Secrets.AreEqual(check.CodeHash, Hash(call, number, code)))
+        {
+            if (++check.Failures % FailuresPerLock == 0) Lock(call, check);
+            return wrong with { KeepsChanges = true };
+        }
 
-        (check.TriesLeft, check.ProvenUntil) = (0, call.Now + ProofLife);
+        (check.TriesLeft, check.ProvenUntil, check.Failures, check.LockedUntil) = (0, call.Now + ProofLife, 0, null);
         return Reply.Ok();
     }
+
+    private static void Lock(Call call, PhoneCheck check)
+    {
+        var doublings = Math.Min(check.Failures / FailuresPerLock - 1, 30);
+        var length = FirstLock * Math.Pow(2, doublings);
+        check.LockedUntil = call.Now + (length < LongestLock ? length : LongestLock);
+        check.TriesLeft = 0;
+    }
+
+    private static Reply Locked(Call call, PhoneCheck check) => Reply.Refused(Outcome.AtTheLimit,
+        $"Too many wrong codes. Try again after {call.Calendar.Format(check.LockedUntil)}.");
 
     // Keyed, because a plain hash of four digits hides nothing.
     private static string Hash(Call call, string number, string code) =>

@@ -45,14 +45,21 @@ internal static class Wallet
     {
         if (change.Amount == 0) return;
 
-        int Plus(int balance) => (int)Math.Min((long)balance + change.Amount, Math.Max(balance, LargestBalance));
+        // The entry says what the balance really gained: a credit that the cap cuts is entered as cut, even to nothing,
+        // because the row also makes a claim count once.
+        var amount = change.Amount;
+        int Plus(int balance)
+        {
+            var after = (int)Math.Min((long)balance + change.Amount, Math.Max(balance, LargestBalance));
+            amount = after - balance;
+            return after;
+        }
         if (change.IsCoins) player.Coins = Plus(player.Coins);
         else if (change.IsGems) player.Gems = Plus(player.Gems);
         else if (change.IsBoost) player.Boosts[change.Id] = Plus(player.Boosts[change.Id]);
         else if (!change.IsTaka) Unlock(player, change.Id);
 
-        var (item, amount) = change;
-        call.Db.Add(new LedgerEntry { PlayerId = player.Id, At = call.Now, Reason = reason, Item = item, Amount = amount });
+        call.Db.Add(new LedgerEntry { PlayerId = player.Id, At = call.Now, Reason = reason, Item = change.Id, Amount = amount });
     }
 
     private static void Unlock(Player player, string itemId)

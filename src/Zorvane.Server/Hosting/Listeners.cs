@@ -10,7 +10,7 @@ internal sealed class Listeners : IDisposable
 
     private readonly List<IDisposable> held = [];
 
-    private Listeners(IPAddress address, int port)
+    private Listeners(IPAddress address, int port, HostedMatches matches)
     {
         Port = port;
         LocalAddress = address.Equals(IPAddress.Any) || address.Equals(IPAddress.IPv6Any) ? IPAddress.Loopback : address;
@@ -18,7 +18,7 @@ internal sealed class Listeners : IDisposable
         try
         {
             Sockets = [Listen(address, next), Listen(address, ++next)];
-            held.Add(new UdpRelay(address, ++next));
+            held.Add(new UdpRelay(address, ++next, matches));
         }
         catch (IOException)
         {
@@ -42,14 +42,14 @@ internal sealed class Listeners : IDisposable
     /// <summary>The backend's socket and the sandbox's.</summary>
     public Socket[] Sockets { get; }
 
-    public static Listeners Open(IPAddress address, int port)
+    public static Listeners Open(IPAddress address, int port, HostedMatches matches)
     {
         for (var attempt = 1; ; attempt++)
         {
             try
             {
                 // The system can hand out one free port but not three in a row. This range lies below the one it draws from.
-                return new Listeners(address, port != 0 ? port : RandomNumberGenerator.GetInt32(20000, 32000));
+                return new Listeners(address, port != 0 ? port : RandomNumberGenerator.GetInt32(20000, 32000), matches);
             }
             catch (ServerStartException problem) when (port == 0 && problem.IsPortTaken && attempt < FreePortAttempts)
             {

@@ -12,6 +12,8 @@ internal static class Secrets
     /// <summary>An unguessable text of letters and digits: a key, a token or an id.</summary>
     public static string Create() => RandomNumberGenerator.GetString(Alphabet, Length);
 
+    public static bool IsWellFormed(string text) => text.Length == Length && text.All(Alphabet.Contains);
+
     public static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     public static string Sign(string key, string text) =>

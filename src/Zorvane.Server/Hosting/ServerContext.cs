@@ -1,7 +1,7 @@
 namespace Zorvane.Server.Hosting;
 
 /// <summary>What one running server shares between its requests. Nothing is static, so servers can run side by side.</summary>
-internal sealed class ServerContext(ServerSettings settings, ServerKeys keys, int port)
+internal sealed class ServerContext(ServerSettings settings, ServerKeys keys, int port, HostedMatches matches)
 {
     private readonly Lock errorLog = new();
 
@@ -19,6 +19,9 @@ internal sealed class ServerContext(ServerSettings settings, ServerKeys keys, in
         new(settings.TimeZone.Length > 0 ? TimeZoneInfo.FindSystemTimeZoneById(settings.TimeZone) : settings.Clock.LocalTimeZone);
 
     public SmsInbox Sms { get; } = new();
+
+    /// <summary>What the relay has seen of recent matches.</summary>
+    public HostedMatches Matches => matches;
 
     /// <summary>Records a fault by its route's pattern: the real address may hold a phone number or a code.</summary>
     public void Report(Route route, Exception fault)

@@ -6,6 +6,9 @@ internal static class MatchEndpoints
     // A report has no id, but it gives the match's length to a fraction of a second: the same body again is the same match.
     private static readonly TimeSpan RepeatWindow = TimeSpan.FromMinutes(2);
 
+    // Longer than any match lasts, from its first fighter to its report.
+    private static readonly TimeSpan LongestMatch = TimeSpan.FromHours(1);
+
     private static readonly Func<GameDb, int, DateTime, string, MatchRecord?> FindReport =
         EF.CompileQuery((GameDb db, int playerId, DateTime since, string fingerprint) => db.Set<MatchRecord>()
             .FirstOrDefault(match => match.PlayerId == playerId && match.EndedAt > since && match.Fingerprint == fingerprint));
@@ -33,8 +36,21 @@ internal static class MatchEndpoints
     private static Reply GameOver(Call call)
     {
         var report = ReadReport(call);
-        var match = FindReport(call.Db, call.Player.Id, call.Now - RepeatWindow, report.Fingerprint) ?? Credit(call, report);
+        if (FindReport(call.Db, call.Player.Id, call.Now - RepeatWindow, report.Fingerprint) is not { } match)
+        {
+            // Only a match that our relay hosted with this player in it earns anything, once, and no more than it held.
+            if (call.Server.Matches.Take(call.Player.Id, call.Now - LongestMatch) is not { } held)
+                return Reply.Refused(Outcome.Invalid, "There is no match of yours to report.");
+            match = Credit(call, Bound(report, held), held);
+        }
         return Reply.Ok(new GameOverData { rewards = { win_reward = match.WinReward, kill_reward = match.KillReward } });
+    }
+
+    private static MatchRecord Bound(MatchRecord report, MatchHeld held)
+    {
+        report.OpponentsKilled = Math.Min(report.OpponentsKilled, Math.Max(held.Fighters - 1, 0));
+        report.MonstersKilled = Math.Min(report.MonstersKilled, held.Monsters);
+        return report;
     }
 
     private static MatchRecord ReadReport(Call call)
@@ -55,11 +71,11 @@ internal static class MatchEndpoints
         };
     }
 
-    private static MatchRecord Credit(Call call, MatchRecord match)
+    private static MatchRecord Credit(Call call, MatchRecord match, MatchHeld held)
     {
         var (player, rules) = (call.Player, MatchRules.Current);
         if (Wallet.TrySpend(call, player, new Reward(BoostStock.XpMultiplier), "match")) match.Xp *= 2;
-        match.WonTreasure = call.Body.Int("totalTreasureWon", absent: 0) > 0
+        match.WonTreasure = call.Body.Int("totalTreasureWon", absent: 0) > 0 && held.Treasures > 0
             && TreasureEndpoints.TryAward(call, call.Body.Int("treasure_id", absent: 0));
         (match.WinReward, match.KillReward) = (rules.Coins.ForResult(match), rules.Coins.ForKills(match));
         match.RankPoints = rules.RankPoints.ForResult(match) + rules.RankPoints.ForKills(match);

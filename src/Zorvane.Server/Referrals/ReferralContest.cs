@@ -19,7 +19,8 @@ internal sealed record ReferralContest(Cycle Round, Board Board)
     {
         var (start, end, points) = (round.Start, round.End, Rules.PointsPerReferral);
         var scores = call.Db.Players
-            .Where(player => player.ReferredBy != null && player.ReferredAt >= start && player.ReferredAt < end)
+            .Where(player => player.ReferredBy != null && player.Phone != null
+                && player.ReferredAt >= start && player.ReferredAt < end)
             .GroupBy(player => player.ReferredBy!.Value)
             .Select(group => new { group.Key, Count = group.Count() })
             .ToDictionary(group => group.Key, group => group.Count * points);

@@ -3,9 +3,18 @@ using Zorvane.Protocol.Rooms;
 namespace Zorvane.Server.Rooms;
 
 /// <summary>Keeps the rooms and finds each client its way into one. It runs no game rules and knows no transport.</summary>
-public sealed class Relay : IRelay
+/// <param name="mostHeldBytes">What all rooms together may keep for late joiners.</param>
+/// <param name="matches">Where the matches that rooms host are noted, for the backend.</param>
+public sealed class Relay(long mostHeldBytes = Relay.DefaultMostHeldBytes, HostedMatches? matches = null) : IRelay
 {
+    /// <summary>Some hundred times what a full match keeps.</summary>
+    public const long DefaultMostHeldBytes = 256L * 1024 * 1024;
+
     private readonly OrderedDictionary<string, RelayRoom> _rooms = [];
+    private readonly HeldBytes _held = new(mostHeldBytes);
+
+    /// <summary>What the rooms keep for late joiners now.</summary>
+    public long HeldBytesNow => _held.Used;
 
     public IReadOnlyCollection<string> RoomNames => _rooms.Keys;
 
@@ -37,13 +46,15 @@ public sealed class Relay : IRelay
         }
 
         var playerTable = new BoundedTable(RoomLimits.PlayerTableBytes, session, request.PlayerTable);
-        room ??= _rooms[request.Name] = new RelayRoom(request.Name, request.Options, session, Packet);
+        room ??= _rooms[request.Name] = new RelayRoom(request.Name, request.Options, session, Packet, _held, matches);
         room.Admit(session, playerTable, request.ExpectedUsers, now);
     }
 
     internal void Leave(RoomMember member)
     {
         member.Room.Remove(member);
-        if (member.Room.Members.Count == 0) _rooms.Remove(member.Room.Name);
+        if (member.Room.Members.Count > 0) return;
+        _rooms.Remove(member.Room.Name);
+        member.Room.Objects.Release();
     }
 }

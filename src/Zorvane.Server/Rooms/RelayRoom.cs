@@ -14,12 +14,17 @@ internal sealed class RelayRoom
     private bool _isListed;
     private int _lastNumber;
 
-    public RelayRoom(string name, RoomOptions options, RelaySession creator, PacketWriter packet)
+    private readonly HostedMatches? _matches;
+    private HostedMatch? _match;
+
+    public RelayRoom(
+        string name, RoomOptions options, RelaySession creator, PacketWriter packet, HeldBytes held, HostedMatches? matches)
     {
+        _matches = matches;
         (Name, _options, _packet) = (name, options, packet);
         (IsOpen, _isListed) = (_options.IsOpen, _options.IsListed);
         _table = new BoundedTable(RoomLimits.RoomTableBytes, creator, _options.Properties);
-        Objects = new RoomObjects(this, _packet);
+        Objects = new RoomObjects(this, _packet, held);
     }
 
     public string Name { get; }
@@ -29,6 +34,14 @@ internal sealed class RelayRoom
 
     /// <summary>In order of arrival.</summary>
     public List<RoomMember> Members { get; } = [];
+
+    /// <summary>An object was made here from the template of that name.</summary>
+    public void NoteCreation(string template) =>
+        _match = _matches?.Note(_match, template, Members.Select(PlayerIdOf).OfType<int>()) ?? _match;
+
+    // The backend's id that the game puts into its own table, as a text.
+    private static int? PlayerIdOf(RoomMember member) =>
+        member.Table.Values["player_id"] is string text && int.TryParse(text, out var id) ? id : null;
 
     public RoomMember? Find(int number) => Members.Find(member => member.Number == number);
 

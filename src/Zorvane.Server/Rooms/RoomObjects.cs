@@ -5,7 +5,7 @@ namespace Zorvane.Server.Rooms;
 /// <summary>
 /// A room's network objects, the calls and streams that pass through them, and what a late joiner must be told.
 /// </summary>
-internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
+internal sealed class RoomObjects(RelayRoom room, PacketWriter packet, HeldBytes held)
 {
     private readonly Dictionary<int, LiveObject> _live = [];
     private readonly List<Kept> _history = [];
@@ -14,28 +14,33 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
     /// <summary>
     /// What a member leaves behind counts against nobody, so coming and going must not grow a room without end.
     /// </summary>
-    private bool HasSpace => _historyBytes < RoomLimits.RoomHistoryBytes;
+    private bool HasSpace => _historyBytes < RoomLimits.RoomHistoryBytes && held.HasSpace;
 
     public void Create(RoomMember creator, PacketReader request)
     {
         var body = request.Rest;
-        var (viewId, belongsToRoom) = (request.Int(), request.Bool());
-        _ = (request.Name(), request.Vector(), request.Rotation());
+        var (viewId, belongsToRoom, template) = (request.Int(), request.Bool(), request.Name());
+        _ = (request.Vector(), request.Rotation());
         request.ExpectEnd();
         if (!ViewIds.IsFrom(viewId, creator.Number) || _live.ContainsKey(viewId))
             throw RoomProtocolException.Malformed("view id");
         if (creator.Objects == RoomLimits.Objects) throw RoomProtocolException.OverLimit("objects");
-        if (belongsToRoom && !(creator.IsMaster && HasSpace))
+        if (belongsToRoom ? !(creator.IsMaster && HasSpace) : !held.HasSpace)
         {
-            // Most likely it lost the master's role on the way. Its own copy already stands.
+            // Most likely it lost the master's role on the way, or the relay holds all it may. Its own copy already stands.
             creator.Session.Send(packet.Begin(RoomMessage.DestroyObject).Int(viewId));
             return;
         }
 
+        packet.Begin(RoomMessage.CreateObject).Raw(body);
+        // A member's own objects count against it, as its stored calls do; the room's count against the room.
+        if (!belongsToRoom && (creator.StoredBytes += packet.Length) > RoomLimits.StoredBytes)
+            throw RoomProtocolException.OverLimit("objects");
         creator.Objects++;
         _live[viewId] = new LiveObject(creator, belongsToRoom);
-        Keep(viewId, packet.Begin(RoomMessage.CreateObject).Raw(body), caller: null);
+        Keep(viewId, packet, belongsToRoom ? null : creator, isCall: false);
         room.Broadcast(packet, except: creator);
+        room.NoteCreation(template);
     }
 
     public void Destroy(RoomMember sender, PacketReader request)
@@ -105,13 +110,22 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
         caller.StoredBytes += packet.Length;
         if (++caller.StoredCalls > RoomLimits.StoredCalls || caller.StoredBytes > RoomLimits.StoredBytes)
             throw RoomProtocolException.OverLimit("stored calls");
-        Keep(viewId, packet, caller);
+        Keep(viewId, packet, caller, isCall: true);
     }
 
-    private void Keep(int viewId, PacketWriter message, RoomMember? caller)
+    private void Keep(int viewId, PacketWriter message, RoomMember? chargedTo, bool isCall)
     {
-        _history.Add(new Kept(viewId, message.Written.ToArray(), caller));
+        _history.Add(new Kept(viewId, message.Written.ToArray(), chargedTo, isCall));
         _historyBytes += message.Length;
+        held.Add(message.Length);
+    }
+
+    /// <summary>The room has gone: what it kept is no longer held.</summary>
+    public void Release()
+    {
+        held.Remove(_historyBytes);
+        _history.Clear();
+        _historyBytes = 0;
     }
 
     private void Forget(int viewId)
@@ -122,15 +136,16 @@ internal sealed class RoomObjects(RelayRoom room, PacketWriter packet)
         {
             if (kept.ViewId != viewId) continue;
             _historyBytes -= kept.Message.Length;
-            if (kept.Caller is not { } caller) continue;
-            caller.StoredCalls--;
-            caller.StoredBytes -= kept.Message.Length;
+            held.Remove(kept.Message.Length);
+            if (kept.ChargedTo is not { } member) continue;
+            if (kept.IsCall) member.StoredCalls--;
+            member.StoredBytes -= kept.Message.Length;
         }
         _history.RemoveAll(kept => kept.ViewId == viewId);
     }
 
     private readonly record struct LiveObject(RoomMember Creator, bool BelongsToRoom);
 
-    /// <summary>A creation, or a stored call with the member it counts against.</summary>
-    private readonly record struct Kept(int ViewId, byte[] Message, RoomMember? Caller);
+    /// <summary>A creation or a stored call, with the member it counts against, if any.</summary>
+    private readonly record struct Kept(int ViewId, byte[] Message, RoomMember? ChargedTo, bool IsCall);
 }

@@ -9,20 +9,23 @@ namespace Zorvane.Server.Rooms;
 /// <summary>Serves a <see cref="Relay"/> on a UDP port.</summary>
 public sealed class UdpRelay : IDisposable
 {
-    private const int MostClients = 4_000;
+    // Each client may keep a table of its own and a room's; what rooms keep for late joiners is bounded by the relay.
+    private const int MostClients = 1_500;
 
     /// <summary>A client this many datagrams behind is not reading, and would otherwise fill the relay's memory.</summary>
     private const int MostUnacknowledged = 30_000;
 
-    private readonly Relay _relay = new();
+    private readonly Relay _relay;
     private readonly Lock _turn = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly LiteNetManager _network;
 
     /// <summary>Starts listening; port 0 takes a free one.</summary>
     /// <exception cref="IOException">The port is in use.</exception>
-    public UdpRelay(IPAddress address, int port)
+    /// <param name="matches">Where the matches that its rooms host are noted.</param>
+    public UdpRelay(IPAddress address, int port, HostedMatches? matches = null)
     {
+        _relay = new Relay(matches: matches);
         TransportLog.Silence();
         var events = new EventBasedLiteNetListener();
         var isSix = address.AddressFamily == AddressFamily.InterNetworkV6;

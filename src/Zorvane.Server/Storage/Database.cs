@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Zorvane.Server.Storage;
@@ -83,21 +84,52 @@ internal sealed class Database : IDisposable
     {
         try
         {
+            if (WriteAheadLog.Problem(path) is { } damage) throw Damaged(damage);
+            OwnerOnly.Create(path);
             writer = Connect(isReadOnly: false);
 
             // With a write-ahead log, NORMAL keeps every commit when the process is killed, without a disk flush for each.
             writer.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
+            Check(writer);
+            OwnerOnly.Restrict(path, path + "-wal", path + "-shm");
             if (!writer.Database.GetPendingMigrations().Any()) return;
 
             // A server killed while migrating leaves this lock behind, and the next one would wait on it for ever.
             writer.Database.ExecuteSqlRaw("DROP TABLE IF EXISTS __EFMigrationsLock");
             writer.Database.Migrate();
         }
+        catch (SqliteException problem) when (problem.SqliteErrorCode is 8)
+        {
+            throw new ServerStartException(
+                $"The database {path} cannot be written: {problem.Message}. Give the server's user the right to write it.");
+        }
+        catch (SqliteException problem) when (problem.SqliteErrorCode is 11 or 26)
+        {
+            throw Damaged(problem.Message);
+        }
         catch (SqliteException problem)
         {
             throw new ServerStartException($"Cannot open the database {path}: {problem.Message}");
         }
     }
+
+    // Every page is read once, and the header written once, so that damage or a read-only file stops the start, not a request.
+    private void Check(GameDb db)
+    {
+        var connection = db.Database.GetDbConnection();
+        using var check = connection.CreateCommand();
+        check.CommandText = "PRAGMA quick_check(1)";
+        if (check.ExecuteScalar() is not "ok" and var finding) throw Damaged($"{finding}");
+
+        check.CommandText = "PRAGMA user_version";
+        var version = Convert.ToInt64(check.ExecuteScalar(), CultureInfo.InvariantCulture);
+        check.CommandText = $"PRAGMA user_version = {version}";
+        check.ExecuteNonQuery();
+    }
+
+    private ServerStartException Damaged(string finding) => new(
+        $"The database {path} is damaged ({finding}). Stop the server and restore the file from a backup, or move it and its "
+        + "-wal and -shm files away to start with an empty one.");
 
     private GameDb Connect(bool isReadOnly)
     {

@@ -16,8 +16,9 @@ public abstract class RoomRig : IDisposable
     private readonly List<Member> _members = [];
     private readonly List<Exception> _faults = [];
 
-    protected RoomRig(bool badNetwork)
+    protected RoomRig(bool badNetwork, long mostHeldBytes = Relay.DefaultMostHeldBytes)
     {
+        Relay = new Relay(mostHeldBytes);
         Runtime.Reset();
         Log.Faulted += _faults.Add;
         RoomTemplates.Register(nameof(Probe), () => new Entity(nameof(Probe)).With(new Probe()));
@@ -25,7 +26,7 @@ public abstract class RoomRig : IDisposable
         if (badNetwork) (Network.Delay, Network.Jitter, Network.Loss) = (0.15, 0.05, 0.05);
     }
 
-    protected Relay Relay { get; } = new();
+    protected Relay Relay { get; }
 
     protected MemoryNetwork Network { get; }
 

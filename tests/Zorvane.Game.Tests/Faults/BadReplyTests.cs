@@ -8,15 +8,16 @@ public sealed class BadReplyTests
     private const double Patience = 30;
 
     // The late reply comes last: it alone reaches the server, and so uses the reward up.
-    private static readonly (string Name, Action<Wire> Disturb, bool IsReported)[] Faults =
+    // A request that never got through keeps the busy window under the popup, whose choices reload or quit.
+    private static readonly (string Name, Action<Wire> Disturb, bool IsReported, bool StaysBusy)[] Faults =
     [
-        ("an error", wire => wire.Answer(null, 500, "Internal Server Error"), true),
-        ("no connection", wire => wire.Refuse(), true),
-        ("no reply", wire => wire.Silence(), true),
-        ("an empty reply", wire => wire.Answer(null, 200), true),
-        ("a cut-off reply", wire => wire.Answer(null, 200, """{"code":200,"data":{"a":[1,"""), true),
-        ("a reply without data", wire => wire.Answer(null, 200, """{"code":200,"data":null}"""), false),
-        ("a late reply", wire => wire.Lag(null, 6), false),
+        ("an error", wire => wire.Answer(null, 500, "Internal Server Error"), true, false),
+        ("no connection", wire => wire.Refuse(), true, true),
+        ("no reply", wire => wire.Silence(), true, true),
+        ("an empty reply", wire => wire.Answer(null, 200), true, false),
+        ("a cut-off reply", wire => wire.Answer(null, 200, """{"code":200,"data":{"a":[1,"""), true, false),
+        ("a reply without data", wire => wire.Answer(null, 200, """{"code":200,"data":null}"""), false, false),
+        ("a late reply", wire => wire.Lag(null, 6), false, false),
     ];
 
     [Fact]
@@ -26,9 +27,9 @@ public sealed class BadReplyTests
         var problems = new List<string>();
         foreach (var route in MenuTour.Errands)
         {
-            foreach (var (fault, disturb, isReported) in Faults)
+            foreach (var (fault, disturb, isReported, staysBusy) in Faults)
             {
-                if (Try(game, route, disturb, isReported) is { } problem)
+                if (Try(game, route, disturb, isReported, staysBusy) is { } problem)
                     problems.Add($"{string.Join(" > ", route)}, {fault}: {problem}");
                 game.Reloaded();
             }
@@ -66,16 +67,23 @@ public sealed class BadReplyTests
         }
     }
 
-    private static string? Try(GameClient game, string[] route, Action<Wire> disturb, bool isReported)
+    private static string? Try(GameClient game, string[] route, Action<Wire> disturb, bool isReported, bool staysBusy)
     {
         foreach (var step in route[..^1]) game.Take(step);
         var (sent, player) = (game.Wire.Requests.Count, game.SavedPlayer.playerBasicInfo.userId);
         disturb(game.Wire);
         game.Click(route[^1]);
         game.Sleep(0.2);
+        var wasBusy = game.IsOpen(ScreenIds.WorkInProgress);
 
         if (game.Wire.Requests.Count == sent) return "nothing was sent";
         if (isReported && !game.Rig.StepUntil(() => IsTold(game), Patience)) return "the player is told nothing";
+        if (staysBusy)
+        {
+            game.Sleep(0.5);
+            if (wasBusy && !game.IsOpen(ScreenIds.WorkInProgress)) return "the busy window closed before the reload";
+            return game.CanClick("RETRY") ? null : "the popup cannot be answered";
+        }
         if (!game.Rig.StepUntil(() => !game.IsOpen(ScreenIds.WorkInProgress), Patience)) return "the busy window stays";
         game.Sleep(0.5);
         if (game.Read(Inspection.Targets).Length == 0) return "there is nothing to click";

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Halvorn.Zorvane.Shop;
 using Zorvane.Engine.Platform;
 using Zorvane.Server;
@@ -118,9 +119,27 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData(1.0, true)]
-    [InlineData(1.1, false)]
-    public void An_update_can_be_skipped_only_while_this_version_is_still_allowed(double required, bool canSkip)
+    [InlineData(1.0, true, false)]
+    [InlineData(1.1, false, false)]
+    [InlineData(1.0, true, true)]
+    public void An_update_can_be_skipped_only_while_this_version_is_still_allowed(double required, bool canSkip, bool comma)
+    {
+        // A machine whose numbers use a decimal comma reads the game's own version as anyone else's does.
+        var culture = CultureInfo.CurrentCulture;
+        var withComma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (withComma.NumberFormat.NumberDecimalSeparator, withComma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        if (comma) CultureInfo.CurrentCulture = withComma;
+        try
+        {
+            ShowsTheUpdate(required, canSkip);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    private static void ShowsTheUpdate(double required, bool canSkip)
     {
         using var game = Start(new(), server => (server.RequiredVersion, server.CurrentVersion) = (required, 1.2));
         game.Click("UPDATE");

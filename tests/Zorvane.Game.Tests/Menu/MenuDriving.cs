@@ -6,8 +6,11 @@ namespace Zorvane.Game.Tests.Menu;
 internal static class MenuDriving
 {
     /// <summary>A signed-in player in the menu, its first requests answered.</summary>
-    public static GameClient InMenu(int? coins = null, bool subscribed = false) =>
-        GameClient.Start(Launch.SignedIn(coins, subscribed: subscribed)).Settled();
+    public static GameClient InMenu(int? coins = null, bool subscribed = false, string? phone = null) =>
+        GameClient.Start(Launch.SignedIn(coins, subscribed: subscribed) with
+        {
+            Player = new(coins, Subscribed: subscribed, Phone: phone),
+        }).Settled();
 
     public static GameClient Settled(this GameClient game)
     {

@@ -6,6 +6,7 @@ namespace Zorvane.Game.Tests.Progression;
 internal static class Backstage
 {
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static int _friends;
 
     /// <summary>Clicks, and waits until whatever that asked of the server has been answered and drawn.</summary>
     public static GameClient Open(this GameClient game, string control, int index = 0)
@@ -37,6 +38,7 @@ internal static class Backstage
         for (var match = 0; match < count; match++)
         {
             game.Rig.Clock.Advance(TimeSpan.FromMinutes(3));
+            game.Played();
             Post(game, "game-over", token,
                 new { match_type = "Solo", win_status = true, totalOpponentsKilled = 10, totalMonsterKilled = 3 });
             Post(game, "store-player-mission-progress", token,
@@ -49,7 +51,9 @@ internal static class Backstage
         var refer_code = game.SavedPlayer.playerBasicInfo.refer_code;
         for (var i = 0; i < count; i++)
         {
-            var friend = Rig.Await(() => game.Rig.Server.SeedPlayerAsync(Guid.NewGuid().ToString()));
+            // Only friends who have proven a number of their own count.
+            var phone = $"88019{Interlocked.Increment(ref _friends):D8}";
+            var friend = Rig.Await(() => game.Rig.Server.SeedPlayerAsync(Guid.NewGuid().ToString(), phone: phone));
             Post(game, "register/user/update", friend.token, new { userName = $"Friend{i}", refer_code });
         }
     }
@@ -59,8 +63,13 @@ internal static class Backstage
     {
         var token = game.SavedPlayer.token;
         var offer = Json.Read<TreasureDataResponse>(Post(game, "treasure/check", token, new { map_id = 1 })).data;
+        game.Played();
         Post(game, "game-over", token, new { match_type = "Solo", win_status = true, totalTreasureWon = 1, offer.treasure_id });
     }
+
+    /// <summary>Notes a match that the relay hosted with this player in it, as playing one would.</summary>
+    private static void Played(this GameClient game) =>
+        game.Rig.Server.Matches.Arrange([int.Parse(game.SavedPlayer.playerBasicInfo.userId)], 40, 6, 1);
 
     public static void Answer(this GameClient game, string path, object data, int code = 200) =>
         game.Wire.Answer(path, 200, Json.Write(new { code, data }), times: 1);

@@ -84,4 +84,7 @@ public sealed class ReferralTests
         Assert.Equal(game.SavedPlayer.playerBasicInfo.refer_code, game.Open("Copy").Clipboard);
         game.Open("OnClick_CancelButton").AbsentScreen("Share");
     }
+
+    // Cash goes only to the number that the account has proven, and the tests claim it to this one.
+    private static GameClient InMenu(int? coins = null) => MenuDriving.InMenu(coins, phone: "8801712345678");
 }

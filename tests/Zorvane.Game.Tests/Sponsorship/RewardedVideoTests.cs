@@ -28,6 +28,20 @@ public class RewardedVideoTests
     }
 
     [Fact]
+    public void The_device_keeps_the_count_that_the_server_sends_and_adds_none_of_its_own()
+    {
+        using var game = MenuDriving.InMenu();
+        var before = Boosters(game);
+        StoreTests.Visit(game, ShopTab.Front);
+
+        // A count on the device that the server never had: the record it sends back is the one that holds.
+        game.Do(() => PlayerDataLocalStorage.XPMultiplier = 5);
+        game.Open("WATCH").WaitText("You got an extra XP Booster");
+
+        Assert.Equal(before + 1, Boosters(game));
+    }
+
+    [Fact]
     public void A_video_that_is_skipped_ends_offline_or_is_refused_earns_nothing()
     {
         using var game = MenuDriving.InMenu();

@@ -161,7 +161,7 @@ public class ContestTests : ServerTest
             totalTreasureWon = 1,
             treasure_id
         };
-        Assert.Equal(200, (await Post("game-over", report, token)).Code);
+        Assert.Equal(200, (await Report(report, token)).Code);
     }
 
     private async Task<TreasureListItemData> WinTalkTime(string token)

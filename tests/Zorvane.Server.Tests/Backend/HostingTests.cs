@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+
 namespace Zorvane.Server.Tests;
 
 public class HostingTests : ServerTest
@@ -40,7 +43,7 @@ public class HostingTests : ServerTest
             ("settings.json", """{"Listen": "everywhere"}""", "not an address"),
             ("settings.json", """{"TimeZone": "Mars"}""", "not a time zone"),
             ("settings.json", "{", "settings.json"),
-            ("zorvane.db", new string('x', 5000), "Cannot open the database"),
+            ("zorvane.db", new string('x', 5000), "zorvane.db is damaged"),
         ];
         foreach (var (file, content, said) in cases)
         {
@@ -51,6 +54,87 @@ public class HostingTests : ServerTest
             var refusal = await Assert.ThrowsAsync<ServerStartException>(() => LocalServer.StartAsync(ServerSettings.Load(data)));
             Assert.Contains(said, refusal.Message);
         }
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Damaged_or_unwritable_storage_stops_the_start_and_says_what_to_do()
+    {
+        for (var i = 0; i < 20; i++) await Server.SeedPlayerAsync($"device-{i}");
+        var running = Settings.ServerFolder;
+        var copies = Directory.CreateTempSubdirectory("zorvane-damaged-").FullName;
+        // A copy taken while the server runs holds commits that are still in the write-ahead log.
+        var withLog = CopyOf(running, Path.Combine(copies, "with-log"));
+        Assert.True(new FileInfo(Path.Combine(withLog, "server", "zorvane.db-wal")).Length > 8192);
+        Assert.All(Directory.GetFiles(running, "zorvane.db*"), file => Assert.Equal(OwnerOnly, File.GetUnixFileMode(file)));
+        await Server.DisposeAsync();
+        var cleanLog = CopyOf(running, Path.Combine(copies, "checkpointed"));
+
+        (string Name, Action<string> Damage, string Said)[] cases =
+        [
+            ("a page", folder => Overwrite(Path.Combine(folder, "zorvane.db"), at: 4096 * 3, 4096), "is damaged"),
+            ("the log", folder => Overwrite(Path.Combine(folder, "zorvane.db-wal"), at: 32 + 24 + 100, 64), "write-ahead log"),
+            ("a key", folder => File.WriteAllText(Path.Combine(folder, "signing.key"), "not a key"), "signing.key is damaged"),
+            ("a read-only file", folder => ReadOnly(Path.Combine(folder, "zorvane.db"), true), "cannot be written"),
+        ];
+        foreach (var (name, damage, said) in cases)
+        {
+            var data = CopyOf(Path.Combine(name == "the log" ? withLog : cleanLog, "server"), Path.Combine(copies, name));
+            var folder = Path.Combine(data, "server");
+            damage(folder);
+            var keys = Directory.GetFiles(folder, "*.key").ToDictionary(file => file, File.ReadAllText);
+            try
+            {
+                var settings = new ServerSettings { DataFolder = data, Port = 0 };
+                var refusal = await Assert.ThrowsAsync<ServerStartException>(() => LocalServer.StartAsync(settings));
+                Assert.Contains(said, refusal.Message);
+                Assert.All(keys, key => Assert.Equal(key.Value, File.ReadAllText(key.Key)));
+            }
+            finally
+            {
+                ReadOnly(Path.Combine(folder, "zorvane.db"), false);
+            }
+        }
+        Directory.Delete(copies, recursive: true);
+        await InitializeAsync();
+    }
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>A data folder at <paramref name="copy"/> whose server folder holds the files of <paramref name="serverFolder"/>.</summary>
+    private static string CopyOf(string serverFolder, string copy)
+    {
+        var target = Directory.CreateDirectory(Path.Combine(copy, "server")).FullName;
+        foreach (var file in Directory.GetFiles(serverFolder))
+        {
+            using var source = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var written = File.Create(Path.Combine(target, Path.GetFileName(file)));
+            source.CopyTo(written);
+        }
+        return copy;
+    }
+
+    private static void Overwrite(string file, int at, int length)
+    {
+        using var stream = new FileStream(file, FileMode.Open);
+        stream.Position = at;
+        stream.Write(Enumerable.Repeat((byte)0xA5, length).ToArray());
+    }
+
+    // The owner's own right to write is what a mode takes away; the superuser has it whatever the mode, unless the file is
+    // made immutable.
+    [UnsupportedOSPlatform("windows")]
+    private static void ReadOnly(string file, bool isReadOnly)
+    {
+        if (!File.Exists(file)) return;
+        if (Environment.UserName != "root")
+        {
+            File.SetUnixFileMode(file, isReadOnly ? UnixFileMode.UserRead : OwnerOnly);
+            return;
+        }
+        using var change = Process.Start("chattr", [isReadOnly ? "+i" : "-i", file]);
+        change.WaitForExit();
+        Assert.Equal(0, change.ExitCode);
     }
 
     private string Folder(string name) => Path.Combine(Settings.DataFolder, name);

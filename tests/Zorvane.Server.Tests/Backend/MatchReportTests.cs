@@ -19,8 +19,10 @@ public class MatchReportTests : ServerTest
             matchPlayDuration = "201.5",
         };
         Task<Answer> Send(object body) => Post("game-over", body, player.token);
+        await Played(player.token);
         foreach (var answer in await Task.WhenAll(Send(report), Send(report)))
             Assert.Equal("""{"win_reward":200,"kill_reward":95}""", Json.Write(answer.As<GameOverResponse>().data.rewards));
+        await Played(player.token);
         await Send(report with { match_type = "Solo", win_status = false, xpGainInCurrentMatch = 9999 });
 
         var record = await RecordOf(player.token);
@@ -30,6 +32,20 @@ public class MatchReportTests : ServerTest
         Assert.Equal((1, 0), (totals.totalDuoWins, totals.totalSoloWins));
         Assert.Equal((2 * 90 + 100, 3, 0), (totals.totalXP, totals.playerLevel, record.totalBoostItems.totalXPMultiplier));
         Assert.Equal(1, record.duoStatistics.totalBattlesPlayed);
+    }
+
+    [Fact]
+    public async Task A_report_counts_no_more_kills_than_its_match_held_and_none_without_one()
+    {
+        var token = (await Seed(coins: 0)).token;
+        var report = new { match_type = "Solo", totalOpponentsKilled = 10, totalMonsterKilled = 10, matchPlayDuration = "99.5" };
+        Assert.Equal(405, (await Post("game-over", report, token)).Code);
+
+        await Played(token, fighters: 3, monsters: 1, treasures: 0);
+        var rewards = (await Post("game-over", report, token)).As<GameOverResponse>().data.rewards;
+        Assert.Equal(2 * 25 + 1 * 10, rewards.kill_reward);
+        var totals = (await RecordOf(token)).statistics;
+        Assert.Equal((2, 1), (totals.totalOpponentsKilled, totals.totalMonsterKilled));
     }
 
     [Fact]
@@ -54,7 +70,7 @@ public class MatchReportTests : ServerTest
         async Task<int> TreasuresAfterClaiming(int treasure_id)
         {
             var matchPlayDuration = ++matches;
-            await Post("game-over", new { match_type = "Solo", totalTreasureWon = 1, treasure_id, matchPlayDuration }, token);
+            await Report(new { match_type = "Solo", totalTreasureWon = 1, treasure_id, matchPlayDuration }, token);
             return (await RecordOf(token)).statistics.totalTreasureWon;
         }
 

@@ -27,7 +27,7 @@ public class ProgressionTests : ServerTest
         var token = (await Seed(coins: 0)).token;
         Task<Answer> Claim(int rank) => Post("rank-reward-claim", new { rank, itemId = "GmsPck", amount = "9999" }, token);
         Assert.Equal(422, (await Claim(1)).Status);
-        await Post("game-over", new { match_type = "Solo" }, token);
+        await Report(new { match_type = "Solo" }, token);
 
         Assert.Equal([200, 422], (await Task.WhenAll(Claim(1), Claim(1))).Select(answer => answer.Status).Order());
         foreach (var rank in (int[])[0, 2, 31]) Assert.Equal(422, (await Claim(rank)).Status);
@@ -144,7 +144,7 @@ public class ProgressionTests : ServerTest
     [Fact]
     public async Task Each_registration_opens_a_step_and_claiming_them_all_reaches_the_limit()
     {
-        var player = await Seed();
+        var player = await SeedWithNumber(Number);
         Task<Answer> Claim(int step_no) => Post("refer-step-reward-claim", new { step_no, mobile = Number }, player.token);
         await Refer(player, 1);
         Assert.Equal(422, (await Claim(2)).Status);
@@ -159,13 +159,33 @@ public class ProgressionTests : ServerTest
     }
 
     [Fact]
+    public async Task Scripted_guests_open_no_step_and_cash_goes_only_to_the_claimants_own_proven_number()
+    {
+        var (player, guest) = (await SeedWithNumber(Number), await Seed());
+        for (var i = 0; i < 8; i++)
+            await Post("register/user/update", new { userName = "Bot", player.playerBasicInfo.refer_code }, (await Seed()).token);
+        Assert.Equal(0, (await Journey(player)).user_current_step);
+
+        await Refer(player, 3);
+        await Refer(guest, 3);
+        Assert.Equal(3, (await Journey(player)).user_current_step);
+        Task<int> Claim(PlayerInformationData who, string mobile) =>
+            Post("refer-step-reward-claim", new { step_no = 3, mobile }, who.token).ContinueWith(answer => answer.Result.Code);
+        Assert.Equal(405, await Claim(player, "8801898765432"));
+        Assert.Equal(405, await Claim(guest, Number));
+        Assert.Empty(await TakaPaid());
+        Assert.Equal(200, await Claim(player, Number));
+        Assert.Equal([10], await TakaPaid());
+    }
+
+    [Fact]
     public async Task A_finished_referral_contest_pays_by_the_real_standing_once_and_then_makes_way_for_the_next()
     {
         Settings.SampleRivals = false;
         var players = new List<PlayerInformationData>();
         for (var referrals = 4; referrals >= 0; referrals--)
         {
-            players.Add(await Seed(coins: 0));
+            players.Add(referrals == 4 ? await SeedWithNumber(Number) : await Seed(coins: 0));
             await Refer(players[^1], referrals);
         }
         var running = (await Journey(players[0])).ongoing_contest;
@@ -210,11 +230,16 @@ public class ProgressionTests : ServerTest
     private Task<Answer> ClaimDay(string token, DailyMissionListItemData day, string mobile = "88") =>
         Post("reward-claim", new { mission_progress_id = day.new_player_mission_progress_id, mobile }, token);
 
+    private int _friends;
+
+    /// <summary>Brings in friends who each prove a number of their own, as referrals must.</summary>
     private async Task Refer(PlayerInformationData player, int count)
     {
         for (var i = 0; i < count; i++)
-            await Post("register/user/update",
-                new { userName = "Friend", player.playerBasicInfo.refer_code }, (await Seed()).token);
+        {
+            var friend = await SeedWithNumber($"88019{++_friends:D8}");
+            await Post("register/user/update", new { userName = "Friend", player.playerBasicInfo.refer_code }, friend.token);
+        }
     }
 
     private async Task<ReferralJourneyData> Journey(PlayerInformationData player) =>

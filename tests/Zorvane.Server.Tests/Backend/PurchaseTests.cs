@@ -29,6 +29,25 @@ public class PurchaseTests : ServerTest
         Assert.Equal(left, (await Balances()).Coins);
     }
 
+    [Theory]
+    [InlineData(999_999_950, 100, 50)]
+    [InlineData(1_000_000_000, 100, 0)]
+    [InlineData(500, 100, 100)]
+    public async Task The_ledger_agrees_with_the_balance_also_where_the_cap_cuts_a_credit(int coins, int credit, int gained)
+    {
+        var id = int.Parse((await Seed(coins: coins)).playerBasicInfo.userId);
+        var balance = await Server.ChangeAsync(call =>
+        {
+            var player = call.Db.Players.Find(id)!;
+            Wallet.Grant(call, player, Reward.Coins(credit), "capped");
+            return player.Coins;
+        });
+        var entered = await Server.ChangeAsync(call =>
+            call.Db.Set<LedgerEntry>().Single(entry => entry.PlayerId == id && entry.Reason == "capped").Amount);
+
+        Assert.Equal((coins + gained, gained), (balance, entered));
+    }
+
     [Fact]
     public async Task A_paid_page_credits_once_however_often_it_is_sent_or_requested()
     {

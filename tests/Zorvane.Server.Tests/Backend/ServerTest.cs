@@ -83,6 +83,33 @@ public abstract class ServerTest : IAsyncLifetime
     protected Task<PlayerInformationData> Seed(int? coins = null, int? gems = null, bool subscribed = false) =>
         Server.SeedPlayerAsync(Guid.NewGuid().ToString(), coins, gems, subscribed);
 
+    /// <summary>Notes a match that the relay hosted with the token's player in it, as playing one would.</summary>
+    protected async Task Played(string token, int fighters = 40, int monsters = 6, int treasures = 1)
+    {
+        var id = int.Parse((await RecordOf(token)).playerBasicInfo.userId);
+        Server.Matches.Arrange([id], fighters, monsters, treasures);
+    }
+
+    /// <summary>Reports a match that the player has just played.</summary>
+    protected async Task<Answer> Report(object body, string token)
+    {
+        await Played(token);
+        return await Post("game-over", body, token);
+    }
+
+    /// <summary>Signs in with a number that a code sent to it has proven, as someone with that phone does.</summary>
+    protected async Task<PlayerInformationData> SeedWithNumber(string number)
+    {
+        Assert.Equal(200, (await Post("otp-request", new { phoneNumber = number })).Code);
+        var texts = (await Get($"{Server.SandboxOrigin}sms?number={number}")).As<List<Dictionary<string, string>>>();
+        Assert.Equal(200, (await Post("otp-validate", new { phoneNumber = number, otpInput = texts[^1]["text"][^4..] })).Code);
+        var login = (await Post("user", new { userDeviceId = Guid.NewGuid().ToString(), mobileNo = number }))
+            .As<CheckLoginResponse>().data;
+        var record = await RecordOf(login.token);
+        record.token = login.token;
+        return record;
+    }
+
     protected async Task<PlayerInformationData> RecordOf(string token) => (await Get("get-user-data", token)).Record;
 
     /// <summary>The path is under api/v3/ unless it is a whole address.</summary>

@@ -1,6 +1,7 @@
 using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR.Client;
 using Zorvane.Protocol.Push;
+using Zorvane.Server.Accounts;
 
 namespace Zorvane.Server.Tests;
 
@@ -71,16 +72,43 @@ public class SignInTests : ServerTest
         var code = await RequestCode();
         for (var guess = 0; guess < 5; guess++) Assert.Equal(405, await Validate(code == "0000" ? "0001" : "0000"));
         Assert.Equal(405, await Validate(code));
+        Assert.Equal(403, (await Post("otp-request", new { phoneNumber = Number })).Code);
+        Clock.Advance(TimeSpan.FromMinutes(15));
 
         code = await RequestCode();
         Clock.Advance(TimeSpan.FromMinutes(6));
         Assert.Equal(405, await Validate(code));
 
-        for (var request = 3; request <= 5; request++) await RequestCode();
+        for (var request = 2; request <= 5; request++) await RequestCode();
         Assert.Equal(403, (await Post("otp-request", new { phoneNumber = Number })).Code);
         Clock.Advance(TimeSpan.FromMinutes(10));
         Assert.Equal(200, await Validate(await RequestCode()));
         Assert.Equal(422, (await Post("otp-request", new { phoneNumber = "01712345678" })).Status);
+    }
+
+    [Fact]
+    public async Task A_guesser_who_keeps_at_it_for_a_month_gets_sixty_tries_and_the_owner_gets_in_after_the_lock()
+    {
+        var end = Clock.GetUtcNow() + TimeSpan.FromDays(30);
+        while (Clock.GetUtcNow() < end)
+        {
+            if ((await Post("otp-request", new { phoneNumber = Number })).Code == 200)
+            {
+                var code = (await Inbox())[^1]["text"][^4..];
+                for (var guess = 0; guess < 5; guess++) await Validate(code == "0000" ? "0001" : "0000");
+                continue;
+            }
+            var (lockedUntil, windowStart) = await Server.ChangeAsync(call =>
+                call.Db.Find<PhoneCheck>(Number) is { } check ? (check.LockedUntil, check.FirstRequestAt) : (null, default));
+            var ready = lockedUntil is { } until && until > windowStart ? until : windowStart + TimeSpan.FromMinutes(15);
+            Clock.Advance(ready > Clock.GetUtcNow().UtcDateTime ? ready - Clock.GetUtcNow().UtcDateTime : TimeSpan.FromMinutes(1));
+        }
+        var failures = await Server.ChangeAsync(call => call.Db.Find<PhoneCheck>(Number)!.Failures);
+        Assert.InRange(failures, 55, 60);
+
+        Clock.Advance(TimeSpan.FromDays(30));
+        Assert.Equal(200, await Validate(await RequestCode()));
+        Assert.Equal(0, await Server.ChangeAsync(call => call.Db.Find<PhoneCheck>(Number)!.Failures));
     }
 
     [Fact]
@@ -128,9 +156,11 @@ public class SignInTests : ServerTest
     private async Task<string> RequestCode()
     {
         Assert.Equal(200, (await Post("otp-request", new { phoneNumber = Number })).Code);
-        var inbox = await Get($"{Server.SandboxOrigin}sms?number={Number}");
-        return inbox.As<List<Dictionary<string, string>>>()[^1]["text"][^4..];
+        return (await Inbox())[^1]["text"][^4..];
     }
+
+    private async Task<List<Dictionary<string, string>>> Inbox() =>
+        (await Get($"{Server.SandboxOrigin}sms?number={Number}")).As<List<Dictionary<string, string>>>();
 
     private async Task<int> Validate(string otpInput) =>
         (await Post("otp-validate", new { phoneNumber = Number, otpInput })).Code;

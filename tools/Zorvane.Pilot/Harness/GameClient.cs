@@ -180,7 +180,7 @@ public sealed partial class GameClient : IDisposable
     {
         var deviceId = Read(() => Device.Id);
         var player = Rig.Await(() => Rig.OutsideServer is null
-            ? Rig.Server.SeedPlayerAsync(deviceId, given.Coins, given.Gems, given.Subscribed)
+            ? Rig.Server.SeedPlayerAsync(deviceId, given.Coins, given.Gems, given.Subscribed, given.Phone)
             : OutsideAccounts.RegisterGuestAsync(settings.BackendOrigin, deviceId, given));
         Do(() => JsonSaveLoadManager.SaveToJsonPlayerLoginInformation(player));
     }

@@ -1,7 +1,8 @@
 namespace Zorvane.Pilot.Harness;
 
 /// <summary>A registered guest who is signed in before the game starts. What is left out is as for any new account.</summary>
-public sealed record GivenPlayer(int? Coins = null, int? Gems = null, bool Subscribed = false);
+/// <param name="Phone">A number that the account has proven, as someone who signed in with it has.</param>
+public sealed record GivenPlayer(int? Coins = null, int? Gems = null, bool Subscribed = false, string? Phone = null);
 
 /// <summary>How one client starts.</summary>
 public sealed record Launch

@@ -25,8 +25,9 @@ public sealed class Rig : IDisposable
     public Rig(int seed = 1, Action<ServerSettings>? configure = null)
     {
         _seed = seed;
-        Rooms = new(new Relay(), seed);
-        Settings = new() { DataFolder = Folder, Port = 0, Clock = Clock, OnError = _serverFaults.Enqueue };
+        var matches = new HostedMatches(Clock);
+        Rooms = new(new Relay(matches: matches), seed);
+        Settings = new() { DataFolder = Folder, Port = 0, Clock = Clock, OnError = _serverFaults.Enqueue, Matches = matches };
         configure?.Invoke(Settings);
         _server = new(() => LocalServer.Start(Settings));
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halvorn.Zorvane.Frame;
 
 public sealed partial class LoadingSceneController
@@ -59,7 +61,7 @@ public sealed partial class LoadingSceneController
 
     private void HandleGameVersionResponse(string response)
     {
-        var installed = double.Parse(BuildConfiguration.Version);
+        var installed = double.Parse(BuildConfiguration.Version, CultureInfo.InvariantCulture);
         if (!Json.TryRead(response, out GameVersionResponse reply))
         {
             HaltOnServerError();

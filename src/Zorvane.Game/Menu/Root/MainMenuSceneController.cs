@@ -82,7 +82,9 @@ public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneCon
         }
         finally
         {
-            if (reply.IsCounted) CompleteTask();
+            // A request that got no answer has opened the error popup, whose choices reload or quit: until then the busy
+            // window stays under it, so that nothing else can be started.
+            if (reply.IsCounted && status != MenuRequest.NoReply) CompleteTask();
         }
     }
 

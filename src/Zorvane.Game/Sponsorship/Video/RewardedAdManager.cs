@@ -66,9 +66,10 @@ public sealed class RewardedAdManager : Behaviour
         if (status is 400 or 404 or 500) PopupHandler.HandleServerError(null, null);
         if (status is not (200 or 201)) return;
 
+        // The backend credited the booster; its record is the one to keep, as for every other reward.
+        if (!Json.TryRead(body, out PlayerInformationResponse reply) || reply.code != 200
+            || !MainMenuSceneController.ReplacePlayer(reply.data)) return;
         PopupHandler.HandleAdFinished(null);
-        // The setter adds to the stored count.
-        PlayerDataLocalStorage.XPMultiplier = 1;
         OnPurchaseBoostItem.Raise("XP Boost", 1);
     }
 }

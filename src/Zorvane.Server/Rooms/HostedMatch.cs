@@ -1,0 +1,12 @@
+namespace Zorvane.Server.Rooms;
+
+/// <summary>One match that a room hosted: who played in it and what it made.</summary>
+internal sealed class HostedMatch(DateTime startedAt)
+{
+    public DateTime StartedAt { get; } = startedAt;
+    public HashSet<int> Players { get; } = [];
+    public HashSet<int> Reported { get; } = [];
+    public int Fighters { get; set; }
+    public int Monsters { get; set; }
+    public int Treasures { get; set; }
+}
