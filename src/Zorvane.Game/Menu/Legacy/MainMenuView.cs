@@ -14,8 +14,8 @@ internal static class MainMenuView
         var (menu, card) = (new MainMenuController(), new MiniProfileUIUpdater());
         // The rooftop's camera looks along +z at the origin, so a figure there turns round to face it.
         menu.selectedCharacterContainer = Scenes.Spawn(new Entity("SelectedCharacter") { LocalRotation = Maths.Yaw(180) });
-        Scenes.Spawn(new Entity("Orbit") { Position = new Vector3(0, 0, 0.8f) }
-            .With(new MainCameraOrbitPlayer { player = menu.selectedCharacterContainer }));
+        // Centred on the fighter's own spot, the orbit keeps it standing there.
+        Scenes.Spawn(new Entity("Orbit").With(new MainCameraOrbitPlayer { player = menu.selectedCharacterContainer }));
         return Ui.Layers(
                 NewsScrollerView.Build(menu.newsScroller = new NewsScroller { IsTest = false }).Wide(560).At(Anchors.Top),
                 Ui.Column(Gap.Medium,

@@ -9,7 +9,7 @@ public sealed class LeaderBoardController : Behaviour
     internal Widget? container;
     internal Widget ownRow = null!, wipAnimation = null!;
 
-    public void ShowLoadLeaderBoard() => LeaderBoards.Show(this, Owner, ownRow, wipAnimation);
+    public void ShowLoadLeaderBoard() => LeaderBoards.Show(Owner, ownRow, wipAnimation);
 
     public void HideLeaderBoard() => LeaderBoards.Drawer(Owner)?.HidePanel();
 

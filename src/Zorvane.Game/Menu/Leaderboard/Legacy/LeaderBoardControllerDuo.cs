@@ -8,7 +8,7 @@ public sealed class LeaderBoardControllerDuo : Behaviour
     internal Widget wipAnimation = null!;
     internal LeaderDuo ownRow = null!;
 
-    public void ShowLoadLeaderBoard() => LeaderBoards.Show(this, Owner, ownRow.Widget, wipAnimation);
+    public void ShowLoadLeaderBoard() => LeaderBoards.Show(Owner, ownRow.Widget, wipAnimation);
 
     public void HideLeaderBoard() => LeaderBoards.Drawer(Owner)?.HidePanel();
 

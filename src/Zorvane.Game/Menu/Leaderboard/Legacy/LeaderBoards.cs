@@ -3,7 +3,7 @@ namespace Halvorn.Zorvane.Menu.Legacy;
 /// <summary>What the two older boards do alike.</summary>
 internal static class LeaderBoards
 {
-    public static void Show(Behaviour board, SceneObject panel, Widget ownRow, Widget wipAnimation)
+    public static void Show(SceneObject panel, Widget ownRow, Widget wipAnimation)
     {
         if (!NetConnectionTypeManager.CheckInternetAvailability(null)) return;
         if (Drawer(panel) is not { } drawer) return;
