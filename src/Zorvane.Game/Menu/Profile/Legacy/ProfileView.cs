@@ -64,9 +64,9 @@ internal static class ProfileView
         return FigureGrid(figures);
     }
 
-    /// <summary>Figures three to a row, each with its icon and name.</summary>
-    public static Widget FigureGrid(IEnumerable<(string Name, Picture Icon, Label Text)> figures) =>
-        Ui.Grid(3, Gap.Small, figures.Select(figure =>
+    /// <summary>Figures side by side, each with its icon and name.</summary>
+    public static Widget FigureGrid(IEnumerable<(string Name, Picture Icon, Label Text)> figures, int columns = 3) =>
+        Ui.Grid(columns, Gap.Small, figures.Select(figure =>
             Ui.ListRow(Ui.Icon(figure.Icon, Size.SmallIcon + Gap.Small), Ui.Caption(figure.Name).Grow(), figure.Text)));
 
     private static Widget Success(ProfileUIUpdater profile) =>
