@@ -24,7 +24,8 @@ internal static class MainMenuView
                         Ui.Tile("Profile", Icons.Avatar, Open<ProfileUIUpdater>(profile => profile.Open())),
                         Ui.Tile("Inventory", Icons.Backpack, Open<PlayerInventoryUIUpdater>(inventory => inventory.Open())),
                         Ui.Tile("Fighters", Icons.Swords, Open<CharacterSelectionController>(choice => choice.Open())),
-                        Ui.Tile("Duo Stats", Icons.Friends, Open<DuoServerHandler>(duo => duo.OpenDuoProfile()))))
+                        Ui.Tile("Duo Stats", Icons.Friends, Open<DuoServerHandler>(duo => duo.OpenDuoProfile())))
+                        .At(Anchors.Left))
                     .At(Anchors.TopLeft),
                 Ui.Row(Gap.Small, Ui.Chip(Icons.Coin, out menu.coinText), Ui.Chip(Icons.Gem, out menu.gemText))
                     .At(Anchors.TopRight),
@@ -36,6 +37,8 @@ internal static class MainMenuView
                     Ui.Tile("Mail", Icons.Envelope, Open<SystemMailController>(mail => mail.ShowSystemMail())),
                     Ui.Tile("Refer", Icons.Gift, Open<CheckReferMenu>(refer => refer.OpenReferPanel())))
                     .At(Anchors.TopRight, y: 62),
+                Ui.IconButton(Icons.Gear, Open<SettingsController>(settings => settings.OpenSettingsCanvas()))
+                    .Named("OpenSettingsCanvas").At(Anchors.BottomLeft),
                 new Widget().Skinned(new Skin(Colors.Ink)).Floating().Hidden().Ref(out menu.canvasGroup))
             .Pad(Gap.Medium).With(menu, card);
     }

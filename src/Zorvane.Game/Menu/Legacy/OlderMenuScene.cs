@@ -20,6 +20,7 @@ internal static class OlderMenuScene
         OlderLeaderboardView.Duo,
         SystemMailView.Build,
         OlderReferralView.Build,
+        () => SettingsView.Build(new SettingsController()),
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);

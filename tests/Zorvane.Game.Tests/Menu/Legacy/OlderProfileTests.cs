@@ -25,6 +25,10 @@ public class OlderProfileTests
         game.Click("Profile");
         game.WaitText("Treasures Won");
         game.AssertShows(shownName);
+
+        game.Click("Close");
+        game.Click("OpenSettingsCanvas");
+        game.WaitText("Connect FB Account");
     }
 
     [Fact]
