@@ -1,3 +1,4 @@
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 
 namespace Zorvane.Server;
@@ -7,6 +8,7 @@ public sealed class LocalServer : IAsyncDisposable
 {
     private readonly Listeners listeners;
     private readonly ServerContext context;
+    private readonly X509Certificate2? certificate;
     private WebApplication? web;
 
     private LocalServer(ServerSettings settings)
@@ -16,7 +18,8 @@ public sealed class LocalServer : IAsyncDisposable
         Matches = settings.Matches ?? new HostedMatches(settings.Clock);
         listeners = Listeners.Open(IPAddress.Parse(settings.Listen), settings.Port, Matches);
         context = new ServerContext(settings, keys, listeners.Port, Matches);
-        Ready = Task.WhenAll(context.Database.Opened, Task.Run(() => (web = WebHost.Build(context, listeners)).StartAsync()));
+        certificate = settings.UsesTls ? ServerCertificate.Load(settings) : null;
+        Ready = Task.WhenAll(context.Database.Opened, Task.Run(() => (web = WebHost.Build(context, listeners, certificate)).StartAsync()));
     }
 
     /// <summary>Completes when requests are answered; fails with <see cref="ServerStartException"/> on unusable data.</summary>
@@ -28,7 +31,10 @@ public sealed class LocalServer : IAsyncDisposable
     public HostedMatches Matches { get; }
 
     /// <summary>Ends in a slash, as does <see cref="SandboxOrigin"/>.</summary>
-    public string BackendOrigin => $"http://{new IPEndPoint(listeners.LocalAddress, Port)}/";
+    public string BackendOrigin => $"{(certificate is null ? "http" : "https")}://{new IPEndPoint(listeners.LocalAddress, Port)}/";
+
+    /// <summary>What a game is shown of the backend's certificate, or empty when it speaks plain HTTP.</summary>
+    public string Fingerprint => certificate is null ? "" : Fingerprints.Of(certificate.RawData);
 
     public string SandboxOrigin => $"http://{new IPEndPoint(listeners.LocalAddress, Port + 1)}/";
 
@@ -82,6 +88,7 @@ public sealed class LocalServer : IAsyncDisposable
         }
 
         listeners.Dispose();
+        certificate?.Dispose();
         context.Database.Dispose();
     }
 }

@@ -47,7 +47,7 @@ internal static class Program
     private static int ParsePort(string text) =>
         int.TryParse(text, out var port) ? port : throw new ServerStartException($"--port takes a number, not '{text}'.");
 
-    private static string Invitation(IPAddress listening, int port)
+    private static string Invitation(IPAddress listening, int port, string fingerprint)
     {
         string Command(IPAddress address) => $"  ./play --server {new IPEndPoint(address, port)} --profile NAME";
 
@@ -55,8 +55,16 @@ internal static class Program
             return $"Only this machine can join; --listen 0.0.0.0 lets friends in. Each player runs\n{Command(listening)}";
 
         var addresses = listening.Equals(IPAddress.Any) || listening.Equals(IPAddress.IPv6Any) ? OwnAddresses() : [listening];
+        var security = fingerprint.Length == 0
+            ? "Nothing is encrypted, so keep to a network you trust."
+            : $"""
+                The backend speaks TLS. A game trusts it on first use and then refuses any other,
+                so let friends check that it shows this fingerprint:
+                  {fingerprint}
+                Rooms and voice are not encrypted.
+                """;
         return $"""
-            Friends need TCP {port}-{port + 1} and UDP {port + 2} open. Nothing is encrypted, so keep to a network you trust.
+            Friends need TCP {port}-{port + 1} and UDP {port + 2} open. {security}
             They sign in as guests (codes by SMS can be read on this machine only), after running
             {string.Join("\nor\n", addresses.Select(Command))}
             """;
@@ -73,11 +81,11 @@ internal static class Program
         await using var server = await LocalServer.StartAsync(settings);
         Console.WriteLine($"""
             Zorvane's server is listening on {settings.Listen}. Ctrl+C stops it.
-              backend  {server.BackendOrigin}
+              backend  {server.BackendOrigin}{(server.Fingerprint.Length > 0 ? $"  (certificate {server.Fingerprint})" : "")}
               sandbox  {server.SandboxOrigin}
               rooms    UDP port {server.RoomPort}
               data     {settings.ServerFolder}
-            {Invitation(IPAddress.Parse(settings.Listen), server.Port)}
+            {Invitation(IPAddress.Parse(settings.Listen), server.Port, server.Fingerprint)}
             """);
         await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }

@@ -16,6 +16,14 @@ public sealed class ServerSettings
 
     public string Listen { get; set; } = "127.0.0.1";
 
+    /// <summary>
+    /// Whether the backend and the push channel speak TLS, with a certificate made on the first run. Unset, they do
+    /// whenever the server listens beyond loopback, where tokens and codes would otherwise cross the network readable.
+    /// </summary>
+    public bool? Tls { get; set; }
+
+    public bool UsesTls => Tls ?? !IPAddress.IsLoopback(IPAddress.Parse(Listen));
+
     /// <summary>The zone in which days begin and times are written; empty for the machine's.</summary>
     public string TimeZone { get; set; } = "";
 

@@ -1,7 +1,10 @@
+using System.Net.Security;
 using System.Text.Json;
 using Halvorn.Zorvane.Frame;
 using Zorvane.Engine.Net;
+using Zorvane.Protocol;
 using Zorvane.Server;
+using Zorvane.Server.Hosting;
 
 namespace Zorvane.Desktop.Hosting;
 
@@ -20,11 +23,19 @@ public sealed class EmbeddedServer : IDisposable
             _server = LocalServer.Start(settings);
             _server.Ready.ContinueWith(_ => MainThread.Post(Runtime.Quit), TaskContinuationOptions.OnlyOnFaulted);
             (game.ServerHost, game.ServerPort) = (new Uri(_server.BackendOrigin).Host, _server.Port);
+            (game.ServerTls, game.ServerFingerprint) = (_server.Fingerprint.Length > 0, _server.Fingerprint);
         }
         catch (ServerStartException problem) when (problem.IsPortTaken)
         {
+            // Another server of this machine's data folder, perhaps one that friends reach over TLS.
             game.ServerPort = settings.Port;
-            if (!IsZorvane(game.BackendOrigin)) throw;
+            var fingerprint = ServerCertificate.FingerprintIn(settings);
+            if (!IsZorvane(game.BackendOrigin, fingerprint))
+            {
+                game.ServerTls = true;
+                if (fingerprint.Length == 0 || !IsZorvane(game.BackendOrigin, fingerprint)) throw;
+            }
+            game.ServerFingerprint = fingerprint;
         }
         ShareKeys(settings, game);
     }
@@ -46,11 +57,20 @@ public sealed class EmbeddedServer : IDisposable
 
     public void Dispose() => _server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
 
-    private static bool IsZorvane(string origin)
+    private static bool IsZorvane(string origin, string fingerprint)
     {
         try
         {
-            using var http = new HttpClient(HttpTransport.CreateHandler()) { Timeout = TimeSpan.FromSeconds(8) };
+            var handler = new SocketsHttpHandler
+            {
+                UseProxy = false,
+                SslOptions =
+                {
+                    RemoteCertificateValidationCallback = (_, certificate, _, errors) => errors == SslPolicyErrors.None
+                        || certificate is not null && Fingerprints.Of(certificate.GetRawCertData()) == fingerprint,
+                },
+            };
+            using var http = new HttpClient(handler) { Timeout = TimeSpan.FromSeconds(8) };
             using var reply = JsonDocument.Parse(http.GetStringAsync(origin + "api/v3/game/version").GetAwaiter().GetResult());
             return reply.RootElement.GetProperty("data").TryGetProperty("gameMaintainanceMode", out _);
         }

@@ -18,6 +18,7 @@ public static class HttpTransport
         AllowAutoRedirect = false,
         UseCookies = false,
         Proxy = new ProxyExceptForLoopback(HttpClient.DefaultProxy),
+        SslOptions = { RemoteCertificateValidationCallback = KnownServers.Accepts },
     };
 
     /// <summary>Sends all later requests through <paramref name="handler"/>, so that a host can watch or disturb them.</summary>
@@ -30,7 +31,7 @@ public static class HttpTransport
         {
             if (!Addresses.IsAllowed(address)) throw new HttpRequestException($"Plain HTTP to {address.Host} is not allowed");
             using var request = Compose(call, address);
-            using var response = await _client.Value.SendAsync(request, cancel);
+            using var response = await SendOnceAsync(request, cancel);
             if (RedirectTarget(response, address) is not { } next) return await ReadAsync(response, address, cancel);
 
             if (!Addresses.SameOrigin(address, next)) call = call with { Headers = new Dictionary<string, string>() };
@@ -38,6 +39,18 @@ public static class HttpTransport
             address = next;
         }
         throw new HttpRequestException("Too many redirects");
+    }
+
+    private static async Task<HttpResponseMessage> SendOnceAsync(HttpRequestMessage request, CancellationToken cancel)
+    {
+        try
+        {
+            return await _client.Value.SendAsync(request, cancel);
+        }
+        catch (HttpRequestException failure) when (KnownServers.Refusal(request.RequestUri!.Host) is { } plainly)
+        {
+            throw new HttpRequestException(plainly, failure);
+        }
     }
 
     private static HttpClient ClientOver(HttpMessageHandler handler) =>

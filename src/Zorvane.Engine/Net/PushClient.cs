@@ -68,7 +68,11 @@ public sealed class PushClient(string hubUrl, string authorisationUrl, Action<Pu
             .WithUrl(hubUrl, HttpTransportType.WebSockets, options =>
             {
                 options.SkipNegotiation = true;
-                options.WebSocketConfiguration = socket => socket.Proxy = new Uri(hubUrl).IsLoopback ? null : socket.Proxy;
+                options.WebSocketConfiguration = socket =>
+                {
+                    socket.Proxy = new Uri(hubUrl).IsLoopback ? null : socket.Proxy;
+                    socket.RemoteCertificateValidationCallback = KnownServers.Accepts;
+                };
             })
             .Build();
         hub.On(PushProtocol.Event, (string channel, string name, string data) =>

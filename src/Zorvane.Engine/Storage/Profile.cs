@@ -16,5 +16,6 @@ public static class Profile
         _folder = Directory.CreateDirectory(folder).FullName;
         Files.DeleteAbandonedDrafts(_folder);
         Preferences.Load(Path.Combine(_folder, "preferences.json"));
+        Net.KnownServers.Load();
     }
 }

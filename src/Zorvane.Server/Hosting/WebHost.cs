@@ -1,3 +1,4 @@
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -8,7 +9,8 @@ namespace Zorvane.Server.Hosting;
 /// <summary>Puts the routes and the push hub on the open ports. No logger is installed, so no address can reach a log.</summary>
 internal static class WebHost
 {
-    public static WebApplication Build(ServerContext server, Listeners listeners)
+    /// <param name="certificate">Makes the backend and its push hub speak TLS. The sandbox never sees a token.</param>
+    public static WebApplication Build(ServerContext server, Listeners listeners, X509Certificate2? certificate)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore()
@@ -17,7 +19,12 @@ internal static class WebHost
             .ConfigureKestrel(kestrel =>
             {
                 kestrel.AddServerHeader = false;
-                foreach (var socket in listeners.Sockets) kestrel.Listen(socket.LocalEndPoint!);
+                var (backend, sandbox) = (listeners.Sockets[0], listeners.Sockets[1]);
+                kestrel.Listen(backend.LocalEndPoint!, endpoint =>
+                {
+                    if (certificate is not null) endpoint.UseHttps(certificate);
+                });
+                kestrel.Listen(sandbox.LocalEndPoint!);
             });
         builder.Services.AddSingleton(server).AddSingleton<IHostLifetime, GuestLifetime>().AddRoutingCore().AddSignalR();
 

@@ -40,7 +40,11 @@ public class MenuRootTests
     {
         using var game = MenuDriving.InMenu();
         game.Wire.Refuse("get-user-data");
-        game.Refresh();
+        game.Do(() => MainMenuSceneController.Instance.GetPlayerInformation());
+        game.WaitText("Server Error");
+        // The busy window stays under the popup until the reload, so that nothing else can be started meanwhile.
+        Assert.True(game.IsOpen(ScreenIds.WorkInProgress));
+        Assert.False(game.CanClick("Inventory"));
         game.Press(Key.Escape);
         game.AbsentText("Exit the game");
         game.Wire.Restore();

@@ -65,6 +65,16 @@ internal static class PartyDriving
         player.Click("CONTINUE");
     }
 
+    public static void GetOlderReady(this GameClient player)
+    {
+        player.Click(nameof(UI_PlayPanel.OnClick_PlayButton));
+        player.Click("CONTINUE");
+    }
+
+    public static void WaitOlderButton(this GameClient player, UI_PlayPanel.RoomState state) =>
+        player.WaitUntil(() => Scenes.FindAll<UI_PlayPanel>().Any(panel => panel.currentRoomState == state),
+            30, $"the older button {state}");
+
     public static void WaitRoom(this GameClient player, string name, int players = 1) =>
         player.WaitUntil(
             () => RoomClient.Main is { IsInRoom: true, Room: { } room } && room.Name == name && room.PlayerCount == players,

@@ -75,6 +75,7 @@ public class HostingTests : ServerTest
             ("a page", folder => Overwrite(Path.Combine(folder, "zorvane.db"), at: 4096 * 3, 4096), "is damaged"),
             ("the log", folder => Overwrite(Path.Combine(folder, "zorvane.db-wal"), at: 32 + 24 + 100, 64), "write-ahead log"),
             ("a key", folder => File.WriteAllText(Path.Combine(folder, "signing.key"), "not a key"), "signing.key is damaged"),
+            ("a certificate", folder => File.WriteAllText(Path.Combine(folder, "tls.pfx"), "not one"), "tls.pfx is damaged"),
             ("a read-only file", folder => ReadOnly(Path.Combine(folder, "zorvane.db"), true), "cannot be written"),
         ];
         foreach (var (name, damage, said) in cases)
@@ -82,10 +83,11 @@ public class HostingTests : ServerTest
             var data = CopyOf(Path.Combine(name == "the log" ? withLog : cleanLog, "server"), Path.Combine(copies, name));
             var folder = Path.Combine(data, "server");
             damage(folder);
-            var keys = Directory.GetFiles(folder, "*.key").ToDictionary(file => file, File.ReadAllText);
+            var keys = Directory.GetFiles(folder, "*.key").Concat(Directory.GetFiles(folder, "*.pfx"))
+                .ToDictionary(file => file, File.ReadAllText);
             try
             {
-                var settings = new ServerSettings { DataFolder = data, Port = 0 };
+                var settings = new ServerSettings { DataFolder = data, Port = 0, Tls = true };
                 var refusal = await Assert.ThrowsAsync<ServerStartException>(() => LocalServer.StartAsync(settings));
                 Assert.Contains(said, refusal.Message);
                 Assert.All(keys, key => Assert.Equal(key.Value, File.ReadAllText(key.Key)));

@@ -15,6 +15,7 @@ internal static class Cockpit
         Log.Written += (_, line) => log.Enqueue(line);
         Log.Faulted += faults.Enqueue;
         Time.Calendar = calendar;
+        if (wire is DelegatingHandler { InnerHandler: null } line) line.InnerHandler = HttpTransport.CreateHandler();
         HttpTransport.Use(wire);
         if (dialer is not null) RoomClient.Main.Dialer = dialer;
     }

@@ -16,9 +16,10 @@ public sealed record SeenRequest(string Method, Uri Url, IReadOnlyDictionary<str
 
 /// <summary>
 /// One client's line to the network. It notes every request, and can disturb those for chosen paths (null for all of them);
-/// the rest reach the real server. Delays are in game seconds, so a time-out costs a test nothing.
+/// the rest reach the real server. Delays are in game seconds, so a time-out costs a test nothing. Its way to the network
+/// is made inside the client, whose engine holds, for one, the servers that it has met.
 /// </summary>
-public sealed class Wire(Func<double> now) : DelegatingHandler(HttpTransport.CreateHandler())
+public sealed class Wire(Func<double> now) : DelegatingHandler
 {
     private const int Always = int.MaxValue;
 

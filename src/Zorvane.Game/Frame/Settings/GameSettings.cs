@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Halvorn.Zorvane.Frame;
 
 /// <summary>
@@ -17,8 +19,21 @@ public sealed class GameSettings
     /// <summary>Further hosts on a trusted network, separated by commas, that may be spoken to in plain HTTP.</summary>
     public string PlainHttpHosts { get; set; } = "";
 
+    /// <summary>
+    /// Whether the backend speaks TLS. A server that listens beyond loopback does, so another machine's always is reached so;
+    /// this says it for a server on this machine.
+    /// </summary>
+    public bool ServerTls { get; set; }
+
+    /// <summary>The backend's certificate, when known in advance: it is then trusted without being met first.</summary>
+    public string ServerFingerprint { get; set; } = "";
+
     /// <summary>Ends in a slash, like every origin here.</summary>
-    public string BackendOrigin { get => field ?? $"http://{ServerHost}:{ServerPort}/"; set => field = AsOrigin(value); }
+    public string BackendOrigin
+    {
+        get => field ?? $"{(ServerTls || !IsLoopback(ServerHost) ? "https" : "http")}://{ServerHost}:{ServerPort}/";
+        set => field = AsOrigin(value);
+    }
 
     /// <summary>Where the stand-ins for payment pages, sign-in providers and the SMS inbox are served.</summary>
     public string SandboxOrigin { get => field ?? $"http://{ServerHost}:{ServerPort + 1}/"; set => field = AsOrigin(value); }
@@ -77,6 +92,9 @@ public sealed class GameSettings
     public string MatchGuardPhrase { get; set; } = "ClearTheMatchRosterNow";
 
     public string WeaponGuardPhrase { get; set; } = "LayDownAllWeaponsNow";
+
+    private static bool IsLoopback(string host) =>
+        IPAddress.TryParse(host.Trim('[', ']'), out var address) ? IPAddress.IsLoopback(address) : host == "localhost";
 
     private static string AsOrigin(string address) => address.TrimEnd('/') + "/";
 }

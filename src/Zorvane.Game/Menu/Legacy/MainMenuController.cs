@@ -12,9 +12,13 @@ public sealed class MainMenuController : Behaviour
 
     /// <summary>The cover that the menu fades in from under.</summary>
     internal Widget canvasGroup = null!;
-    internal Entity selectedCharacterContainer = null!;
+    /// <summary>The player's fighter, standing on the rooftop under this widget.</summary>
+    internal StandingFighter selectedCharacterContainer = null!;
+
+    internal MainCameraOrbitPlayer orbit = null!;
     internal Label coinText = null!, gemText = null!;
     internal NewsScroller newsScroller = null!;
+
 
     public void LoadJsonData()
     {
@@ -64,6 +68,9 @@ public sealed class MainMenuController : Behaviour
 
     protected override void OnStart()
     {
+        // Where the party panel keeps a place for the player, the fighter stands there, above the name plate.
+        if (Scenes.FindAll<UI_CharacterPanel>().FirstOrDefault()?.myPlayerCharacterHolder is { } place)
+            place.AddChild(selectedCharacterContainer.At(Anchors.Top));
         Run(FadeManager.FadeInOld(canvasGroup, 1));
         LoadJsonData();
         if (!Preferences.HasKey(StoredPrefsDataClass.TutorialSkiped))
@@ -72,13 +79,14 @@ public sealed class MainMenuController : Behaviour
 
     private void ShowSelectedCharacter()
     {
-        selectedCharacterContainer.DestroyChildren();
-        var fighter = new TeammatePlayer
+        selectedCharacterContainer.Show(new TeammatePlayer
         {
             _selectedCharacterIndex = PlayerDataLocalStorage.SelectedCharacterIndex,
             _selectedAnimationIndex = PlayerDataLocalStorage.SelectedAnimationIndex,
-        };
-        if (FighterDisplay.Build(fighter) is { } model) selectedCharacterContainer.AddChild(model);
+        });
+        orbit.player = selectedCharacterContainer.Model;
+        // The orbit stands on the fighter's own spot, which keeps the fighter there as the pointer swings it.
+        if (orbit.player?.Parent is Entity spot && orbit.Owner.Parent != spot) spot.AddChild(orbit.Owner);
     }
 
     private void ShowCoins(EventParam wallet) => coinText.Text = $"{wallet.coin}";

@@ -12,11 +12,10 @@ internal static class MainMenuView
     public static Widget Build()
     {
         var (menu, card) = (new MainMenuController(), new MiniProfileUIUpdater());
-        // The rooftop's camera looks along +z at the origin, so a figure there turns round to face it.
-        menu.selectedCharacterContainer = Scenes.Spawn(new Entity("SelectedCharacter") { LocalRotation = Maths.Yaw(180) });
-        // Centred on the fighter's own spot, the orbit keeps it standing there.
-        Scenes.Spawn(new Entity("Orbit").With(new MainCameraOrbitPlayer { player = menu.selectedCharacterContainer }));
+        new Entity("Orbit").With(menu.orbit = new MainCameraOrbitPlayer());
         return Ui.Layers(
+                (menu.selectedCharacterContainer = new StandingFighter(null)).Sized(170, 320)
+                    .Set(fighter => (fighter.Pivot, fighter.Anchor) = (new Vector2(0.5f, 1), new Vector2(0.5f, 0.72f))),
                 NewsScrollerView.Build(menu.newsScroller = new NewsScroller { IsTest = false }).Wide(560).At(Anchors.Top),
                 Ui.Column(Gap.Medium,
                     Card(card),
@@ -34,11 +33,14 @@ internal static class MainMenuView
                     Ui.Tile("Daily Tasks", Icons.Calendar, Open<UI_DailyMissionPanel>(tasks => tasks.ShowDailyMissionPanel())),
                     Ui.Tile("Leaders", Icons.Podium, Open<LeaderBoardController>(board => board.ShowLoadLeaderBoard())),
                     Ui.Tile("Duo Leaders", Icons.Medal, Open<LeaderBoardControllerDuo>(board => board.ShowLoadLeaderBoard())),
-                    Ui.Tile("Mail", Icons.Envelope, Open<SystemMailController>(mail => mail.ShowSystemMail())),
                     Ui.Tile("Refer", Icons.Gift, Open<CheckReferMenu>(refer => refer.OpenReferPanel())))
                     .At(Anchors.TopRight, y: 62),
-                Ui.IconButton(Icons.Gear, Open<SettingsController>(settings => settings.OpenSettingsCanvas()))
-                    .Named("OpenSettingsCanvas").At(Anchors.BottomLeft),
+                Ui.Row(Gap.Small,
+                        Ui.IconButton(Icons.Gear, Open<SettingsController>(settings => settings.OpenSettingsCanvas()))
+                            .Named("OpenSettingsCanvas"),
+                        Ui.IconButton(Icons.Envelope, Open<SystemMailController>(mail => mail.ShowSystemMail()))
+                            .Named("ShowSystemMail"))
+                    .At(Anchors.BottomLeft),
                 new Widget().Skinned(new Skin(Colors.Ink)).Floating().Hidden().Ref(out menu.canvasGroup))
             .Pad(Gap.Medium).With(menu, card);
     }

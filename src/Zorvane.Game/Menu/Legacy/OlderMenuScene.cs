@@ -10,6 +10,7 @@ internal static class OlderMenuScene
     private static readonly Func<Widget>[] Parts =
     [
         MainMenuView.Build,
+        OlderPartyScreens.Build,
         ProfileView.Build,
         DuoProfileView.Build,
         PlayerInventoryView.Build,
@@ -33,6 +34,7 @@ internal static class OlderMenuScene
         foreach (var part in Parts) layer.AddChild(part());
         Scenes.Spawn(layer);
         Scenes.Spawn(PopUpView.Build());
+        // Above every part, so that no older window hides what an alert says.
         Scenes.Spawn(new UiLayer("Alerts", 1).Holding(AlertPanel.Build()));
         Scenes.SpawnBehaviour(new OlderMenuSceneController());
     }

@@ -88,6 +88,8 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
 
     public void SetMyselfAsMasterClient() => Client.SetMaster(LocalPlayer);
 
+    public void SetMasterClient(RoomPlayer player) => Client.SetMaster(player);
+
     public void SaveMasterClientIdForRejoining() => UserIdOfMasterClient = Client.Room?.Master.UserId ?? "";
 
     public bool IsThisPlayerOriginalMasterClient(RoomPlayer player) => player.UserId == UserIdOfMasterClient;
@@ -148,11 +150,18 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
         [PlayerProperties.ProfilePictureURL] = PlayerDataLocalStorage.ProfilePictureURL,
     };
 
+    /// <summary>The older menu has no menu root to count on; its own busy overlay covers the way out.</summary>
+    private static void CountTask(Action<MainMenuSceneController> count)
+    {
+        if (MainMenuSceneController.Exists) count(MainMenuSceneController.Instance);
+        else if (PopUpController.Exists) PopUpController.Instance.ShowWIP();
+    }
+
     private void LoadGameScene(bool customBotFlag, Map mapId)
     {
         if (!_roomView.Caller.WasMaster) return;
         isLoadingGameScene = true;
-        MainMenuSceneController.Instance.AddTask();
+        CountTask(menu => menu.AddTask());
         Logger.Log("Loading game scene", LogColor.Green);
         GameModeHandler.Instance.ConfigureRoomName(CurrentRoomId, Roster, OtherPlayers, customBotFlag);
         SetLocalPlayerReadyProperties(false);
@@ -165,7 +174,7 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
         while (!IsConnectedToMasterServer && isLoadingGameScene) yield return Wait.Seconds(LeavePollSeconds);
         NewAudioManager.Instance.StopBackgroundMusic();
         isLoadingGameScene = false;
-        MainMenuSceneController.Instance.CompleteTask();
+        CountTask(menu => menu.CompleteTask());
         Logger.Log(map.ToString(), LogColor.Red);
         if (map == Map.Chattogram) FadeManager.FadeOut(SceneNames.Chattogram);
         else if (map == Map.Dhaka) FadeManager.FadeOut(SceneNames.Dhaka);

@@ -16,4 +16,7 @@ public readonly record struct TeammatePlayer(
         RoomUtility.GetPlayerProperties<int>(player, PlayerProperties.SelectedAnimationIndex),
         RoomUtility.GetPlayerProperties<string>(player, PlayerProperties.ProfilePictureURL),
         RoomUtility.GetPlayerProperties<int>(player, PlayerProperties.MapId));
+
+    /// <summary>A text that a partner has published; whatever else another client put under the key reads as empty.</summary>
+    public static string TextOf(RoomPlayer player, string key) => player.Properties[key] as string ?? "";
 }

@@ -20,10 +20,12 @@ public sealed class BoostSelectionPopupWindowController : ScreenWindow
     protected override void OnEnabled()
     {
         GameModeHandler.Instance.RefreshBoostItems();
-        ShowAvailableBoostItems();
+        ShowAvailableBoostItems(_itemContainer, _emptyState, _textAdvice, _textNoBoostItemMessage);
     }
 
-    private void ShowAvailableBoostItems()
+    /// <summary>Lists the boosts that the player owns and the selected character may take, each to be chosen.</summary>
+    internal static void ShowAvailableBoostItems(Widget _itemContainer, Widget _emptyState, Label _textAdvice,
+        Label _textNoBoostItemMessage)
     {
         var owned = PlayerDataLocalStorage.AvailableBoostItems;
         var character =

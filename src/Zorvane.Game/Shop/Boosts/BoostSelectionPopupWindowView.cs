@@ -9,11 +9,15 @@ internal static class BoostSelectionPopupWindowView
     public static Widget Build(BoostSelectionPopupWindowController popup) =>
         Ui.Popup("Select Boost", 960, popup.OnClick_CloseButton,
             Ui.Message(out popup._textAdvice),
-            Ui.Layers(
-                Ui.Row(Gap.Medium).Packed().Ref(out popup._itemContainer),
-                Ui.Column(Gap.Small, Ui.Icon(Icons.Backpack, 96), Ui.Message(out popup._textNoBoostItemMessage))
-                    .Packed().Skinned(Skins.Well).Ref(out popup._emptyState)).Tall(CardHeight),
+            Offers(out popup._itemContainer, out popup._emptyState, out popup._textNoBoostItemMessage),
             Ui.Actions(Ui.Button("CONTINUE", Glyphs.Play, popup.OnClick_ContinueButton, Skins.Primary)));
+
+    /// <summary>The row of boosts on offer, or the word that there are none.</summary>
+    public static Widget Offers(out Widget items, out Widget emptyState, out Label noItems) =>
+        Ui.Layers(
+            items = Ui.Row(Gap.Medium).Packed(),
+            emptyState = Ui.Column(Gap.Small, Ui.Icon(Icons.Backpack, 96), Ui.Message(out noItems)).Packed().Skinned(Skins.Well))
+        .Tall(CardHeight);
 
     public static Widget Card(MatchStartBoostItem item)
     {

@@ -133,12 +133,12 @@ public class OlderProgressionTests
         using var game = InOlderMenu();
         var titles = game.SavedPlayer.messages.Select(message => message.title).ToArray();
         Assert.NotEmpty(titles);
-        game.Click("Mail");
+        game.Click("ShowSystemMail");
         game.AssertShows(titles);
         game.AbsentText("No message found");
 
         game.ReopenOlderMenu(player => player.messages.Clear());
-        game.Click("Mail");
+        game.Click("ShowSystemMail");
         game.WaitText("No message found");
     }
 }

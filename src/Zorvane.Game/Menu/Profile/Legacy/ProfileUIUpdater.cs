@@ -26,8 +26,9 @@ public sealed class ProfileUIUpdater : Behaviour
 
     private Entity? _bigModel;
 
-    /// <summary>The number of players that the party's room holds, the player included.</summary>
-    public Func<int> RosterCount { get; set; } = () => RoomClient.Main.Room?.PlayerCount ?? 1;
+    /// <summary>How many partners the party's roster counts, the player not included.</summary>
+    public Func<int> RosterCount { get; set; } =
+        () => MainMenuRoomConnectionManager.Instance is { } rooms ? rooms.CountOfPlayersInMyCurrentTeam : 0;
 
     public static void ProfileUpdate(string UserID, string UserNameSend)
     {

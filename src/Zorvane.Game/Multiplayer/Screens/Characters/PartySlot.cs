@@ -48,7 +48,7 @@ internal sealed class PartySlot : Widget
         _inGameTag.SetActive(member is { IsInGame: true });
     }
 
-    private static Button Invitation(Action onInvite) =>
+    public static Button Invitation(Action onInvite) =>
         new Button(onInvite).Sized(140, 250).Holding(
             new Image(PartyArt.EmptyPlace),
             Ui.Column(Gap.Tiny,

@@ -14,17 +14,21 @@ internal sealed class BattleButton : Button
             _icon = Ui.Icon(null, Theme.Size.LargeIcon),
             Ui.Column(0, _caption = Ui.Title().Middle(), _hint = Ui.Tag().Middle()).Packed().Grow()));
 
-    public void Show(RoomState state)
+    public void Show(RoomState state) => Show(FaceOf(state));
+
+    public void Show((string Caption, string Hint, Picture Icon, Skin Skin) face)
     {
-        (_caption.Text, _hint.Text, _icon.Picture, var skin) = state switch
-        {
-            RoomState.SelectBoost => ("PLAY", "Select boost", Icons.Parachute, Skins.Primary),
-            RoomState.Battle =>
-                ("BATTLE", "Start the match", Icons.Swords, Skins.Primary with { Border = Colors.Cream, BorderWidth = 4 }),
-            RoomState.Ready => ("READY", "Select boost", Icons.Done, Skins.Success),
-            RoomState.Cancel => ("CANCEL", "The host will start", Icons.Error, Skins.Danger),
-            _ => ("WAITING", "For your party", Icons.Clock, Skins.Quiet),
-        };
-        Skin = skin with { Radius = Radius.Large, Depth = 8 };
+        (_caption.Text, _hint.Text, _icon.Picture) = (face.Caption, face.Hint, face.Icon);
+        Skin = face.Skin with { Radius = Radius.Large, Depth = 8 };
     }
+
+    public static (string Caption, string Hint, Picture Icon, Skin Skin) FaceOf(RoomState state) => state switch
+    {
+        RoomState.SelectBoost => ("PLAY", "Select boost", Icons.Parachute, Skins.Primary),
+        RoomState.Battle =>
+            ("BATTLE", "Start the match", Icons.Swords, Skins.Primary with { Border = Colors.Cream, BorderWidth = 4 }),
+        RoomState.Ready => ("READY", "Select boost", Icons.Done, Skins.Success),
+        RoomState.Cancel => ("CANCEL", "The host will start", Icons.Error, Skins.Danger),
+        _ => ("WAITING", "For your party", Icons.Clock, Skins.Quiet),
+    };
 }

@@ -4,7 +4,7 @@ namespace Halvorn.Zorvane.Multiplayer;
 
 internal static class PlayPanelView
 {
-    private const float CardHeight = 78, VoiceButtonSize = 46;
+    public const float CardHeight = 78, VoiceButtonSize = 46;
 
     public static Widget Build(PlayPanelController panel) =>
         Ui.Row(Gap.Small + 2,
@@ -23,14 +23,14 @@ internal static class PlayPanelView
 
     public static Skin VoiceSkin(bool isOn) => (isOn ? Skins.Success : Skins.Quiet) with { Radius = Radius.Round, Depth = 4 };
 
-    private static Button Voice(Action onClick, out Image glyph) =>
+    public static Button Voice(Action onClick, out Image glyph) =>
         new Button(onClick).Sized(VoiceButtonSize, VoiceButtonSize + 3)
             .At(Anchors.Bottom).Holding(glyph = Ui.Icon(null, Size.SmallIcon));
 
-    private static Widget Face(string caption, Picture icon, Skin skin) =>
+    public static Widget Face(string caption, Picture icon, Skin skin) =>
         Ui.Column(0, Ui.Icon(icon), Ui.Tag(caption).Middle()).Packed().Skinned(skin);
 
-    private static Button Choice(string title, Action onClick, out Image picture, out Label chosen, float width) =>
+    public static Button Choice(string title, Action onClick, out Image picture, out Label chosen, float width) =>
         new Button(onClick).Skinned(Skins.Quiet).Sized(width, CardHeight).At(Anchors.Bottom).Pad(Gap.Small, 0).Holding(
             Ui.Row(Gap.Small,
                 picture = Ui.Icon(null, 52),

@@ -1,0 +1,20 @@
+using static Halvorn.Zorvane.Content.Theme;
+using static Halvorn.Zorvane.Multiplayer.PlayPanelView;
+
+namespace Halvorn.Zorvane.Multiplayer;
+
+internal static class UI_PlayPanelView
+{
+    public static Widget Build(UI_PlayPanel panel) =>
+        Ui.Row(Gap.Small + 2,
+            Voice(panel.OnClick_MicrophoneButton, out panel.imageOfVoiceChatMicrophoneButton)
+                .Ref(out panel.buttonVoiceMicrophone),
+            Voice(panel.OnClick_SpeakerButton, out panel.imageOfVoiceChatSpeakerButton).Ref(out panel.buttonVoiceSpeaker),
+            panel.buttonJoinFriendOrLeave = new Button(panel.OnClick_JoinFriendOrLeaveButton).Sized(84, CardHeight).Holding(
+                Face("JOIN", Icons.Friends, Skins.Secondary).Ref(out panel.joinFriendFace),
+                Face("LEAVE", Glyphs.Exit, Skins.Danger).Ref(out panel.leaveRoomFace)).At(Anchors.Bottom),
+            Choice("MODE", panel.OnClick_GameModeSelectionButton, out panel.imageOfGameModeButton, out panel.textOfGameMode,
+                width: 184).Ref(out panel.buttonGameMode),
+            panel.buttonPlay = new BattleButton(panel.OnClick_PlayButton).At(Anchors.Bottom)
+        ).At(Anchors.BottomRight, -Gap.Large + Gap.Tiny, -Gap.Medium).With(panel);
+}
