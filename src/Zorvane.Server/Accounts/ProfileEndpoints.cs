@@ -10,7 +10,7 @@ internal static class ProfileEndpoints
         routes.Player.Get("get-user-data", ReadOwn);
         routes.Player.Post("player", Change);
         routes.Player.Post("show-other-profile", ReadOther);
-        routes.Player.Post("player/show", call => NamesAnother(call) ?? Reply.Bare(PlayerRecords.Own(call)));
+        routes.Player.Post("player/show", ReadOwnBare);
         routes.Player.Post("profile/update", Rename);
     }
 
@@ -19,6 +19,14 @@ internal static class ProfileEndpoints
         LoginRewards.NoteVisit(call);
         TournamentEndpoints.PayDuePrize(call);
         return Reply.PlayerRecord(call);
+    }
+
+    // The older screens' read of their own record, with no envelope. The id in the body must be the caller's own.
+    private static Reply ReadOwnBare(Call call)
+    {
+        if (call.Body.Text("userId") != call.Player.Id.ToString(CultureInfo.InvariantCulture)) throw Fields.Wrong("userId");
+        LoginRewards.NoteVisit(call);
+        return Reply.Bare(PlayerRecords.Own(call));
     }
 
     // The older profile reader takes the three public parts from the top level, the current one from the envelope.

@@ -16,7 +16,8 @@ internal static class MainMenuView
         return Ui.Layers(
                 (menu.selectedCharacterContainer = new StandingFighter(null)).Sized(170, 320)
                     .Set(fighter => (fighter.Pivot, fighter.Anchor) = (new Vector2(0.5f, 1), new Vector2(0.5f, 0.72f))),
-                NewsScrollerView.Build(menu.newsScroller = new NewsScroller { IsTest = false }).Wide(560).At(Anchors.Top),
+                NewsScrollerView.Build(menu.newsScroller = new NewsScroller { IsTest = false }).Wide(470)
+                    .At(Anchors.Top, y: 66),
                 Ui.Column(Gap.Medium,
                     Card(card),
                     Rail(
@@ -26,21 +27,18 @@ internal static class MainMenuView
                         Ui.Tile("Duo Stats", Icons.Friends, Open<DuoServerHandler>(duo => duo.OpenDuoProfile())))
                         .At(Anchors.Left))
                     .At(Anchors.TopLeft),
+                // Left of the settings gear, which the sign-in panels keep in the corner.
                 Ui.Row(Gap.Small, Ui.Chip(Icons.Coin, out menu.coinText), Ui.Chip(Icons.Gem, out menu.gemText))
-                    .At(Anchors.TopRight),
+                    .At(Anchors.TopRight, x: -(50 + Gap.Large)),
                 Rail(
                     Ui.Tile("Missions", Icons.Scroll, Open<DailyMissionController>(missions => missions.ShowDailyMissionPanel())),
                     Ui.Tile("Daily Tasks", Icons.Calendar, Open<UI_DailyMissionPanel>(tasks => tasks.ShowDailyMissionPanel())),
                     Ui.Tile("Leaders", Icons.Podium, Open<LeaderBoardController>(board => board.ShowLoadLeaderBoard())),
                     Ui.Tile("Duo Leaders", Icons.Medal, Open<LeaderBoardControllerDuo>(board => board.ShowLoadLeaderBoard())),
                     Ui.Tile("Refer", Icons.Gift, Open<CheckReferMenu>(refer => refer.OpenReferPanel())))
-                    .At(Anchors.TopRight, y: 62),
-                Ui.Row(Gap.Small,
-                        Ui.IconButton(Icons.Gear, Open<SettingsController>(settings => settings.OpenSettingsCanvas()))
-                            .Named("OpenSettingsCanvas"),
-                        Ui.IconButton(Icons.Envelope, Open<SystemMailController>(mail => mail.ShowSystemMail()))
-                            .Named("ShowSystemMail"))
-                    .At(Anchors.BottomLeft),
+                    .At(Anchors.TopRight, y: 72),
+                Ui.IconButton(Icons.Envelope, Open<SystemMailController>(mail => mail.ShowSystemMail()))
+                    .Named("ShowSystemMail").At(Anchors.BottomLeft),
                 new Widget().Skinned(new Skin(Colors.Ink)).Floating().Hidden().Ref(out menu.canvasGroup))
             .Pad(Gap.Medium).With(menu, card);
     }

@@ -21,7 +21,9 @@ internal static class OlderMenuScene
         OlderLeaderboardView.Duo,
         SystemMailView.Build,
         OlderReferralView.Build,
-        () => SettingsView.Build(new SettingsController()),
+        OlderSubscriptionScreens.Build,
+        PaymentHandlerView.Build,
+        OlderSignInView.Build,
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);

@@ -4,10 +4,13 @@ namespace Zorvane.Game.Tests.Menu.Legacy;
 
 internal static class OlderMenuDriving
 {
-    /// <summary>A signed-in player in the older menu, whose record <paramref name="arrange"/> changes on its way in.</summary>
+    /// <summary>
+    /// A signed-in player in the older menu, whose record <paramref name="arrange"/> changes on its way in. A subscriber, whom
+    /// no reminder to subscribe stops.
+    /// </summary>
     public static GameClient InOlderMenu(Action<PlayerInformationData>? arrange = null)
     {
-        var game = GameClient.Start(Launch.SignedIn()).Settled();
+        var game = GameClient.Start(Launch.SignedIn(subscribed: true)).Settled();
         game.ReopenOlderMenu(arrange);
         return game;
     }

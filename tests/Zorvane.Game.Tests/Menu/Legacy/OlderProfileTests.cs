@@ -7,13 +7,12 @@ namespace Zorvane.Game.Tests.Menu.Legacy;
 public class OlderProfileTests
 {
     [Fact]
-    public void The_root_shows_the_saved_record_and_a_name_of_none_as_User_and_the_id_on_both_cards()
+    public void The_root_shows_the_saved_record_and_reaches_the_profile_and_settings()
     {
-        using var game = InOlderMenu(player => player.playerBasicInfo.userName = "none");
+        using var game = InOlderMenu();
         var player = game.SavedPlayer;
-        var shownName = "User" + player.playerBasicInfo.userId;
         game.WaitText($"{player.playerAdvanceInfo.totalCoin}");
-        game.AssertShows(shownName, player.playerBasicInfo.refer_code);
+        game.AssertShows(player.playerBasicInfo.userName, player.playerBasicInfo.refer_code);
         Assert.True(game.Shows("News:"));
 
         game.Click("copy");
@@ -24,11 +23,21 @@ public class OlderProfileTests
 
         game.Click("Profile");
         game.WaitText("Treasures Won");
-        game.AssertShows(shownName);
-
+        game.AssertShows(player.playerBasicInfo.userName);
         game.Click("Close");
-        game.Click("OpenSettingsCanvas");
+        game.Click("OnClick_SettingsButton");
         game.WaitText("Connect FB Account");
+    }
+
+    [Fact]
+    public void A_name_of_none_shows_as_User_and_the_id_on_both_cards()
+    {
+        using var game = InOlderMenu(player => player.playerBasicInfo.userName = "none");
+        var shown = "User" + game.SavedPlayer.playerBasicInfo.userId;
+        Assert.Equal([shown, shown], game.Read(() => new[]
+        {
+            Scenes.FindAll<MiniProfileUIUpdater>().Single().nameText.Text, Scenes.FindAll<ProfileUIUpdater>().Single().nameText.Text,
+        }));
     }
 
     [Fact]
