@@ -30,6 +30,7 @@ internal static class Features
         PolicyEndpoints.Map(routes);
         SandboxEndpoints.Map(routes);
         SignInProviderEndpoints.Map(routes);
+        BalanceEndpoints.Map(routes);
         PortWalletSandbox.Map(routes);
         BkashSandbox.Map(routes);
         OperatorSandbox.Map(routes);

@@ -9,7 +9,21 @@ public static class GameScenes
     {
         Scenes.Register(SceneNames.Dhaka, () => Build(MapPlan.Dhaka));
         Scenes.Register(SceneNames.Chattogram, () => Build(MapPlan.Chattogram));
-        Scenes.Register(SceneNames.Lobby, () => Build(MapPlan.Dhaka));
+        Scenes.Register(SceneNames.Lobby, () =>
+        {
+            Build(MapPlan.Dhaka);
+            OlderZoneScripts.Build();
+        });
+        Scenes.Register(SceneNames.PracticeLevel, () =>
+        {
+            Build(MapPlan.Dhaka);
+            TutorialLevel.Build(isGuided: false);
+        });
+        Scenes.Register(SceneNames.TutorialLevel, () =>
+        {
+            Build(MapPlan.Dhaka);
+            TutorialLevel.Build(isGuided: true);
+        });
     }
 
     // Objects start in this order and are destroyed in the opposite one, so the managers outlast all that relies on them.

@@ -23,7 +23,9 @@ internal static class OlderMenuScene
         OlderReferralView.Build,
         OlderSubscriptionScreens.Build,
         PaymentHandlerView.Build,
+        FirstGameView.Build,
         OlderSignInView.Build,
+        () => TutorialView.Build(new TutorialController()),
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);
