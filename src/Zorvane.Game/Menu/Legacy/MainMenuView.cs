@@ -24,7 +24,8 @@ internal static class MainMenuView
                         Ui.Tile("Profile", Icons.Avatar, Open<ProfileUIUpdater>(profile => profile.Open())),
                         Ui.Tile("Inventory", Icons.Backpack, Open<PlayerInventoryUIUpdater>(inventory => inventory.Open())),
                         Ui.Tile("Fighters", Icons.Swords, Open<CharacterSelectionController>(choice => choice.Open())),
-                        Ui.Tile("Duo Stats", Icons.Friends, Open<DuoServerHandler>(duo => duo.OpenDuoProfile())))
+                        Ui.Tile("Duo Stats", Icons.Friends, Open<DuoServerHandler>(duo => duo.OpenDuoProfile())),
+                        Ui.Tile("Mail", Icons.Envelope, Open<SystemMailController>(mail => mail.ShowSystemMail())))
                         .At(Anchors.Left))
                     .At(Anchors.TopLeft),
                 // Left of the settings gear, which the sign-in panels keep in the corner.
@@ -37,8 +38,6 @@ internal static class MainMenuView
                     Ui.Tile("Duo Leaders", Icons.Medal, Open<LeaderBoardControllerDuo>(board => board.ShowLoadLeaderBoard())),
                     Ui.Tile("Refer", Icons.Gift, Open<CheckReferMenu>(refer => refer.OpenReferPanel())))
                     .At(Anchors.TopRight, y: 72),
-                Ui.IconButton(Icons.Envelope, Open<SystemMailController>(mail => mail.ShowSystemMail()))
-                    .Named("ShowSystemMail").At(Anchors.BottomLeft),
                 new Widget().Skinned(new Skin(Colors.Ink)).Floating().Hidden().Ref(out menu.canvasGroup))
             .Pad(Gap.Medium).With(menu, card);
     }

@@ -133,12 +133,12 @@ public class OlderProgressionTests
         using var game = InOlderMenu();
         var titles = game.SavedPlayer.messages.Select(message => message.title).ToArray();
         Assert.NotEmpty(titles);
-        game.Click("ShowSystemMail");
+        game.Click("Mail");
         game.AssertShows(titles);
         game.AbsentText("No message found");
 
         game.ReopenOlderMenu(player => player.messages.Clear());
-        game.Click("ShowSystemMail");
+        game.Click("Mail");
         game.WaitText("No message found");
     }
 }
