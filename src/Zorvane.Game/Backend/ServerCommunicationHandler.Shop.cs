@@ -11,7 +11,8 @@ public static partial class ServerCommunicationHandler
     {
         // The operator's payment id is the number that was charged, which no log may hold.
         Log.Info($"Payment Param  {gatewayName}  {(gatewayName == "RobiWallet" ? "" : paymentId)}");
-        PostIndented("store", new PurchasesSuccessful(itemId, PlayerId, gatewayName, paymentId), "RealPurchaseUpdateToServer");
+        ServerCommunicationManager.PostOnce(Address("store"),
+            Indented(new PurchasesSuccessful(itemId, PlayerId, gatewayName, paymentId)), "RealPurchaseUpdateToServer");
     }
 
     public static void GetItemUrlForPortWallet(string itemID, string eventName) =>

@@ -25,4 +25,7 @@ public static class SceneNames
 
     /// <summary>The guided tutorial level.</summary>
     public const string TutorialLevel = "GamePlayeNewTutOOOO";
+
+    /// <summary>Where a match leads back to: the menu of the generation that started it.</summary>
+    public static string MenuAfter(string matchScene) => matchScene == Lobby ? OlderMainMenu : MainMenu;
 }

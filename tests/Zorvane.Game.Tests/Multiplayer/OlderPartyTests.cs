@@ -1,4 +1,5 @@
 using Halvorn.Zorvane.Menu.Legacy;
+using Zorvane.Game.Tests.Payments.Legacy;
 using Halvorn.Zorvane.Multiplayer;
 using Zorvane.Engine.Rooms;
 using static Halvorn.Zorvane.Multiplayer.UI_PlayPanel;
@@ -271,6 +272,7 @@ public sealed class OlderPartyTests : IDisposable
     private GameClient InOlderMenu(string mode = "Solo")
     {
         var player = _rig.Start(Launch.SignedIn(subscribed: true));
+        player.DismissReminderForToday();
         player.OpenScene(SceneNames.OlderMainMenu);
         player.WaitUntil(() => MainMenuRoomConnectionManager.Instance.IsConnectedToMasterServer);
         if (mode == "Solo") return player;

@@ -1,3 +1,4 @@
+using Zorvane.Game.Tests.Payments.Legacy;
 using Zorvane.Engine.Storage;
 
 namespace Zorvane.Game.Tests.Older;
@@ -8,6 +9,7 @@ public class GuideTests
     public void From_the_settings_the_guide_only_closes_and_five_clicks_show_five_pictures_before_the_last_page()
     {
         using var game = GameClient.Start(Launch.SignedIn());
+        game.DismissReminderForToday();
         game.OpenScene(SceneNames.OlderMainMenu);
         game.AbsentText("How to play");
         game.Click("OnClick_SettingsButton");
@@ -40,6 +42,7 @@ public class GuideTests
         using var rig = new Rig();
         using (var game = rig.Start(Launch.SignedIn() with { Profile = "new" }))
         {
+            game.DismissReminderForToday();
             game.OpenScene(SceneNames.OlderMainMenu);
             game.Do(() => SettingsController.OnShowTutorialCall.Raise(false));
             game.WaitText("SKIP");
@@ -63,6 +66,7 @@ public class GuideTests
         using var rig = new Rig();
         using (var game = rig.Start(Launch.SignedIn() with { Profile = "first" }))
         {
+            game.DismissReminderForToday();
             game.OpenScene(SceneNames.OlderMainMenu);
             game.WaitText("Learn to play");
             game.AbsentText("Play\n");
@@ -72,6 +76,7 @@ public class GuideTests
         }
 
         using var again = rig.Start(new Launch { Profile = "first" });
+        again.DismissReminderForToday();
         again.OpenScene(SceneNames.OlderMainMenu);
         again.WaitText("Play");
         again.AbsentText("Learn to play");

@@ -1,3 +1,4 @@
+using Halvorn.Zorvane.Accounts;
 using Halvorn.Zorvane.Multiplayer;
 
 namespace Halvorn.Zorvane.Menu.Legacy;
@@ -52,6 +53,7 @@ public sealed class MainMenuController : Behaviour
 
     protected override void OnEnabled()
     {
+        Listen(MiniLoginOptionHandler.OnUpdatePlayerLoginData, LoadJsonData);
         Listen(SettingsController.OnUpdatePlayerLoginData, LoadJsonData);
         Listen(HandleSelectedItem.OnChangedEquipableItem, (_, _) => ShowSelectedCharacter());
         EventManager.StartListening("UpdateCoin", ShowCoins);

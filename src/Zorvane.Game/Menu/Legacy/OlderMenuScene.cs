@@ -21,6 +21,7 @@ internal static class OlderMenuScene
         OlderLeaderboardView.Duo,
         SystemMailView.Build,
         OlderReferralView.Build,
+        Shop.Legacy.OlderShopPart.Build,
         OlderSubscriptionScreens.Build,
         PaymentHandlerView.Build,
         FirstGameView.Build,

@@ -17,6 +17,22 @@ public class OlderInventoryTests
     }
 
     [Fact]
+    public void A_purchase_in_the_older_shop_adds_its_card_and_other_kinds_add_none()
+    {
+        using var game = InOlderMenu();
+        int[] Cards() => game.Read(() => Scenes.FindAll<PlayerInventoryUIUpdater>().Single().containers
+            .Select(container => container.Children.Count(card => !card.IsDoomed)).ToArray());
+        var before = Cards();
+        game.Do(() =>
+        {
+            Halvorn.Zorvane.Shop.Legacy.GenericItemInfo.OnPurchasedItem.Raise("character", 2);
+            Halvorn.Zorvane.Shop.Legacy.WeaponItemInfo.OnPurchasedItem.Raise("weapon", 3);
+            Halvorn.Zorvane.Shop.Legacy.GenericItemInfo.OnPurchasedItem.Raise("coinPack", 1);
+        });
+        Assert.Equal([before[0] + 1, before[1], before[2], before[3] + 1, before[4]], Cards());
+    }
+
+    [Fact]
     public void A_select_button_without_a_menu_root_equips_through_the_server_and_tells_the_older_screens()
     {
         using var game = InOlderMenu();

@@ -15,7 +15,7 @@ internal static class OlderMenuDriving
     {
         var game = GameClient.Start(Launch.SignedIn(gems: gems, subscribed: subscribed));
         game.WaitScene(SceneNames.MainMenu);
-        if (!reminds) game.Do(() => Preferences.SetString(StoredPrefsDataClass.DaySubPopUpOff, Today));
+        if (!reminds) game.DismissReminderForToday();
         game.OpenScene(SceneNames.OlderMainMenu);
         game.WaitRequest("subscription");
         game.WaitUntil(() => !IsBusy());
@@ -23,6 +23,10 @@ internal static class OlderMenuDriving
     }
 
     public static string Today => Time.Now.ToString("d", CultureInfo.CurrentCulture);
+
+    /// <summary>Ticks "Don't remind me again today", so that the daily reminder does not cover the older menu.</summary>
+    public static void DismissReminderForToday(this GameClient game) =>
+        game.Do(() => Preferences.SetString(StoredPrefsDataClass.DaySubPopUpOff, Today));
 
     public static bool IsBusy() => PopUpController.instance.WIP.IsActive;
 

@@ -1,3 +1,4 @@
+using Zorvane.Game.Tests.Payments.Legacy;
 using Halvorn.Zorvane.Payments;
 using Zorvane.Server.Accounts;
 using Zorvane.Server.Payments;
@@ -15,7 +16,11 @@ internal static class OlderPaymentDriving
     public static GameClient InOlderMenu(int gems = 0, Action<Zorvane.Server.ServerSettings>? configure = null)
     {
         var game = GameClient.Start(Launch.SignedIn(gems: gems), configure: configure);
+        game.DismissReminderForToday();
         game.OpenScene(SceneNames.OlderMainMenu);
+        // The older shop reads the store as the menu opens, behind its busy overlay.
+        game.WaitUntil(() => Halvorn.Zorvane.Shop.Legacy.MatchStartBoostItemController.isBoostInfoLoaded
+            && !PopUpController.instance.WIP.IsActive);
         game.Do(() => PaymentHandler.OnPaymentSuccessfulConsumable.Add(id => Log.Info("paid for " + id)));
         return game;
     }
@@ -24,6 +29,17 @@ internal static class OlderPaymentDriving
     {
         game.Do(() => PaymentHandler.Instance.StoreSelectedItemData(item));
         game.WaitText("Pay with");
+    }
+
+    /// <summary>The purchase reports sent; the older shop reads the store on the same path.</summary>
+    public static List<SeenRequest> Reports(this GameClient game) =>
+        [.. game.Wire.To("api/v3/store").Where(request => request.Method == "POST")];
+
+    /// <summary>Waits until a purchase report has been answered, and the game has had the answer.</summary>
+    public static void WaitReport(this GameClient game)
+    {
+        Assert.True(game.Rig.StepUntil(() => game.Reports().Any(report => report.Status is not null), 30));
+        game.Rig.Step();
     }
 
     /// <summary>How many times the device heard that a pack was paid for.</summary>

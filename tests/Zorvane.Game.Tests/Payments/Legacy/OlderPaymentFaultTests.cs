@@ -1,3 +1,4 @@
+using Zorvane.Game.Tests.Payments.Legacy;
 using Halvorn.Zorvane.Payments;
 using Halvorn.Zorvane.Payments.PortWallet;
 using Zorvane.Engine.Storage;
@@ -47,6 +48,7 @@ public sealed class OlderPaymentFaultTests
         using var rig = new Rig();
         using (var game = rig.Start(new Launch { Profile = "payer", Player = new GivenPlayer(Gems: 0) }))
         {
+            game.DismissReminderForToday();
             game.OpenScene(SceneNames.OlderMainMenu);
             game.HandOver(Sparkle);
             game.Click("Cards");
@@ -59,9 +61,10 @@ public sealed class OlderPaymentFaultTests
         for (var visit = 0; visit < 2; visit++)
         {
             using var again = rig.Start(new Launch { Profile = "payer" });
+            again.DismissReminderForToday();
             again.OpenScene(SceneNames.OlderMainMenu);
             again.Sleep(1);
-            Assert.Equal((visit == 0 ? 1 : 0, 10), (again.Wire.To("api/v3/store").Count, again.ServerGems()));
+            Assert.Equal((visit == 0 ? 1 : 0, 10), (again.Reports().Count, again.ServerGems()));
         }
     }
 

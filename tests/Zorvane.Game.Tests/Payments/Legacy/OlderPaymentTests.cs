@@ -21,7 +21,7 @@ public sealed class OlderPaymentTests
         game.WaitText(method);
         game.AssertShows("Total: BDT 20");
         game.Click("Pay");
-        game.WaitRequest("store");
+        game.WaitReport();
 
         Assert.Equal((1, 13), (game.PaidOnDevice(), game.ServerGems()));
         Assert.Equal(["PortWallet 20 credited"], game.GatewayLedger());
@@ -46,7 +46,7 @@ public sealed class OlderPaymentTests
         game.WaitText("Account: 017 1234 5678");
         game.AssertShows("Item: Sparkle", "Total: BDT 20");
         game.Click("Pay");
-        game.WaitRequest("store");
+        game.WaitReport();
 
         Assert.Equal((1, 10), (game.PaidOnDevice(), game.ServerGems()));
         Assert.Equal(["bKash 20 credited"], game.GatewayLedger());
@@ -88,7 +88,7 @@ public sealed class OlderPaymentTests
 
         Assert.Equal((1, 10), (game.PaidOnDevice(), game.ServerGems()));
         Assert.Equal(["RobiWallet 15.68603 credited"], game.GatewayLedger());
-        game.AbsentRequest("api/v3/store");
+        Assert.Empty(game.Reports());
         game.AssertNothingSecretLogged($"is {code}", $"\"{code}\"");
     }
 

@@ -1,3 +1,5 @@
+using Halvorn.Zorvane.Shop.Legacy;
+
 namespace Halvorn.Zorvane.Menu.Legacy;
 
 /// <summary>
@@ -68,7 +70,12 @@ public sealed class PlayerInventoryUIUpdater : Behaviour
         NewAudioManager.Click();
     }
 
-    protected override void OnCreated() => Listen(MainMenuController.OnLoginInfoLoaded, UpdateInventory);
+    protected override void OnCreated()
+    {
+        Listen(MainMenuController.OnLoginInfoLoaded, UpdateInventory);
+        Listen(GenericItemInfo.OnPurchasedItem, UpdateSingleItem);
+        Listen(WeaponItemInfo.OnPurchasedItem, UpdateSingleItem);
+    }
 
     // The tabs report their first page once, as they start.
     protected override void OnStart() => OpenSegment(segments);
