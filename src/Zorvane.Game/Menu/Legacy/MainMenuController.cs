@@ -55,6 +55,7 @@ public sealed class MainMenuController : Behaviour
     {
         Listen(MiniLoginOptionHandler.OnUpdatePlayerLoginData, LoadJsonData);
         Listen(SettingsController.OnUpdatePlayerLoginData, LoadJsonData);
+        Listen(Treasures.Legacy.QRScannerHandler.OnScanner, SelectedCharacterVisibility);
         Listen(HandleSelectedItem.OnChangedEquipableItem, (_, _) => ShowSelectedCharacter());
         EventManager.StartListening("UpdateCoin", ShowCoins);
         EventManager.StartListening("UpdateGem", ShowGems);
