@@ -54,4 +54,20 @@ public sealed class DirectChargeTests
 
         rig.AssertCreditedOnceOnComingBack();
     }
+
+    [Fact]
+    public void Two_packs_charged_to_one_number_one_after_the_other_are_both_credited()
+    {
+        using var game = InOlderMenu();
+        for (var time = 1; time <= 2; time++)
+        {
+            game.ChargeSparkle();
+            Assert.True(game.Rig.StepUntil(() => game.Wire.To("SendTextMessage").Count == time, 20));
+            game.WaitReport();
+            game.Sleep(1);
+        }
+
+        Assert.Equal((2, 20), (game.PaidOnDevice(), game.ServerGems()));
+        Assert.Equal(["RobiWallet 15.68603 credited", "RobiWallet 15.68603 credited"], game.GatewayLedger());
+    }
 }
