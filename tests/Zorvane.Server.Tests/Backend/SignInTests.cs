@@ -32,13 +32,16 @@ public class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task A_refer_code_pays_both_sides_once()
+    public async Task A_refer_code_pays_both_sides_once_and_the_referrer_nothing_for_a_guest()
     {
-        var (referrer, friend) = (await Seed(gems: 0), await Seed(gems: 0));
+        var (referrer, guest) = (await Seed(gems: 0), await Seed(gems: 0));
+        var friend = await Server.SeedPlayerAsync("friend", gems: 0, phone: Number);
         var typed = referrer.playerBasicInfo.refer_code.ToLowerInvariant();
-        for (var attempt = 0; attempt < 2; attempt++) Assert.Equal(200, (await Register(friend.token, "Friend", typed)).Code);
+        foreach (var token in (string[])[guest.token, guest.token, friend.token, friend.token])
+            Assert.Equal(200, (await Register(token, "Friend", typed)).Code);
 
         Assert.Equal(5, (await RecordOf(referrer.token)).playerAdvanceInfo.totalGem);
+        Assert.Equal(5, (await RecordOf(guest.token)).playerAdvanceInfo.totalGem);
         Assert.Equal(5, (await RecordOf(friend.token)).playerAdvanceInfo.totalGem);
     }
 
