@@ -126,6 +126,22 @@ public class HostingTests : ServerTest
             .Select(at => (at, BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(at + 4)) != 0))];
     }
 
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_log_of_faults_is_readable_by_the_owner_alone()
+    {
+        var settings = new ServerSettings { DataFolder = Folder("faulty"), Port = 0 };
+        await using var server = await LocalServer.StartAsync(settings);
+        await server.ChangeAsync(call => call.Db.Database.ExecuteSqlRaw("DROP TABLE PhoneChecks"));
+        using var body = new StringContent("""{"phoneNumber": "8801712345678"}""", null, "application/json");
+        using var answer = await Http.PostAsync(server.BackendOrigin + "api/v3/otp-request", body);
+
+        Assert.Equal(HttpStatusCode.InternalServerError, answer.StatusCode);
+        var log = Path.Combine(settings.ServerFolder, "errors.log");
+        Assert.Contains("otp-request", File.ReadAllText(log));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(log));
+    }
+
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>A data folder at <paramref name="copy"/> whose server folder holds the files of <paramref name="serverFolder"/>.</summary>
