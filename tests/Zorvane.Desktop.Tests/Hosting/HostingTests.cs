@@ -22,6 +22,7 @@ public sealed class HostingTests : IDisposable
     [InlineData("--port 0", "{\"RoomPort\": ", "settings.json")]
     [InlineData("--port 0", "{\"Colour\": 1}", "no setting 'Colour'")]
     [InlineData("--set BackendOrigin=nowhere", "{}", "http or https")]
+    [InlineData("--set ServerTls=maybe", "{}", "true or false")]
     public void A_mistake_ends_the_program_with_one_line(string flags, string settings, string advice)
     {
         File.WriteAllText(Path.Combine(_data, "settings.json"), settings);
