@@ -56,6 +56,36 @@ public sealed class HostingTests : IDisposable
         Assert.Equal(first.SigningKey, second.SigningKey);
     }
 
+    [RealWindowFact]
+    public async Task The_first_meeting_with_a_server_prints_its_certificate_for_the_player_to_compare()
+    {
+        var settings = new ServerSettings { DataFolder = Path.Combine(_data, "friend"), Port = 0, Tls = true };
+        await using var server = await LocalServer.StartAsync(settings);
+        using var display = new VirtualDisplay();
+        string[] arguments = [typeof(SettingsLoader).Assembly.Location, "--data", _data,
+            "--server", $"127.0.0.1:{server.Port}", "--set", "ServerTls=true"];
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardError = true, Environment = { ["DISPLAY"] = display.Name },
+        };
+        using var game = Process.Start(start)!;
+        try
+        {
+            async Task<string?> Told()
+            {
+                while (await game.StandardError.ReadLineAsync() is { } line)
+                    if (line.Contains(server.Fingerprint, StringComparison.Ordinal)) return line;
+                return null;
+            }
+            Assert.Contains("compare it", await Told().WaitAsync(TimeSpan.FromMinutes(2)));
+        }
+        finally
+        {
+            game.Kill();
+            await game.WaitForExitAsync();
+        }
+    }
+
     [Fact]
     public void Another_program_on_the_port_is_not_taken_for_a_server()
     {
