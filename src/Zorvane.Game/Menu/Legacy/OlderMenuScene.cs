@@ -9,6 +9,8 @@ internal static class OlderMenuScene
     /// <summary>Each feature's older screens, back to front. A part may also spawn objects of the world.</summary>
     private static readonly Func<Widget>[] Parts =
     [
+        Tournaments.Legacy.TournamentView.Part,
+        Treasures.Legacy.TreasureRedemptionView.Part,
         OlderPartyScreens.Build,
         Shop.Legacy.OlderShopPart.Build,
         OlderSubscriptionScreens.Build,

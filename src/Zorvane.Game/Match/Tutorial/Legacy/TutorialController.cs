@@ -82,7 +82,12 @@ public sealed class TutorialController : Behaviour
         fader.SetActive(false);
     }
 
-    protected override void OnEnabled() => Listen(SettingsController.OnShowTutorialCall, ShowTutorial);
+    protected override void OnEnabled()
+    {
+        Listen(SettingsController.OnShowTutorialCall, ShowTutorial);
+        Listen(Shop.Legacy.MatchStartController.OnShowTutorialCall, ShowTutorial);
+        Listen(Shop.Legacy.MatchStartBoostItemController.OnShowTutorialCall, ShowTutorial);
+    }
 
     private void InitializeTutorialThroughSettings()
     {

@@ -10,13 +10,15 @@ internal static class SubscriptionGateView
     {
         gate.toggleGroup = new ToggleGroup();
         gate.miniGemPackTemplate = Row;
-        return Ui.Layers(Ui.Popup("Match Start", 1000, gate.BackToMainMenu,
+        var freeOrPaid = new FreePaidManager { matchStartControllerSubscription = gate };
+        var view = Ui.Layers(Ui.Popup("Match Start", 1000, gate.BackToMainMenu,
                 Ui.Row(Gap.Large,
                     Ui.Column(Gap.Medium,
                         Mode(gate, "Solo", Icons.Trophy, "Win", "Treasures and prizes",
                             out marks.WinCheckMarkSubed, out marks.WinCheckMarkNotSubed),
                         Mode(gate, "Free", Icons.Swords, "Practice", "Play for fun",
                             out marks.PracticeCheckMarkSub, out marks.PracticeCheckMarkNotSub),
+                        FreeOrPaid(freeOrPaid),
                         Ui.Row(Gap.Small,
                             Ui.SmallButton("Auto-renew", Icons.Clock, renewal.ActiveAutoRenewal, Skins.Quiet)
                                 .Ref(out gate.AutoActivatebtn),
@@ -26,7 +28,17 @@ internal static class SubscriptionGateView
                 Ui.Actions(Ui.Button("Play", Glyphs.Play, gate.PlayMatch, Skins.Primary).With(new ShiningAnimator())
                     .Hidden().Ref(out gate.playButton)))
             .Hidden().Ref(out gate.subscriptionPanel)).With(gate);
+        freeOrPaid.subscriptionPanel = gate.subscriptionPanel;
+        return view;
     }
+
+    // What the next match counts as: FREE until the player, subscribed, chooses a paid one.
+    private static Widget FreeOrPaid(FreePaidManager toggle) =>
+        Ui.Row(Gap.Small,
+                Ui.Strong("FREE").Ref(out toggle.freeOrPaidModeText).Wide(90),
+                Ui.SmallButton("Free", Icons.Swords, toggle.SelectFree, Skins.Quiet),
+                Ui.SmallButton("Paid", Icons.Gem, toggle.SelectPaid, Skins.Secondary))
+            .Packed(0).With(toggle);
 
     private static Widget Mode(
         MatchStartControllerSubscription gate, string name, Picture icon, string title, string words, out Widget mark,
@@ -74,7 +86,8 @@ internal static class SubscriptionGateView
         Ui.Row(Gap.Small, Ui.Icon(Icons.Gem, Size.Icon), Ui.Column(0, Ui.Caption(name), Ui.Number().Ref(out figure)).Packed())
             .Skinned(Skins.Well).Pad(Gap.Medium, Gap.Small).Grow();
 
-    private static Widget Row(MiniGemPackItemInfo row) =>
+    /// <summary>A gem pack sold for taka, as the gate and the boost cart both show one.</summary>
+    internal static Widget Row(MiniGemPackItemInfo row) =>
         Ui.Column(Gap.Tiny,
                 new Image(null).Ref(out row.itemImage).Tall(52),
                 Ui.Strong().Middle().Ref(out row.amountText),

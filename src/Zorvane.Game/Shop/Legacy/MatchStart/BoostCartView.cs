@@ -7,7 +7,7 @@ public static class BoostCartView
 {
     public static Widget Build(out MatchStartBoostItemController cart)
     {
-        var c = cart = new MatchStartBoostItemController { boostItemTemplate = Row };
+        var c = cart = new MatchStartBoostItemController { boostItemTemplate = Row, miniGemPackTemplate = GemPackRow };
         var gems = new GemUIUpdater();
         var panel = Ui.Layers(
                 Ui.Window("Boosts", Icons.Bolt, c.BackToMainMenu,
@@ -56,5 +56,14 @@ public static class BoostCartView
                 Ui.Chip(Icons.Gem, out row.priceText),
                 row.toggle)
             .With(row);
+    }
+
+    // The same row as at the subscription gate, sold for taka through the payment panel.
+    private static Widget GemPackRow(GemPack pack, int index)
+    {
+        var row = new MiniGemPackItemInfo { gemPackItemData = Json.Copy(pack) };
+        var widget = Payments.SubscriptionGateView.Row(row);
+        row.SetItemInfo(index);
+        return widget;
     }
 }
