@@ -1,3 +1,4 @@
+using Zorvane.Engine.Audio;
 using Halvorn.Zorvane.Content;
 
 namespace Zorvane.Game.Tests.Content;
@@ -5,6 +6,14 @@ namespace Zorvane.Game.Tests.Content;
 public class SoundTests
 {
     public static TheoryData<string> Names => [.. Sounds.All.Select(clip => clip.Name)];
+
+    public static TheoryData<string, float> FightSounds => new()
+    {
+        { Sounds.Pistol.Name, Loudness.Shot }, { Sounds.Revolver.Name, Loudness.Shot },
+        { Sounds.SubmachineGun.Name, Loudness.Shot }, { Sounds.Rifle.Name, Loudness.Shot },
+        { Sounds.Shotgun.Name, Loudness.Shot }, { Sounds.Sniper.Name, Loudness.Shot },
+        { Sounds.Rocket.Name, Loudness.Shot }, { Sounds.Swing.Name, Loudness.Swing },
+    };
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -20,5 +29,23 @@ public class SoundTests
             Assert.Equal(samples[0], samples[^1], tolerance: 0.02f);
         else
             Assert.Equal((0, 0), (samples[0], samples[^1]));
+    }
+
+    /// <summary>At point blank, in decibels: the first 150 ms, where the ear judges how loud a short sound is.</summary>
+    [Theory]
+    [MemberData(nameof(FightSounds))]
+    public void A_shot_or_a_swing_stands_well_above_a_pickup_chime_and_an_empty_click(string name, float volume)
+    {
+        var fight = Level(Sounds.All.Single(clip => clip.Name == name), volume);
+        var (chime, click) = (Level(Sounds.Pickup, Loudness.Pickup), Level(Sounds.EmptyMagazine, Loudness.EmptyClick));
+
+        Assert.True(fight >= chime + 4, $"{name} at {fight:0.0} dB, the chime at {chime:0.0} dB");
+        Assert.True(fight >= click + 8, $"{name} at {fight:0.0} dB, the click at {click:0.0} dB");
+    }
+
+    private static double Level(AudioClip clip, float volume)
+    {
+        var start = clip.Samples[..Math.Min(clip.Samples.Length, Mixer.SampleRate * 15 / 100)].ToArray();
+        return 20 * Math.Log10(volume * Math.Sqrt(start.Average(sample => (double)sample * sample)));
     }
 }

@@ -12,7 +12,7 @@ public static class Sounds
 
     public static readonly AudioClip Pistol = Report("Pistol", length: 0.2f, thump: 260, crack: 4800, peak: 0.5f);
     public static readonly AudioClip Revolver = Report("Revolver", length: 0.38f, thump: 190, crack: 4200, peak: 0.6f);
-    public static readonly AudioClip SubmachineGun = Report("Submachine gun", length: 0.12f, thump: 300, crack: 3300, 0.38f);
+    public static readonly AudioClip SubmachineGun = Report("Submachine gun", length: 0.12f, thump: 300, crack: 3300, 0.55f);
     public static readonly AudioClip Rifle = Report("Rifle", length: 0.22f, thump: 170, crack: 3800, peak: 0.5f);
     public static readonly AudioClip Shotgun = Report("Shotgun", length: 0.5f, thump: 120, crack: 2600, peak: 0.7f);
     public static readonly AudioClip Sniper = Report("Sniper rifle", length: 0.85f, thump: 140, crack: 5300, peak: 0.72f);
