@@ -62,7 +62,7 @@ public sealed class MixerTests : IDisposable
         Assert.True(Vector2.Distance(new Vector2(left, right), Hear(10)[8]) < 0.01f, $"{Hear(1)[0]}");
     }
 
-    /// <summary>Degrees clockwise from straight ahead, and how many decibels louder the right ear hears it than the left.</summary>
+    /// <summary>Degrees clockwise from straight ahead, and how many decibels louder the right ear hears it.</summary>
     [Theory]
     [InlineData(0, 3, 0, 0)]
     [InlineData(30, 8, 3, 6)]

@@ -7,7 +7,7 @@ namespace Halvorn.Zorvane.Frame;
 /// </summary>
 public sealed class AlertPopupPanelController : ScreenPanel<AlertPopupPanelProperties>
 {
-    /// <summary>The older alert box drifts up from the first to the second, measured from the middle of a 720-high screen.</summary>
+    /// <summary>The older alert box drifts up from the first to the second, from the middle of a 720-high screen.</summary>
     internal static readonly Vector2 Start = new(0, -320), End = new(0, -370);
 
     /// <summary>
@@ -47,7 +47,7 @@ public sealed class AlertPopupPanelController : ScreenPanel<AlertPopupPanelPrope
     public void MoveAlert() =>
         _alertContainerTransform.MoveTo(_alertContainerTransform.Offset + Drift, 1).Eased(Ease.In).Then(FadeOut);
 
-    /// <summary>The first place whose whole drift covers nothing the player needs; failing that, the one that covers least.</summary>
+    /// <summary>The first place whose whole drift covers nothing the player needs; else the one that covers least.</summary>
     internal Vector2 ClearestPlace()
     {
         var needed = Canvas.ShownWidgets().Where(IsNeeded).Select(PixelBounds).ToList();
@@ -60,7 +60,8 @@ public sealed class AlertPopupPanelController : ScreenPanel<AlertPopupPanelPrope
     {
         for (SceneObject? node = widget; node is not null; node = node.Parent)
             if (node == _canvasGroup) return false;
-        return widget.Size.X < Canvas.DesignSize.X / 2 && widget is Control { BlocksPointer: true } or Label { PlainText: not "" };
+        return widget.Size.X < Canvas.DesignSize.X / 2
+            && widget is Control { BlocksPointer: true } or Label { PlainText: not "" };
     }
 
     /// <summary>All that the box passes over on its way, in pixels.</summary>
@@ -71,7 +72,8 @@ public sealed class AlertPopupPanelController : ScreenPanel<AlertPopupPanelPrope
         return (_canvasGroup.ToPixel(low), _canvasGroup.ToPixel(high));
     }
 
-    private static (Vector2 Low, Vector2 High) PixelBounds(Widget widget) => (widget.ToPixel(default), widget.ToPixel(widget.Size));
+    private static (Vector2 Low, Vector2 High) PixelBounds(Widget widget) =>
+        (widget.ToPixel(default), widget.ToPixel(widget.Size));
 
     private static bool Overlaps((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
         a.Low.X < b.High.X && b.Low.X < a.High.X && a.Low.Y < b.High.Y && b.Low.Y < a.High.Y;

@@ -129,7 +129,8 @@ public abstract class Collectible(PickupUI pickupUi, ParticleEmitter destroyEffe
     private IEnumerable<Wait> CollectItemRoutine()
     {
         var collector = _characters[0];
-        if (collector.Character.IsLocalPlayer) NewAudioManager.PlayEffectAt(Sounds.PickupBegun, Loudness.PickupBegun, Entity.Position);
+        if (collector.Character.IsLocalPlayer)
+            NewAudioManager.PlayEffectAt(Sounds.PickupBegun, Loudness.PickupBegun, Entity.Position);
         for (var elapsed = 0f; elapsed <= PickupTime && !IsGone(); elapsed += Time.Delta)
         {
             pickupUi.UpdatePickupProgressionFiller(elapsed, PickupTime);

@@ -5,7 +5,7 @@ public sealed class CharacterUi : Behaviour
 {
     private const float BarWidth = 50, BarsLeft = 10;
 
-    /// <summary>The room a name tag needs on a 1280×720 screen; a tag that would come closer to a shown one is left out.</summary>
+    /// <summary>The room a tag needs on a 1280×720 screen; a tag that would come closer to a shown one is left out.</summary>
     private static readonly Vector2 TagRoom = new(80, 20);
 
     private static readonly List<CharacterUi> Shown = [];
