@@ -59,7 +59,7 @@ public sealed class MixerTests : IDisposable
         var player = Scenes.Spawn(new Entity { Position = new Vector3(100, 0, 0) });
         Scenes.SpawnBehaviour(new Camera { Subject = player });
         Mixer.Play(_level, position: player.Position + Vector3.UnitX * x);
-        Assert.True(Vector2.Distance(new Vector2(left, right), Hear(10)[8]) < 0.01f, $"{Hear(1)[0]}");
+        Assert.True(Vector2.Distance(new Vector2(left, right), Hear(10)[8]) < 0.01f);
     }
 
     /// <summary>Degrees clockwise from straight ahead, and how many decibels louder the right ear hears it.</summary>
