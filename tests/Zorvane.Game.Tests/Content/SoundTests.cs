@@ -48,4 +48,29 @@ public class SoundTests
         var start = clip.Samples[..Math.Min(clip.Samples.Length, Mixer.SampleRate * 15 / 100)].ToArray();
         return 20 * Math.Log10(volume * Math.Sqrt(start.Average(sample => (double)sample * sample)));
     }
+
+    /// <summary>Small speakers give nothing below about 200 Hz: a heavy sound must still carry there.</summary>
+    [Theory]
+    [MemberData(nameof(HeavySounds))]
+    public void A_heavy_sound_keeps_its_weight_through_small_speakers(string name)
+    {
+        var samples = Sounds.All.Single(clip => clip.Name == name).Samples.ToArray();
+        var passed = HighPass(HighPass(samples));
+        var lost = 10 * Math.Log10(samples.Average(x => (double)x * x) / passed.Average(x => (double)x * x));
+        Assert.True(lost < 6, $"{name} loses {lost:0.0} dB below 200 Hz");
+    }
+
+    private static float[] HighPass(float[] samples)
+    {
+        var (share, low, passed) = (MathF.Exp(-MathF.Tau * 200 / Mixer.SampleRate), 0f, new float[samples.Length]);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            low = samples[i] + share * (low - samples[i]);
+            passed[i] = samples[i] - low;
+        }
+        return passed;
+    }
+
+    public static TheoryData<string> HeavySounds =>
+        [.. new[] { Sounds.Landing, Sounds.Blow, Sounds.Shotgun, Sounds.Rocket, Sounds.Explosion }.Select(clip => clip.Name)];
 }

@@ -14,15 +14,15 @@ public static class Sounds
     public static readonly AudioClip Revolver = Report("Revolver", length: 0.38f, thump: 190, crack: 4200, peak: 0.6f);
     public static readonly AudioClip SubmachineGun = Report("Submachine gun", length: 0.12f, thump: 300, crack: 3300, 0.55f);
     public static readonly AudioClip Rifle = Report("Rifle", length: 0.22f, thump: 170, crack: 3800, peak: 0.5f);
-    public static readonly AudioClip Shotgun = Report("Shotgun", length: 0.5f, thump: 120, crack: 2600, peak: 0.7f);
+    public static readonly AudioClip Shotgun = Report("Shotgun", length: 0.5f, thump: 120, crack: 2600, peak: 0.7f, body: 1.5f);
     public static readonly AudioClip Sniper = Report("Sniper rifle", length: 0.85f, thump: 140, crack: 5300, peak: 0.72f);
 
     public static readonly AudioClip Rocket = Clip("Rocket", () => new Synth(0.9f)
-        .Tone(0, 0.25f, 150, 55, 1).Noise(0, 0.15f, 2500, 500, 0.8f)
-        .Noise(0.02f, 0.85f, 500, 2200, 0.5f, resonance: 0.5f, attack: 0.08f).Finish(0.65f, drive: 1.5f), 0.04f);
+        .Tone(0, 0.25f, 150, 55, 0.6f).Noise(0, 0.15f, 2500, 500, 0.8f).Noise(0, 0.3f, 1100, 450, 0.7f)
+        .Noise(0.02f, 0.85f, 500, 2200, 0.8f, resonance: 0.5f, attack: 0.08f).Finish(0.65f, drive: 1.5f), 0.04f);
 
     public static readonly AudioClip Explosion = Clip("Explosion", () => new Synth(1.5f)
-        .Tone(0, 0.7f, 110, 36, 1.2f).Noise(0, 0.3f, 3200, 500, 0.9f).Noise(0, 1.3f, 700, 90, 1)
+        .Tone(0, 0.7f, 110, 36, 0.8f).Noise(0, 0.3f, 3200, 500, 0.9f).Noise(0, 0.7f, 1400, 380, 1).Noise(0, 1.3f, 700, 90, 0.7f)
         .Echo(0.17f, 0.3f).Finish(0.8f, drive: 2), 0.06f);
 
     public static readonly AudioClip EmptyMagazine = Clip("Empty magazine", () => new Synth(0.12f)
@@ -32,7 +32,8 @@ public static class Sounds
         .Noise(0, 0.25f, 450, 2000, 1, resonance: 0.65f, attack: 0.09f).Finish(0.36f), 0.12f);
 
     public static readonly AudioClip Blow = Clip("Blow", () => new Synth(0.2f)
-        .Tone(0, 0.18f, 210, 70, 1).Noise(0, 0.08f, 1900, 400, 0.7f).Finish(0.5f, drive: 1.5f), 0.12f);
+        .Tone(0, 0.18f, 210, 70, 0.6f).Tone(0, 0.1f, 520, 260, 0.5f).Noise(0, 0.12f, 1900, 400, 0.9f)
+        .Finish(0.5f, drive: 1.5f), 0.12f);
 
     /// <summary>A monster's attack.</summary>
     public static readonly AudioClip Snarl = Clip("Snarl", () => new Synth(0.45f)
@@ -63,7 +64,7 @@ public static class Sounds
         .Tone(0.16f, 0.25f, 130, 60, 0.7f).Finish(0.5f));
 
     public static readonly AudioClip Landing = Clip("Landing", () => new Synth(0.3f)
-        .Tone(0, 0.2f, 130, 52, 1).Noise(0, 0.28f, 1100, 250, 0.45f).Finish(0.45f), 0.08f);
+        .Tone(0, 0.2f, 130, 52, 0.6f).Tone(0, 0.12f, 420, 180, 0.7f).Noise(0, 0.28f, 1400, 400, 0.8f).Finish(0.45f), 0.08f);
 
     public static readonly AudioClip Death = Clip("Death", () => new Synth(0.9f)
         .Tone(0, 0.25f, 170, 55, 1).Noise(0, 0.12f, 1500, 300, 0.5f)
@@ -98,10 +99,11 @@ public static class Sounds
         return Made[^1];
     }
 
-    /// <summary>A gunshot: a crack that dulls, a thump beneath it, and the street's echo.</summary>
-    private static AudioClip Report(string name, float length, float thump, float crack, float peak) =>
+    /// <summary>A gunshot: a crack that dulls, a thump beneath it, the street's echo, and in a heavy one a body.</summary>
+    private static AudioClip Report(string name, float length, float thump, float crack, float peak, float body = 0) =>
         Clip(name, () => new Synth(length * 1.4f)
             .Noise(0, length * 0.25f, crack, crack / 2, 1).Noise(0, length, crack / 2, 220, 0.7f)
+            .Noise(0, length * 0.5f, 1300, 400, body)
             .Tone(0, length * 0.6f, thump * 1.5f, thump / 2.5f, 1.1f)
             .Echo(length * 0.35f, 0.2f).Finish(peak, drive: 1.8f), 0.05f);
 
