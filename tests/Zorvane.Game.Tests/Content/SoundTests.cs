@@ -73,4 +73,35 @@ public class SoundTests
 
     public static TheoryData<string> HeavySounds =>
         [.. new[] { Sounds.Landing, Sounds.Blow, Sounds.Shotgun, Sounds.Rocket, Sounds.Explosion }.Select(clip => clip.Name)];
+
+    /// <summary>Any two reports differ by 3 dB or more, on average over eight octaves, in how they share their energy.</summary>
+    [Fact]
+    public void Each_class_of_weapon_has_a_report_of_its_own()
+    {
+        AudioClip[] reports = [Sounds.Pistol, Sounds.Revolver, Sounds.SubmachineGun, Sounds.Rifle, Sounds.Shotgun, Sounds.Sniper];
+        var spectra = reports.ToDictionary(clip => clip.Name, clip => Octaves(clip.Samples.ToArray()));
+        var pairs = from a in spectra from b in spectra where string.CompareOrdinal(a.Key, b.Key) < 0
+                    select (Names: $"{a.Key} and {b.Key}", Apart: a.Value.Zip(b.Value, (x, y) => Math.Abs(x - y)).Average());
+
+        Assert.All(pairs, pair => Assert.True(pair.Apart >= 3, $"{pair.Names} are only {pair.Apart:0.0} dB apart"));
+    }
+
+    /// <summary>The level of each octave from 63 Hz to 8 kHz, against the loudest, in decibels.</summary>
+    private static double[] Octaves(float[] samples)
+    {
+        var levels = Enumerable.Range(0, 8).Select(octave =>
+        {
+            var low = 62.5 * Math.Pow(2, octave) / Math.Sqrt(2);
+            return Enumerable.Range(0, 12).Average(step => Power(samples, low * Math.Pow(2, (step + 0.5) / 12)));
+        }).Select(power => 10 * Math.Log10(power + 1e-12)).ToArray();
+        return [.. levels.Select(level => level - levels.Max())];
+    }
+
+    private static double Power(float[] samples, double hertz)
+    {
+        var (turn, re, im) = (Math.Tau * hertz / Mixer.SampleRate, 0.0, 0.0);
+        for (var i = 0; i < samples.Length; i++)
+            (re, im) = (re + samples[i] * Math.Cos(turn * i), im - samples[i] * Math.Sin(turn * i));
+        return (re * re + im * im) / samples.Length;
+    }
 }

@@ -10,12 +10,24 @@ public static class Sounds
     public static readonly AudioClip Click = Clip("Click", () => new Synth(0.1f)
         .Tone(0, 0.09f, 900, 620, 1, brightness: 0.15f).Noise(0, 0.015f, 3500, 2000, 0.25f).Finish(0.3f), 0.03f);
 
-    public static readonly AudioClip Pistol = Report("Pistol", length: 0.2f, thump: 260, crack: 4800, peak: 0.5f);
-    public static readonly AudioClip Revolver = Report("Revolver", length: 0.38f, thump: 190, crack: 4200, peak: 0.6f);
-    public static readonly AudioClip SubmachineGun = Report("Submachine gun", length: 0.12f, thump: 300, crack: 3300, 0.55f);
-    public static readonly AudioClip Rifle = Report("Rifle", length: 0.22f, thump: 170, crack: 3800, peak: 0.5f);
-    public static readonly AudioClip Shotgun = Report("Shotgun", length: 0.5f, thump: 120, crack: 2600, peak: 0.7f, body: 1.5f);
-    public static readonly AudioClip Sniper = Report("Sniper rifle", length: 0.85f, thump: 140, crack: 5300, peak: 0.72f);
+    // Each class has a voice of its own: the pistol snaps, the revolver booms and rings, the submachine gun ticks, the rifle
+    // cracks and barks, the shotgun roars, and the sniper rifle splits the air and rolls away down the street.
+    public static readonly AudioClip Pistol = Report("Pistol", new(Length: 0.2f, Thump: 260, Crack: 4800, Peak: 0.5f));
+
+    public static readonly AudioClip Revolver = Report("Revolver",
+        new(Length: 0.38f, Thump: 150, Crack: 3200, Peak: 0.6f) { Body = 0.3f, Ring = 0.9f, Echo = 0.3f });
+
+    public static readonly AudioClip SubmachineGun = Report("Submachine gun",
+        new(Length: 0.12f, Thump: 420, Crack: 2600, Peak: 0.55f) { Weight = 0.4f, Ring = 0.5f });
+
+    public static readonly AudioClip Rifle = Report("Rifle",
+        new(Length: 0.22f, Thump: 200, Crack: 7000, Peak: 0.5f) { Body = 0.5f });
+
+    public static readonly AudioClip Shotgun = Report("Shotgun",
+        new(Length: 0.5f, Thump: 120, Crack: 2600, Peak: 0.7f) { Body = 1.5f });
+
+    public static readonly AudioClip Sniper = Report("Sniper rifle",
+        new(Length: 0.85f, Thump: 90, Crack: 9000, Peak: 0.72f) { Weight = 1.6f, Echo = 0.45f });
 
     public static readonly AudioClip Rocket = Clip("Rocket", () => new Synth(0.9f)
         .Tone(0, 0.25f, 150, 55, 0.6f).Noise(0, 0.15f, 2500, 500, 0.8f).Noise(0, 0.3f, 1100, 450, 0.7f)
@@ -99,13 +111,24 @@ public static class Sounds
         return Made[^1];
     }
 
-    /// <summary>A gunshot: a crack that dulls, a thump beneath it, the street's echo, and in a heavy one a body.</summary>
-    private static AudioClip Report(string name, float length, float thump, float crack, float peak, float body = 0) =>
-        Clip(name, () => new Synth(length * 1.4f)
-            .Noise(0, length * 0.25f, crack, crack / 2, 1).Noise(0, length, crack / 2, 220, 0.7f)
-            .Noise(0, length * 0.5f, 1300, 400, body)
-            .Tone(0, length * 0.6f, thump * 1.5f, thump / 2.5f, 1.1f)
-            .Echo(length * 0.35f, 0.2f).Finish(peak, drive: 1.8f), 0.05f);
+    /// <summary>
+    /// A gunshot: a crack that dulls, a thump beneath it, and the street's echo; a heavy gun has a body in the middle, and a
+    /// metal one rings.
+    /// </summary>
+    private static AudioClip Report(string name, Gunshot shot) => Clip(name, () => new Synth(shot.Length * 1.4f)
+        .Noise(0, shot.Length * 0.25f, shot.Crack, shot.Crack / 2, 1).Noise(0, shot.Length, shot.Crack / 2, 220, 0.7f)
+        .Noise(0, shot.Length * 0.5f, 1300, 400, shot.Body)
+        .Noise(0, shot.Length * 0.8f, shot.Crack * 0.6f, shot.Crack * 0.55f, shot.Ring, resonance: 0.9f)
+        .Tone(0, shot.Length * 0.6f, shot.Thump * 1.5f, shot.Thump / 2.5f, shot.Weight)
+        .Echo(shot.Length * 0.35f, shot.Echo).Finish(shot.Peak, drive: 1.8f), 0.05f);
+
+    private sealed record Gunshot(float Length, float Thump, float Crack, float Peak)
+    {
+        public float Weight { get; init; } = 1.1f;
+        public float Body { get; init; }
+        public float Ring { get; init; }
+        public float Echo { get; init; } = 0.2f;
+    }
 
     private static Synth Arpeggio(float step, params float[] pitches)
     {
