@@ -60,6 +60,8 @@ public class SoundTests
         Assert.True(lost < 6, $"{name} loses {lost:0.0} dB below 200 Hz");
     }
 
+    private static float[] Samples(string name) => Sounds.All.Single(clip => clip.Name == name).Samples.ToArray();
+
     private static float[] HighPass(float[] samples)
     {
         var (share, low, passed) = (MathF.Exp(-MathF.Tau * 200 / Mixer.SampleRate), 0f, new float[samples.Length]);
@@ -75,15 +77,33 @@ public class SoundTests
         [.. new[] { Sounds.Landing, Sounds.Blow, Sounds.Shotgun, Sounds.Rocket, Sounds.Explosion }.Select(clip => clip.Name)];
 
     /// <summary>Any two reports differ by 3 dB or more, on average over eight octaves, in how they share their energy.</summary>
-    [Fact]
-    public void Each_class_of_weapon_has_a_report_of_its_own()
+    [Theory]
+    [MemberData(nameof(Voices))]
+    public void Each_class_of_weapon_and_each_monster_has_a_voice_of_its_own(string[] names)
     {
-        AudioClip[] reports = [Sounds.Pistol, Sounds.Revolver, Sounds.SubmachineGun, Sounds.Rifle, Sounds.Shotgun, Sounds.Sniper];
-        var spectra = reports.ToDictionary(clip => clip.Name, clip => Octaves(clip.Samples.ToArray()));
+        var spectra = names.ToDictionary(name => name, name => Octaves(Samples(name)));
         var pairs = from a in spectra from b in spectra where string.CompareOrdinal(a.Key, b.Key) < 0
                     select (Names: $"{a.Key} and {b.Key}", Apart: a.Value.Zip(b.Value, (x, y) => Math.Abs(x - y)).Average());
 
         Assert.All(pairs, pair => Assert.True(pair.Apart >= 3, $"{pair.Names} are only {pair.Apart:0.0} dB apart"));
+    }
+
+    public static TheoryData<string[]> Voices =>
+    [
+        [.. new[] { Sounds.Pistol, Sounds.Revolver, Sounds.SubmachineGun, Sounds.Rifle, Sounds.Shotgun, Sounds.Sniper }
+            .Select(clip => clip.Name)],
+        [.. Sounds.Snarls.Select(clip => clip.Name)],
+    ];
+
+    [Fact]
+    public void The_wind_of_the_fall_rises_and_falls_in_gusts_that_outlast_the_fall()
+    {
+        var samples = Sounds.Wind.Samples.ToArray();
+        var halves = samples.Chunk(Mixer.SampleRate / 2).Select(part => 10 * Math.Log10(part.Average(x => (double)x * x)))
+            .ToList();
+
+        Assert.True(samples.Length > Mixer.SampleRate * 19, "The loop would be heard again before the landing.");
+        Assert.True(halves.Max() - halves.Min() >= 6, $"The gusts swell by only {halves.Max() - halves.Min():0.0} dB");
     }
 
     /// <summary>The level of each octave from 63 Hz to 8 kHz, against the loudest, in decibels.</summary>

@@ -47,11 +47,32 @@ public static class Sounds
         .Tone(0, 0.18f, 210, 70, 0.6f).Tone(0, 0.1f, 520, 260, 0.5f).Noise(0, 0.12f, 1900, 400, 0.9f)
         .Finish(0.5f, drive: 1.5f), 0.12f);
 
-    /// <summary>A monster's attack.</summary>
-    public static readonly AudioClip Snarl = Clip("Snarl", () => new Synth(0.45f)
-        .Tone(0, 0.42f, 150, 88, 0.6f, brightness: 1.4f, attack: 0.05f)
-        .Tone(0, 0.42f, 178, 113, 0.5f, brightness: 1.4f, attack: 0.05f)
-        .Noise(0, 0.4f, 1100, 450, 0.5f, resonance: 0.6f, attack: 0.06f).Finish(0.42f, drive: 2), 0.15f);
+    /// <summary>Each monster's attack, in the order of <see cref="MonsterModel"/>.</summary>
+    public static readonly IReadOnlyList<AudioClip> Snarls =
+    [
+        Clip("Tiger's roar", () => new Synth(0.6f)
+            .Tone(0, 0.55f, 150, 80, 0.6f, brightness: 1.4f, attack: 0.05f)
+            .Tone(0, 0.55f, 178, 96, 0.5f, brightness: 1.4f, attack: 0.05f)
+            .Noise(0, 0.5f, 1100, 450, 0.6f, resonance: 0.6f, attack: 0.06f).Finish(0.45f, drive: 2), 0.1f),
+        Clip("Dog's bark", () => new Synth(0.4f)
+            .Tone(0, 0.11f, 520, 330, 1, brightness: 1, attack: 0.005f).Noise(0, 0.1f, 1800, 900, 0.5f, resonance: 0.5f)
+            .Tone(0.18f, 0.13f, 480, 300, 1, brightness: 1, attack: 0.005f).Noise(0.18f, 0.12f, 1700, 800, 0.5f, resonance: 0.5f)
+            .Finish(0.45f, drive: 1.6f), 0.12f),
+        Clip("Fire spirit's hiss", () => new Synth(0.55f)
+            .Noise(0, 0.5f, 700, 3200, 1, resonance: 0.4f, attack: 0.08f).Noise(0.05f, 0.3f, 2400, 5000, 0.4f)
+            .Tone(0, 0.45f, 260, 140, 0.4f, brightness: 1.2f, attack: 0.1f).Finish(0.42f, drive: 1.5f), 0.15f),
+        Clip("Goat's bleat", () => new Synth(0.5f)
+            .Tone(0, 0.12f, 560, 600, 0.8f, brightness: 0.8f, attack: 0.01f).Tone(0.12f, 0.12f, 600, 540, 0.8f, brightness: 0.8f)
+            .Tone(0.24f, 0.22f, 560, 470, 0.8f, brightness: 0.8f).Noise(0, 0.45f, 1500, 1100, 0.25f, resonance: 0.7f)
+            .Finish(0.4f, drive: 1.4f), 0.1f),
+        Clip("Shakchunni's wail", () => new Synth(0.9f)
+            .Flute(0, 0.85f, 740, 0.8f).Flute(0.1f, 0.75f, 554, 0.5f).Noise(0, 0.8f, 2600, 1200, 0.25f, resonance: 0.8f)
+            .Echo(0.19f, 0.35f).Finish(0.38f), 0.08f),
+        Clip("Stone giant's grind", () => new Synth(0.7f)
+            .Tone(0, 0.6f, 70, 45, 0.9f, brightness: 1.5f, attack: 0.08f)
+            .Noise(0, 0.65f, 600, 220, 0.9f, resonance: 0.3f, attack: 0.1f)
+            .Noise(0.1f, 0.4f, 1400, 700, 0.4f).Finish(0.5f, drive: 2.2f), 0.1f),
+    ];
 
     /// <summary>Someone has begun to collect a pickup.</summary>
     public static readonly AudioClip PickupBegun = Clip("Pickup begun", () => new Synth(0.2f)
@@ -62,12 +83,15 @@ public static class Sounds
     public static readonly AudioClip Coins = Clip("Coins", () =>
         Arpeggio(0.05f, 1174.7f, 1480, 1760, 2349.3f).Finish(0.3f), 0.02f);
 
-    /// <summary>A loop for the fall.</summary>
+    /// <summary>A loop for the fall, longer than the fall, under which gusts rise and die away.</summary>
     public static readonly AudioClip Wind = Clip("Wind", () =>
     {
-        var wind = new Synth(6, loops: true);
-        for (var gust = 0; gust < 12; gust++)
-            wind.Noise(gust * 0.5f, 3, 320 + gust * 7 % 5 * 110, 380 + gust * 5 % 7 * 70, 1, resonance: 0.55f, attack: 1);
+        var wind = new Synth(20, loops: true);
+        for (var layer = 0; layer < 40; layer++)
+            wind.Noise(layer * 0.5f, 3, 320 + layer * 7 % 5 * 110, 380 + layer * 5 % 7 * 70, 0.5f, resonance: 0.55f, attack: 1);
+        float[] gusts = [1.5f, 5, 8.5f, 13, 16.5f];
+        foreach (var (index, at) in gusts.Index())
+            wind.Noise(at, 2.2f + index % 2, 500 + index * 90, 1400 - index * 80, 2.2f, resonance: 0.6f, attack: 0.9f);
         return wind.Finish(0.4f);
     });
 
@@ -78,9 +102,11 @@ public static class Sounds
     public static readonly AudioClip Landing = Clip("Landing", () => new Synth(0.3f)
         .Tone(0, 0.2f, 130, 52, 0.6f).Tone(0, 0.12f, 420, 180, 0.7f).Noise(0, 0.28f, 1400, 400, 0.8f).Finish(0.45f), 0.08f);
 
-    public static readonly AudioClip Death = Clip("Death", () => new Synth(0.9f)
-        .Tone(0, 0.25f, 170, 55, 1).Noise(0, 0.12f, 1500, 300, 0.5f)
-        .Pluck(0.05f, 0.4f, 311.1f, 0.7f).Pluck(0.19f, 0.4f, 261.6f, 0.7f).Pluck(0.33f, 0.55f, 196, 0.9f).Finish(0.5f), 0.04f);
+    public static readonly AudioClip Death = Fall("Death", 311.1f, 261.6f, 196);
+
+    /// <summary>Every character falls to one of these, so that a crowd does not die in chorus.</summary>
+    public static readonly IReadOnlyList<AudioClip> Deaths =
+        [Death, Fall("Death, lower", 261.6f, 233.1f, 174.6f), Fall("Death, slower", 293.7f, 220, 146.8f, pace: 1.4f)];
 
     /// <summary>A conch blown twice: the zone is closing.</summary>
     public static readonly AudioClip ZoneWarning = Clip("Zone warning", () => new Synth(2.2f)
@@ -129,6 +155,13 @@ public static class Sounds
         public float Ring { get; init; }
         public float Echo { get; init; } = 0.2f;
     }
+
+    /// <summary>A thud, and three plucked notes falling away.</summary>
+    private static AudioClip Fall(string name, float first, float second, float last, float pace = 1) =>
+        Clip(name, () => new Synth(0.9f * pace)
+            .Tone(0, 0.25f, 170, 55, 1).Noise(0, 0.12f, 1500, 300, 0.5f)
+            .Pluck(0.05f * pace, 0.4f, first, 0.7f).Pluck(0.19f * pace, 0.4f, second, 0.7f)
+            .Pluck(0.33f * pace, 0.55f, last, 0.9f).Finish(0.5f), 0.04f);
 
     private static Synth Arpeggio(float step, params float[] pitches)
     {
