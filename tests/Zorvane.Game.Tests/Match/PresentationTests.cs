@@ -165,6 +165,34 @@ public sealed class PresentationTests : IDisposable
         });
     }
 
+    [Fact]
+    public void The_player_hears_every_hit_taken_and_then_sees_plainly_who_made_the_kill()
+    {
+        var player = _rig.StartOnTheGround(new MatchSetup())[0];
+        player.WaitUntil(() => GameManager.Instance._characters.TrueForAll(it => it.CharacterFlying.IsLanded));
+        player.Do(() =>
+        {
+            List<AudioClip> heard = [];
+            Mixer.Played.Add(heard.Add);
+            var bot = GameManager.Instance.AliveCharacters.First(it => it.CharacterType == ZorvanePlayerType.ZorvaneBot);
+            bot.Entity.Position = Own.Entity.Position + new Vector3(30, 0, 30);
+
+            (Own.Armor, Own.MaxArmor) = (20, 20);
+            ZorvanePlayerEvents.FireEvent_OnArmorValueChanged(Own, 20, 20);
+            Own.GetDamaged(5, bot.RoomView.ViewId, false);
+            Own.Armor = 0;
+            Own.GetDamaged(5, bot.RoomView.ViewId, false);
+            Own.GetDamaged(1000, bot.RoomView.ViewId, false);
+
+            var tag = bot.Owner.Get<CharacterUi>();
+            Assert.Equal(3, heard.Count(clip => clip == Sounds.Hurt));
+            Assert.True(tag.IsKiller && tag._textPlayerName.Color == Paints.Red);
+        });
+        _rig.Step();
+        Assert.True(player.Read(() => GameManager.Instance._characters.Single(it => it.Owner.Get<CharacterUi>().IsKiller)
+            .Owner.Get<CharacterUi>()._textPlayerName.IsEnabled));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

@@ -14,4 +14,5 @@ public static class Loudness
     public const float Blow = 0.8f;
     public const float Blast = 1;
     public const float Death = 0.7f;
+    public const float Hurt = 0.7f;
 }

@@ -102,6 +102,11 @@ public static class Sounds
     public static readonly AudioClip Landing = Clip("Landing", () => new Synth(0.3f)
         .Tone(0, 0.2f, 130, 52, 0.6f).Tone(0, 0.12f, 420, 180, 0.7f).Noise(0, 0.28f, 1400, 400, 0.8f).Finish(0.45f), 0.08f);
 
+    /// <summary>The player has been hit: a dull blow and a short gasp.</summary>
+    public static readonly AudioClip Hurt = Clip("Hurt", () => new Synth(0.22f)
+        .Tone(0, 0.12f, 330, 150, 0.8f, brightness: 0.6f).Noise(0, 0.09f, 1600, 600, 0.7f, resonance: 0.4f)
+        .Noise(0.05f, 0.14f, 900, 1300, 0.35f, resonance: 0.6f, attack: 0.03f).Finish(0.45f, drive: 1.4f), 0.1f);
+
     public static readonly AudioClip Death = Fall("Death", 311.1f, 261.6f, 196);
 
     /// <summary>Every character falls to one of these, so that a crowd does not die in chorus.</summary>

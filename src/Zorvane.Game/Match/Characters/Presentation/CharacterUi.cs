@@ -86,6 +86,7 @@ public sealed class CharacterUi : Behaviour
 
     private void OnDied(Character victim, Character? killer, bool isDestroyed)
     {
+        if (killer == _character && victim.IsLocalPlayer) MarkAsKiller();
         if (victim != _character) return;
         // The level goes with its badge: a bare number beside a body reads as nobody's.
         _TextPlayerCharacterLevel.IsEnabled = _textPlayerName.IsEnabled = false;
@@ -93,6 +94,17 @@ public sealed class CharacterUi : Behaviour
     }
 
     protected override void OnDestroyed() => Shown.Remove(this);
+
+    /// <summary>Whoever killed the player stands out, named in red and never thinned out, before the camera turns.</summary>
+    private void MarkAsKiller()
+    {
+        IsKiller = true;
+        (_textPlayerName.Color, _textPlayerName.IsEnabled) = (Paints.Red, true);
+        (_sliderPlayerHealth.Color, _sliderPlayerHealth.IsEnabled) = (Paints.Red, true);
+    }
+
+    /// <summary>Killed the local player.</summary>
+    internal bool IsKiller { get; private set; }
 
     /// <summary>The local player's display thins out the name tags of a crowd once a frame.</summary>
     protected override void OnLateFrame()
@@ -112,12 +124,14 @@ public sealed class CharacterUi : Behaviour
             if (ui._character is not { IsDead: false } character) continue;
             var isSeen = camera.WorldToScreen(ui._textPlayerName.Entity.Position, out var spot);
             var isFree = !Taken.Exists(other => MathF.Abs(other.X - spot.X) < room.X && MathF.Abs(other.Y - spot.Y) < room.Y);
-            ui._textPlayerName.IsEnabled = character == own || isSeen && isFree;
+            ui._textPlayerName.IsEnabled = character == own || ui.IsKiller || isSeen && isFree;
             if (ui._textPlayerName.IsEnabled) Taken.Add(spot);
         }
 
         float Priority(CharacterUi ui) =>
-            ui._character == own ? -1 : Vector3.DistanceSquared(ui._character.Entity.Position, own.Entity.Position);
+            ui._character == own ? -2
+            : ui.IsKiller ? -1
+            : Vector3.DistanceSquared(ui._character.Entity.Position, own.Entity.Position);
     }
 
     private void HideBars() =>
