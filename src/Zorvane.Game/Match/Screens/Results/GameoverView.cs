@@ -40,7 +40,7 @@ internal static class GameoverView
             .Skinned(member.IsLocalPlayer ? Skins.SelectedCard : Skins.Card).Wide(236);
     }
 
-    /// <summary>Where the player's level stands now: this level, the bar towards the next, and the experience in numbers.</summary>
+    /// <summary>Where the player's level stands: this level, the bar towards the next, and the experience in numbers.</summary>
     private static Widget Level(out GameOverLevelCalculation level)
     {
         var (now, next, experience) = (Ui.Strong(), Ui.Strong(), Ui.Caption());
