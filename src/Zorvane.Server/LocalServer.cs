@@ -16,6 +16,7 @@ public sealed class LocalServer : IAsyncDisposable
         settings.Validate();
         var keys = ServerKeys.Load(settings);
         Matches = settings.Matches ?? new HostedMatches(settings.Clock);
+        Matches.UseKey(keys.PrivateKey);
         listeners = Listeners.Open(IPAddress.Parse(settings.Listen), settings.Port, Matches);
         context = new ServerContext(settings, keys, listeners.Port, Matches);
         certificate = settings.UsesTls ? ServerCertificate.Load(settings) : null;
@@ -44,6 +45,9 @@ public sealed class LocalServer : IAsyncDisposable
 
     /// <summary>The key with which the game signs bodies.</summary>
     public string SigningKey => context.Keys.SigningKey;
+
+    /// <summary>The keys and accounts of the sandbox's payment and message gateways, which the game must share.</summary>
+    public GatewayAccounts Gateways => context.Gateways;
 
     /// <summary>
     /// Takes the ports and returns at once, leaving the slow work to other threads. Requests may be sent straight away: they

@@ -1,3 +1,4 @@
+using Zorvane.Game.Tests.Payments.Legacy;
 using Zorvane.Engine.Storage;
 
 namespace Zorvane.Game.Tests.Accounts;
@@ -119,9 +120,10 @@ public sealed class OlderSignInTests
         game.Click("OK");
         game.AbsentRequest("otp-request");
 
-        game.IsOnline = false;
+        // Other screens of the older menu say at once that the network has gone, so the number is typed first.
         Retype(game, Number);
         game.Press(Key.Tab);
+        game.IsOnline = false;
         game.Click("Submit");
         game.WaitText("No Internet Connection");
         game.AbsentRequest("otp-request");
@@ -141,6 +143,7 @@ public sealed class OlderSignInTests
     public void A_player_without_a_name_picks_one_of_four_letters_or_more_and_comes_back_to_the_menu_with_it()
     {
         using var game = GameClient.Start();
+        game.DismissReminderForToday();
         game.OpenScene(SceneNames.OlderMainMenu);
         var logins = game.Wire.To("api/v3/user").Count;
         game.WaitText("Choose your name");
@@ -163,6 +166,7 @@ public sealed class OlderSignInTests
 
     private static GameClient InTheOlderMenu(GameClient game)
     {
+        game.DismissReminderForToday();
         game.OpenScene(SceneNames.OlderMainMenu);
         return game;
     }

@@ -9,8 +9,26 @@ internal static class OlderMenuScene
     /// <summary>Each feature's older screens, back to front. A part may also spawn objects of the world.</summary>
     private static readonly Func<Widget>[] Parts =
     [
+        MainMenuView.Build,
+        Tournaments.Legacy.TournamentView.Part,
+        Treasures.Legacy.TreasureRedemptionView.Part,
         OlderPartyScreens.Build,
+        ProfileView.Build,
+        DuoProfileView.Build,
+        PlayerInventoryView.Build,
+        CharacterSelectionView.Build,
+        OlderMissionsView.MissionList,
+        OlderMissionsView.MissionDays,
+        OlderLeaderboardView.Solo,
+        OlderLeaderboardView.Duo,
+        SystemMailView.Build,
+        OlderReferralView.Build,
+        Shop.Legacy.OlderShopPart.Build,
+        OlderSubscriptionScreens.Build,
+        PaymentHandlerView.Build,
+        FirstGameView.Build,
         OlderSignInView.Build,
+        () => TutorialView.Build(new TutorialController()),
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);
@@ -18,10 +36,13 @@ internal static class OlderMenuScene
     private static void Build()
     {
         Scenes.Spawn(Rooftop.Build());
+        Scenes.SpawnBehaviour(new EventManager());
         var layer = new UiLayer("MainMenu");
         foreach (var part in Parts) layer.AddChild(part());
         Scenes.Spawn(layer);
         Scenes.Spawn(PopUpView.Build());
+        // Above every part, so that no older window hides what an alert says.
+        Scenes.Spawn(new UiLayer("Alerts", 1).Holding(AlertPanel.Build()));
         Scenes.SpawnBehaviour(new OlderMenuSceneController());
     }
 }
