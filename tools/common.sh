@@ -59,7 +59,8 @@ build_and_stamp() {
 }
 
 # The projects that the commands run, each of them built by a build of the whole solution.
-runnable_projects=(src/Zorvane.Desktop src/Zorvane.Server tools/Zorvane.Pilot tools/Zorvane.Bench tools/Zorvane.Screenshots)
+runnable_projects=(src/Zorvane.Desktop src/Zorvane.Server tools/Zorvane.Pilot tools/Zorvane.Bench tools/Zorvane.Screenshots
+    tools/Zorvane.Waypoints)
 
 # Builds a project (given by its folder) unless no source has changed since it was last built, then becomes its program.
 run_project() {
