@@ -51,6 +51,7 @@ public sealed class PopupMenuControl(Vector2 hiddenOffset) : Behaviour
     public void ShowDrawer()
     {
         Owner.SetActive(true);
+        Menu.Legacy.ComesForwardWhenOpened.BringForwardTheOlderPartOf(Owner);
         Slide(to: 1);
     }
 

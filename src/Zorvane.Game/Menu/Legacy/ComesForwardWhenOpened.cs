@@ -5,9 +5,20 @@ namespace Halvorn.Zorvane.Menu.Legacy;
 /// hide themselves, each feature in a part of its own, so without this a window would open under the buttons of the parts
 /// placed after it.
 /// </summary>
-internal sealed class ComesForwardWhenOpened : Behaviour
+public sealed class ComesForwardWhenOpened : Behaviour
 {
-    private const int Depth = 3;
+    /// <summary>For a window that shows itself without being switched off first, as a drawer sliding back in does.</summary>
+    public static void BringForwardTheOlderPartOf(SceneObject window)
+    {
+        for (var part = window.Parent; part is not null; part = part.Parent)
+        {
+            if (!part.TryGet(out ComesForwardWhenOpened? _)) continue;
+            part.BringToFront();
+            return;
+        }
+    }
+
+    private const int Depth = 6;
 
     private readonly List<SceneObject> _windows = [];
     private bool[] _wasOpen = [];
