@@ -34,7 +34,7 @@ public sealed class GameWindow : IDisposable
     private double _nextFrame;
     private double _lastShown;
     private bool _isDrawn;
-    private TimeSpan _drawingBegan;
+    private TimeSpan _drawing;
 
     private GameWindow(WindowOptions options)
     {
@@ -120,7 +120,7 @@ public sealed class GameWindow : IDisposable
         if (!isDozing && !Raylib.IsWindowMinimized() && _renderer.Draw(force: isOverdue))
         {
             _renderer.HandOver();
-            (_isDrawn, _drawingBegan) = (true, began);
+            (_isDrawn, _drawing) = (true, _clock.Elapsed - began);
             _lastShown = began.TotalSeconds;
         }
         if (!_isPaced)
@@ -136,9 +136,11 @@ public sealed class GameWindow : IDisposable
         if (!_isDrawn)
             return;
         _isDrawn = false;
+        var began = _clock.Elapsed;
         Raylib.SwapScreenBuffer();
+        // What the frame cost, without the stepping and the waiting between drawing it and showing it.
         if (!Canvas.CoversScreen)
-            _smoothing.Report(_clock.Elapsed - _drawingBegan);
+            _smoothing.Report(_drawing + (_clock.Elapsed - began));
     }
 
     /// <summary>Draws the game as it is now and returns the pixels.</summary>
