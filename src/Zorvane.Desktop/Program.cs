@@ -34,7 +34,7 @@ internal static class Program
         if (Mixer.HasOutput) Sounds.PrepareAll();
         Device.Current = new DesktopDevice(window, isServerLocal: new Uri(settings.BackendOrigin).IsLoopback);
         if (settings.SigningKey == "")
-            Console.Error.WriteLine("Playing without the server's signing key: only billboard views go uncounted. "
+            CommandLine.Tell("Playing without the server's signing key: only billboard views go uncounted. "
                 + "To count them, ask its owner for the key and set SigningKey in settings.json.");
         Scenes.Load(SceneNames.Loading);
         window.Run();

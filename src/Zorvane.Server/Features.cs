@@ -20,6 +20,7 @@ internal static class Features
         SubscriptionEndpoints.Map(routes);
         StoreEndpoints.Map(routes);
         PaymentPages.Map(routes);
+        PurchaseReportEndpoints.Map(routes);
         VideoRewardEndpoints.Map(routes);
         TournamentEndpoints.Map(routes);
         SeasonalEventEndpoints.Map(routes);
@@ -29,6 +30,11 @@ internal static class Features
         PolicyEndpoints.Map(routes);
         SandboxEndpoints.Map(routes);
         SignInProviderEndpoints.Map(routes);
+        BalanceEndpoints.Map(routes);
+        PortWalletSandbox.Map(routes);
+        BkashSandbox.Map(routes);
+        OperatorSandbox.Map(routes);
+        SmsGatewaySandbox.Map(routes);
         return routes;
     }
 }

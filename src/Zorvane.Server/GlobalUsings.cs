@@ -8,6 +8,7 @@ global using Zorvane.Protocol.Backend;
 global using Zorvane.Protocol.Push;
 global using Zorvane.Server.Accounts;
 global using Zorvane.Server.Api;
+global using Zorvane.Server.Balance;
 global using Zorvane.Server.Catalogue;
 global using Zorvane.Server.Economy;
 global using Zorvane.Server.Hosting;

@@ -45,6 +45,9 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The key with which the game signs bodies.</summary>
     public string SigningKey => context.Keys.SigningKey;
 
+    /// <summary>The keys and accounts of the sandbox's payment and message gateways, which the game must share.</summary>
+    public GatewayAccounts Gateways => context.Gateways;
+
     /// <summary>
     /// Takes the ports and returns at once, leaving the slow work to other threads. Requests may be sent straight away: they
     /// wait in the ports' queues until the server is <see cref="Ready"/>.

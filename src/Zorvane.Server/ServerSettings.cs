@@ -33,6 +33,12 @@ public sealed class ServerSettings
     /// <summary>When set, the push hub admits only clients that present this application key.</summary>
     public string PushKey { get; set; } = "";
 
+    /// <summary>The outside payment and message services' keys and accounts; any left empty is drawn on the first run.</summary>
+    public GatewayAccounts Gateways { get; set; } = new();
+
+    /// <summary>What a subscriber of the sandbox operator has to spend, in taka, when first charged.</summary>
+    public int OperatorStartingBalance { get; set; } = 100;
+
     public double RequiredVersion { get; set; } = 1.0;
 
     public double CurrentVersion { get; set; } = 1.0;

@@ -26,9 +26,12 @@ public static class CommandLine
         }
     }
 
+    /// <summary>Tells the person at the terminal, on the error stream, so that what the game prints stays apart.</summary>
+    public static void Tell(string line) => Console.Error.WriteLine(line);
+
     private static int Refuse(string line, int exitCode)
     {
-        Console.Error.WriteLine(line.ReplaceLineEndings(" "));
+        Tell(line.ReplaceLineEndings(" "));
         return exitCode;
     }
 }

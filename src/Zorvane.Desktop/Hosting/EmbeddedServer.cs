@@ -5,6 +5,7 @@ using Zorvane.Engine.Net;
 using Zorvane.Protocol;
 using Zorvane.Server;
 using Zorvane.Server.Hosting;
+using Zorvane.Server.Sandbox;
 
 namespace Zorvane.Desktop.Hosting;
 
@@ -47,6 +48,27 @@ public sealed class EmbeddedServer : IDisposable
         var hasKey = server.SigningKey != "" || File.Exists(Path.Combine(server.ServerFolder, ServerKeys.SigningKeyFile));
         if (game.SigningKey == "" && hasKey) game.SigningKey = ServerKeys.Load(server).SigningKey;
         if (game.PushKey == "") game.PushKey = server.PushKey;
+        if (GatewayAccounts.AreSaved(server))
+            ShareGateways(GatewayAccounts.Load(server), game);
+    }
+
+    /// <summary>The sandbox gateways' keys and accounts, for whichever the game's settings leave empty.</summary>
+    public static void ShareGateways(GatewayAccounts gateways, GameSettings game)
+    {
+        static string Either(string set, string shared) => set != "" ? set : shared;
+        game.PortWalletAppKey = Either(game.PortWalletAppKey, gateways.PortWalletAppKey);
+        game.PortWalletSecretKey = Either(game.PortWalletSecretKey, gateways.PortWalletSecretKey);
+        game.BkashAppId = Either(game.BkashAppId, gateways.BkashAppId);
+        game.BkashMerchantPackageCode = Either(game.BkashMerchantPackageCode, gateways.BkashMerchantPackageCode);
+        game.BkashPayloadKey = Either(game.BkashPayloadKey, gateways.BkashPayloadKey);
+        game.RobiUserName = Either(game.RobiUserName, gateways.RobiUserName);
+        game.RobiPassword = Either(game.RobiPassword, gateways.RobiPassword);
+        game.RobiConsumerKey = Either(game.RobiConsumerKey, gateways.RobiConsumerKey);
+        game.RobiConsumerSecret = Either(game.RobiConsumerSecret, gateways.RobiConsumerSecret);
+        game.RobiShortCode = Either(game.RobiShortCode, gateways.RobiShortCode);
+        game.SmsGatewayUserName = Either(game.SmsGatewayUserName, gateways.SmsGatewayUserName);
+        game.SmsGatewayPassword = Either(game.SmsGatewayPassword, gateways.SmsGatewayPassword);
+        game.SmsGatewayMask = Either(game.SmsGatewayMask, gateways.SmsGatewayMask);
     }
 
     /// <summary>Throws what kept the server from starting, if anything did.</summary>

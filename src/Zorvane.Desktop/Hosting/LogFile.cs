@@ -11,7 +11,7 @@ public sealed class LogFile : IDisposable
             new FileStream(Path.Combine(profileFolder, "game.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
         _file = TextWriter.Synchronized(new StreamWriter(stream));
         Log.Written += Write;
-        Log.Faulted += Console.Error.WriteLine;
+        Log.Faulted += fault => CommandLine.Tell($"{fault}");
         Runtime.FrameEnded.Add(_file.Flush);
     }
 

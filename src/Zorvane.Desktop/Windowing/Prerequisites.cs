@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Zorvane.Desktop.Hosting;
 
 namespace Zorvane.Desktop.Windowing;
 
@@ -53,7 +54,7 @@ internal static unsafe class Prerequisites
         };
         if (advice is null)
             return;
-        Console.Error.WriteLine(advice);
+        CommandLine.Tell(advice);
         Environment.Exit(1);
     }
 }

@@ -20,6 +20,9 @@ public sealed class Trigger : Collider
     /// <summary>An upright cylinder.</summary>
     public static Trigger Cylinder(float radius, float height) => new(false, radius, height);
 
+    /// <summary>The radius at scale 1.</summary>
+    public float Radius => _ownRadius;
+
     /// <summary>Whether the body overlapped the volume at the latest physics step.</summary>
     public bool Contains(Body body) => _inside.Contains(body);
 

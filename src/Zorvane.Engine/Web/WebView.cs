@@ -9,6 +9,9 @@ namespace Zorvane.Engine.Web;
 /// </summary>
 public sealed class WebView : Widget
 {
+    /// <summary>How the view names itself to the sites it visits.</summary>
+    public const string UserAgent = "Zorvane-WebView/1.0";
+
     private const float PagePadding = 24;
 
     private readonly PageLook _look;
@@ -88,7 +91,8 @@ public sealed class WebView : Widget
         Fetch(call, Arrive, _ => Arrive(Unreachable(call.Url)));
     }
 
-    internal void Fetch(HttpCall call, Action<HttpReply> onReply, Action<Exception> onFailure) => _loads.Add(Http.Send(call,
+    internal void Fetch(HttpCall call, Action<HttpReply> onReply, Action<Exception> onFailure) => _loads.Add(Http.Send(
+        call with { Headers = new Dictionary<string, string>(call.Headers) { ["User-Agent"] = UserAgent } },
         reply => { if (!IsDoomed) onReply(reply); },
         failure => { if (!IsDoomed) onFailure(failure); }));
 
@@ -134,7 +138,7 @@ public sealed class WebView : Widget
         Later(() => Present(reply));
     }
 
-    private void Present(HttpReply reply)
+    internal void Present(HttpReply reply)
     {
         var isHtml = reply.Status == 0 || reply.Header("Content-Type").Contains("html", StringComparison.OrdinalIgnoreCase);
         using var document = new HtmlParser().ParseDocument(isHtml ? reply.Text : WebUtility.HtmlEncode(reply.Text));

@@ -30,9 +30,13 @@ public static partial class ServerCommunicationHandler
         ServerCommunicationManager.PostOnce(
             Address("update-selected-boost-items"), Indented(new UpdateSelectedBoostItemRequestData(gameBoostItems)), eventName);
 
-    public static void GameModeBoostItemToServer(string matchType, GameBoostItems gameBoostItems, string eventName) =>
-        PostLogged("update-selected-boost-items", Indented(new MatchStartRequestData(matchType, PlayerId, gameBoostItems)),
-            eventName, "Match start json: ");
+    // Solo costs gems, so a repeat after a time-out carries the same key and is not charged again.
+    public static void GameModeBoostItemToServer(string matchType, GameBoostItems gameBoostItems, string eventName)
+    {
+        var body = Indented(new MatchStartRequestData(matchType, PlayerId, gameBoostItems));
+        Log.Info("Match start json: " + body);
+        ServerCommunicationManager.PostOnce(Address("update-selected-boost-items"), body, eventName);
+    }
 
     public static void GameModeBoostItemToServer1(string matchType, GameBoostItems gameBoostItems, string eventName) =>
         GameModeBoostItemToServer(matchType, gameBoostItems, eventName);

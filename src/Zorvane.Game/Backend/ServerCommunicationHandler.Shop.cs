@@ -9,8 +9,10 @@ public static partial class ServerCommunicationHandler
 
     public static void SendPurchaseUpdateToServer(string itemId, string gatewayName, string paymentId)
     {
-        Log.Info($"Payment Param  {gatewayName}  {paymentId}");
-        PostIndented("store", new PurchasesSuccessful(itemId, PlayerId, gatewayName, paymentId), "RealPurchaseUpdateToServer");
+        // The operator's payment id is the number that was charged, which no log may hold.
+        Log.Info($"Payment Param  {gatewayName}  {(gatewayName == "RobiWallet" ? "" : paymentId)}");
+        ServerCommunicationManager.PostOnce(Address("store"),
+            Indented(new PurchasesSuccessful(itemId, PlayerId, gatewayName, paymentId)), "RealPurchaseUpdateToServer");
     }
 
     public static void GetItemUrlForPortWallet(string itemID, string eventName) =>
@@ -22,11 +24,16 @@ public static partial class ServerCommunicationHandler
     public static void InvoiceCreator(string user_id, string item_id, string url, string play_to_win) =>
         PostLogged("create-invoice", Json.Write(new { user_id, item_id, url, play_to_win }), "InvoiceCreator", "");
 
-    public static void SendPurchaseRequestToServer(string phoneNumber, string item_id)
+    /// <summary>Without an item (a code for the auto-renewal) "item_id" goes as null.</summary>
+    public static void SendPurchaseRequestToServer(string phoneNumber, string? item_id)
     {
-        var request = new RobiSendOTP(phoneNumber, "", item_id, PlayerId);
+        var request = new RobiSendOTP(phoneNumber, "", item_id ?? "", PlayerId);
         Log.Info("SendPurchaseRequestToServer: " + Indented(request with { phoneNumber = "" }));
-        PostIndented("robi-wallet-send-otp", request, "PurchaseRequestToServer");
+        if (item_id is null)
+            PostIndented("robi-wallet-send-otp", new { phoneNumber, otpInput = "", item_id = (object?)null, user_id = PlayerId },
+                "PurchaseRequestToServer");
+        else
+            PostIndented("robi-wallet-send-otp", request, "PurchaseRequestToServer");
     }
 
     public static void SendPurchaseOtpToServer(string phoneNumber, string otpInput, string item_id) =>

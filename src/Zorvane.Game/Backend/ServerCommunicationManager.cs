@@ -24,11 +24,16 @@ public sealed partial class ServerCommunicationManager : Singleton<ServerCommuni
 
     public static void Post(string url, string body, string? purpose) => Send(HttpCall.Post(url, body), purpose);
 
+    // The three below send only the headers given to any host but the backend: outside services get nothing of ours.
+
+    public static void Get(string url, Dictionary<string, string> headers, string? purpose) =>
+        Send(HttpCall.Get(url) with { Headers = headers }, purpose, onlyGivenHeaders: true);
+
     public static void Post(string url, Dictionary<string, string> headers, Dictionary<string, string> form, string? purpose) =>
-        Send(HttpCall.PostForm(url, form) with { Headers = headers }, purpose);
+        Send(HttpCall.PostForm(url, form) with { Headers = headers }, purpose, onlyGivenHeaders: true);
 
     public static void Post(string url, Dictionary<string, string> headers, string body, string? purpose) =>
-        Send(HttpCall.Post(url, body) with { Headers = headers }, purpose);
+        Send(HttpCall.Post(url, body) with { Headers = headers }, purpose, onlyGivenHeaders: true);
 
     /// <summary>For spending: an unanswered request may have been carried out, so both tries carry one key.</summary>
     public static void PostOnce(string url, string body, string? purpose) =>
@@ -40,11 +45,12 @@ public sealed partial class ServerCommunicationManager : Singleton<ServerCommuni
 
     public static void ReloadApplication() => Utilities.ReloadApplication();
 
-    private static void Send(HttpCall call, string? purpose)
+    private static void Send(HttpCall call, string? purpose, bool onlyGivenHeaders = false)
     {
-        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase) { ["Accept"] = "application/json" };
-        if (Addresses.SameOrigin(call.Url, GameSettings.Current.BackendOrigin))
-            headers["Authorization"] = "Bearer " + SavedToken();
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        var isBackend = Addresses.SameOrigin(call.Url, GameSettings.Current.BackendOrigin);
+        if (isBackend || !onlyGivenHeaders) headers["Accept"] = "application/json";
+        if (isBackend) headers["Authorization"] = "Bearer " + SavedToken();
         foreach (var (name, value) in call.Headers) headers[name] = value;
 
         Http.Send(

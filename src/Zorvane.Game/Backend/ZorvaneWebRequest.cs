@@ -7,11 +7,14 @@ namespace Halvorn.Zorvane.Backend;
 /// <summary>The signed body form: a JSON payload, unchanged, inside an HS256 web token.</summary>
 public static class ZorvaneWebRequest
 {
-    public static string EncodeForRequest(string payload)
+    public static string EncodeForRequest(string payload) => RequestForamtted(Token(payload, GameSettings.Current.SigningKey));
+
+    /// <summary>A compact HS256 web token of the payload as its claims, keyed with the UTF-8 bytes of the key.</summary>
+    public static string Token(string payload, string key)
     {
         var signed = $"{Segment(Json.Write(new HeaderClass()))}.{Segment(payload)}";
-        var key = Encoding.UTF8.GetBytes(GameSettings.Current.SigningKey);
-        return RequestForamtted($"{signed}.{Base64Url.EncodeToString(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(signed)))}");
+        var mac = HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(signed));
+        return $"{signed}.{Base64Url.EncodeToString(mac)}";
     }
 
     /// <summary>

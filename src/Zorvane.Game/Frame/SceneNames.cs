@@ -19,4 +19,13 @@ public static class SceneNames
 
     /// <summary>The older generation's match: the same match as <see cref="Dhaka"/>, with what the older screens add.</summary>
     public const string Lobby = "Lobby";
+
+    /// <summary>The tutorial level with its guiding switched off: a quiet round in the city.</summary>
+    public const string PracticeLevel = "GamePlayNew";
+
+    /// <summary>The guided tutorial level.</summary>
+    public const string TutorialLevel = "GamePlayeNewTutOOOO";
+
+    /// <summary>Where a match leads back to: the menu of the generation that started it.</summary>
+    public static string MenuAfter(string matchScene) => matchScene == Lobby ? OlderMainMenu : MainMenu;
 }

@@ -50,5 +50,6 @@ public static class ZorvaneGame
         Scenes.Register(SceneNames.MainMenu, MenuScreens.BuildScene);
         GameScenes.Register();
         OlderMenuScene.Register();
+        OlderBootScene.Register();
     }
 }

@@ -13,7 +13,7 @@ public sealed class WebViewController : Singleton<WebViewController>
 
     private bool isCustomView;
     private Widget? referenceUITransform;
-    private Widget whitePanel = null!;
+    internal Widget whitePanel = null!;
 
     internal WebView? webView { get; private set; }
 

@@ -9,7 +9,7 @@ public sealed class BuyButtonInfo : Behaviour
 
     private readonly Label _textPrice = Ui.Number().Middle();
 
-    public static Button Build(Picture currency, Skin skin, Action onClick)
+    public static Button Build(Picture currency, Skin skin, Action? onClick)
     {
         var info = new BuyButtonInfo();
         return new Button(onClick).Skinned(skin).Tall(Size.Button + Gap.Tiny).With(info)

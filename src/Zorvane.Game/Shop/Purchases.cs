@@ -26,10 +26,8 @@ public static class Purchases
             $"{price} {Word(currency)} will be deduced from your account.\nAre you sure to continue the process?",
             confirmText, "CANCEL", onConfirmed, () => { });
 
-    /// <summary>Whether a reply on the bus says that the purchase went through, and brings the record that proves it.</summary>
-    public static bool WentThrough(long status, string body) =>
-        status is 200 or 201 && Json.TryRead(body, out ShopPurchaseDataResponse reply)
-        && reply is { code: 200, data.playerBasicInfo.userId.Length: > 0 };
+    /// <summary>The backend took the payment for an order, and the saved record is now the one that it sent back.</summary>
+    public static readonly Signal<ShopOrder> OnBought = new();
 
     public static void AnnounceAdded(ShopItemType type, string name, string amount)
     {

@@ -33,3 +33,35 @@ public sealed record UpdateMultipleAssetsRequestData(
     public string gemsEarned { get; init; } = gemsEarned ?? "0";
     public string xpMultiplierEarned { get; init; } = xpMultiplierEarned ?? "0";
 }
+
+/// <summary>The older match start's reply: the player's standing totals at the start of the match.</summary>
+public sealed class MatchStartResponseData
+{
+    public PlayerStatisticsFromServer statistics = new();
+}
+
+public sealed class PlayerStatisticsFromServer
+{
+    public int playerLevel;
+    public int coinsWon;
+    public int gemsWon;
+    public int totalXP;
+    public int totalBattlesPlayed;
+    public int totalBattlesWin;
+    public int totalTreasureCollected;
+    public int totalTreasureWin;
+    public int totalOpponentsKilled;
+    public int totalMonsterKilled;
+    public int totalDoubleKills;
+    public int totalTripleKills;
+    public int totalGunsCollected;
+    public int totalItemsCollected;
+    public int totalCratesCollected;
+    public int totalAirDropsCollected;
+}
+
+/// <summary>Why a match may not start, in words for the player.</summary>
+public sealed class MatchStartServerErrorResponse
+{
+    public string error = "";
+}

@@ -19,6 +19,16 @@ public sealed class GameVersionResponse
     public GameVersionData data = new();
 }
 
+/// <summary>The version reply as the older boot reads it: the same five members at the top level.</summary>
+public struct GameVersion()
+{
+    public bool gameMaintainanceMode;
+    public double requiredVersion;
+    public double currentVersion;
+    public string maintainanceStartTime = "";
+    public string maintainanceEndTime = "";
+}
+
 public struct GameVersionData()
 {
     public bool gameMaintainanceMode;
@@ -36,4 +46,6 @@ public sealed class SendOtpResponse
 public sealed class ValidateOtpResponse
 {
     public int code;
+    public bool exists; // Whether an account has this number already.
+    public string message = "";
 }

@@ -76,7 +76,9 @@ internal static class OneTimeCodeEndpoints
         }
 
         (check.TriesLeft, check.ProvenUntil, check.Failures, check.LockedUntil) = (0, call.Now + ProofLife, 0, null);
-        return Reply.Ok();
+        // Told only to whoever has just proved the number: the older panels skip the details form for a known account.
+        var exists = call.Db.Players.Any(player => player.Phone == number);
+        return Reply.Bare(new { code = 200, exists, message = "Verified.", data = new { } });
     }
 
     private static void Lock(Call call, PhoneCheck check)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorvane.Server.Accounts;
 
 /// <summary>Reading a player's record, renaming and equipping.</summary>
@@ -8,6 +10,7 @@ internal static class ProfileEndpoints
         routes.Player.Get("get-user-data", ReadOwn);
         routes.Player.Post("player", Change);
         routes.Player.Post("show-other-profile", ReadOther);
+        routes.Player.Post("player/show", ReadOwnBare);
     }
 
     private static Reply ReadOwn(Call call)
@@ -15,6 +18,14 @@ internal static class ProfileEndpoints
         LoginRewards.NoteVisit(call);
         TournamentEndpoints.PayDuePrize(call);
         return Reply.PlayerRecord(call);
+    }
+
+    // The older screens' read of their own record, with no envelope. The id in the body must be the caller's own.
+    private static Reply ReadOwnBare(Call call)
+    {
+        if (call.Body.Text("userId") != call.Player.Id.ToString(CultureInfo.InvariantCulture)) throw Fields.Wrong("userId");
+        LoginRewards.NoteVisit(call);
+        return Reply.Bare(PlayerRecords.Own(call));
     }
 
     private static Reply ReadOther(Call call) => call.Db.Players.Find(call.Body.Int("userId")) is { } other

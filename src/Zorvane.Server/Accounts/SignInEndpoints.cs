@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zorvane.Server.Accounts;
 
 /// <summary>From the version check to a registered account.</summary>
@@ -11,17 +13,27 @@ internal static class SignInEndpoints
         routes.Player.Post("register/user/update", Register);
     }
 
-    private static Reply Version(Call call) => Reply.Bare(new GameVersionResponse
+    private static Reply Version(Call call)
     {
-        data = new GameVersionData
+        var version = new GameVersionData
         {
             gameMaintainanceMode = call.Server.Settings.Maintenance,
             requiredVersion = call.Server.Settings.RequiredVersion,
             currentVersion = call.Server.Settings.CurrentVersion,
             maintainanceStartTime = call.Server.Settings.MaintenanceStart,
             maintainanceEndTime = call.Server.Settings.MaintenanceEnd,
-        },
-    });
+        };
+        // The older boot reads the same members at the top level of the reply.
+        return Reply.Bare(new
+        {
+            data = version,
+            version.gameMaintainanceMode,
+            version.requiredVersion,
+            version.currentVersion,
+            version.maintainanceStartTime,
+            version.maintainanceEndTime,
+        });
+    }
 
     private static Reply CheckLogin(Call call)
     {
@@ -36,7 +48,20 @@ internal static class SignInEndpoints
 
         ProfileDetails.Apply(call.Body, player, mayRename: !player.IsRegistered);
         if (player.TokenHash is not null) PushEndpoints.AnnounceOtherDevice(call);
-        return SignedIn(call, Players.IssueToken(player));
+        return WithWholeRecord(call, Players.IssueToken(player));
+    }
+
+    // The older sign-in panels read this reply as a bare player record, so the whole record stands beside the envelope.
+    private static Reply WithWholeRecord(Call call, string token)
+    {
+        var record = PlayerRecords.Own(call);
+        record.token = token;
+        var reply = JsonSerializer.SerializeToNode(record, Json.Options)!.AsObject();
+        reply["code"] = 200;
+        reply["message"] = "";
+        var login = new CheckLoginData { isNewUser = record.isNewUser, token = token };
+        reply["data"] = JsonSerializer.SerializeToNode(login, Json.Options);
+        return Reply.Bare(reply);
     }
 
     // Anyone can write a provider's id into a body, so only a verified number or a guest's own device opens an account.

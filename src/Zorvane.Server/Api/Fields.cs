@@ -11,7 +11,8 @@ internal sealed class BadRequestException(string message) : Exception(message);
 
 /// <summary>
 /// The named values of a body, a form or a query. Numbers and flags may arrive as texts and the other way round; a member of
-/// a nested object is "outer.inner". A value of the wrong shape or size throws <see cref="BadRequestException"/>.
+/// a nested object is "outer.inner", and an element of a list of texts or numbers "list.0". A value of the wrong shape or
+/// size throws <see cref="BadRequestException"/>.
 /// </summary>
 internal sealed class Fields(Dictionary<string, string?> values)
 {
@@ -96,12 +97,22 @@ internal sealed class Fields(Dictionary<string, string?> values)
             var (name, value) = (prefix + member.Name, member.Value);
             if (value.ValueKind == JsonValueKind.Null) continue;
             if (value.ValueKind == JsonValueKind.Object) Flatten(value, name + ".", members);
+            if (value.ValueKind == JsonValueKind.Array) FlattenList(value, name, members);
             members[name] = value.ValueKind switch
             {
                 JsonValueKind.Object or JsonValueKind.Array => null,
                 JsonValueKind.String => value.GetString(),
                 _ => value.GetRawText(),
             };
+        }
+    }
+
+    private static void FlattenList(JsonElement list, string name, Dictionary<string, string?> members)
+    {
+        foreach (var (index, element) in list.EnumerateArray().Index())
+        {
+            if (element.ValueKind == JsonValueKind.String) members[$"{name}.{index}"] = element.GetString();
+            else if (element.ValueKind == JsonValueKind.Number) members[$"{name}.{index}"] = element.GetRawText();
         }
     }
 }

@@ -19,11 +19,13 @@ internal static class Wallet
     // Far enough below the 32-bit limit for the game to add to a balance safely.
     private const int LargestBalance = 1_000_000_000;
 
-    /// <summary>Gives a reward. An item that the player owns already stays owned once.</summary>
+    /// <summary>Gives a reward, a bundle as each of its parts. An item that the player owns already stays owned once.</summary>
     public static void Grant(Call call, Player player, Reward reward, string reason)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(reward.Amount);
-        Change(call, player, reward, reason);
+        if (StoreShelves.Find(reward.Id) is { IsBundle: true } bundle)
+            foreach (var part in bundle.Parts) Change(call, player, part with { Amount = part.Amount * reward.Amount }, reason);
+        else Change(call, player, reward, reason);
     }
 
     /// <summary>Takes coins, gems or boosts if the player has enough of them. Taka is always there to be taken.</summary>

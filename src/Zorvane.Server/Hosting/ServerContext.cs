@@ -20,6 +20,9 @@ internal sealed class ServerContext(ServerSettings settings, ServerKeys keys, in
 
     public SmsInbox Sms { get; } = new();
 
+    /// <summary>The keys and accounts that the sandbox's gateways check.</summary>
+    public GatewayAccounts Gateways { get; } = GatewayAccounts.Load(settings);
+
     /// <summary>What the relay has seen of recent matches.</summary>
     public HostedMatches Matches => matches;
 

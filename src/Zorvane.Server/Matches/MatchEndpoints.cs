@@ -27,6 +27,7 @@ internal static class MatchEndpoints
 
     private static Reply UseBoosts(Call call)
     {
+        if (OlderMatchStart.Asks(call)) return OlderMatchStart.Start(call);
         foreach (var (member, boost) in BoostChoices)
             if (call.Body.Flag("selectedBoostItems." + member))
                 Wallet.TrySpend(call, call.Player, new Reward(boost), "match boost");

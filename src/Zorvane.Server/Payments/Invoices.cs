@@ -5,8 +5,18 @@ internal static class Invoices
 {
     private static readonly TimeSpan Life = TimeSpan.FromHours(1);
 
-    /// <summary>The reply that sends the game to the payment page of a new invoice.</summary>
+    /// <summary>
+    /// The reply that sends the game to the payment page of a new invoice. The older screens read the address at the top,
+    /// the current ones under "data".
+    /// </summary>
     public static Reply Issue(Call call, Gateway gateway, Sale sale)
+    {
+        var url = Open(call, gateway, sale);
+        return Reply.Bare(new { code = 200, message = "", url, data = new { url } });
+    }
+
+    /// <summary>Issues an invoice and gives the address of its payment page.</summary>
+    public static string Open(Call call, Gateway gateway, Sale sale)
     {
         // Hexadecimal digits cannot spell a word that the game looks for in a page's address.
         var secret = Secrets.Hash(Secrets.Create());
@@ -23,7 +33,7 @@ internal static class Invoices
             GoodsIds = [.. sale.Goods.Select(goods => goods.Id)],
             GoodsAmounts = [.. sale.Goods.Select(goods => goods.Amount)],
         });
-        return Reply.Ok(new { url = PaymentPages.AddressOf(call, InvoiceState.Open, secret) });
+        return PaymentPages.AddressOf(call, InvoiceState.Open, secret);
     }
 
     public static Invoice? Find(Call call, string secret)

@@ -18,6 +18,7 @@ internal static class SponsorshipEndpoints
     public static void Map(RouteTable routes)
     {
         routes.Open.Get("ad-campaign", Describe);
+        routes.Player.Get("ads", Describe); // the older match start keeps whatever this answers
         routes.Open.Post("ad-campaign", CountImpressions);
         routes.Site.Get("pictures/poster/{slot}/{sponsor}.png", Poster);
     }

@@ -36,7 +36,7 @@ internal static class StoreEndpoints
         {
             { IsCoins: true } => $"{item.Amount} coins",
             { IsGems: true } => $"{item.Amount} gems",
-            { IsBoost: true } => $"{item.Amount} × {item.Name} boost",
+            { IsBoost: true } => $"{item.Amount} × {item.Name}",
             _ => item.Name,
         };
         return Invoices.Issue(call, gateway, new Sale(title, item.Offered(item.Taka), Reason(item), [item.Goods]));

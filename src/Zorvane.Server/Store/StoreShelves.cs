@@ -1,6 +1,9 @@
 namespace Zorvane.Server.Store;
 
-/// <summary>What the store sells: the catalogue's items in its order, and the packs, at store.json's prices.</summary>
+/// <summary>
+/// What the store sells: the catalogue's items in its order, and the packs, at store.json's prices. Boost packs go by the
+/// shop's own names ("Ammo Boost"), which the older screens match.
+/// </summary>
 internal static class StoreShelves
 {
     private static readonly List<StoreItem> Items = Load();
@@ -16,7 +19,6 @@ internal static class StoreShelves
             .Concat(catalogue.animations.Select(item => (item.id, item.name)))
             .Concat(catalogue.weapons.Select(item => (item.id, item.name)))
             .Concat(catalogue.parachutes.Select(item => (item.id, item.name)))
-            .Concat(catalogue.boostPacks.Select(item => (item.id, item.name)))
             .ToDictionary();
         return ContentFile.Read<List<StoreItem>>("store.json")
             .ConvertAll(item => item with { Name = names.GetValueOrDefault(item.Id, item.Name) });
@@ -49,17 +51,29 @@ internal static class StoreShelves
         }),
         boostPacks = catalogue.boostPacks.ConvertAll(boost =>
         {
-            var entry = Priced<ShopBoostPackItemData>(boost.id, boost.type, boost.description);
+            var entry = Priced<ShopBoostPackItemData>(boost.id, "Boost Pack", boost.description);
             entry.amount = Find(boost.id)!.Amount;
             return entry;
         }),
         coinPacks = Items.FindAll(item => item.Goods.IsCoins).ConvertAll(pack =>
         {
-            var entry = Pack<ShopCoinPackItemData>(pack, "coin");
+            var entry = Pack<ShopCoinPackItemData>(pack, "Coins Pack", "coins");
             (entry.originalPriceInGem, entry.offeredPriceInGem) = (pack.Gems, pack.Offered(pack.Gems));
             return entry;
         }),
-        gemPacks = Items.FindAll(item => item.Goods.IsGems).ConvertAll(pack => Pack<ShopGemPackItemData>(pack, "gem")),
+        gemPacks = Items.FindAll(item => item.Goods.IsGems)
+            .ConvertAll(pack => Pack<ShopGemPackItemData>(pack, "Gems Pack", "gems")),
+        bundle = Items.FindAll(item => item.IsBundle).ConvertAll(bundle => new ShopBundleItemData
+        {
+            itemId = bundle.Id,
+            itemType = "Bundle",
+            itemName = bundle.Name,
+            bundleData = bundle.Contents!,
+            itemOffer = bundle.Discount,
+            originalPrice = bundle.ListPrice,
+            offeredPrice = bundle.Price,
+            hasMb = bundle.HasMb,
+        }),
     };
 
     private static T Priced<T>(string id, string type, string description) where T : ShopPricedItemData, new()
@@ -77,12 +91,12 @@ internal static class StoreShelves
         };
     }
 
-    private static T Pack<T>(StoreItem pack, string type) where T : ShopCurrencyPackData, new() => new()
+    private static T Pack<T>(StoreItem pack, string type, string unit) where T : ShopCurrencyPackData, new() => new()
     {
         itemId = pack.Id,
         itemType = type,
         itemName = pack.Name,
-        itemDescription = $"{pack.Amount} {type}s",
+        itemDescription = $"{pack.Amount} {unit}",
         amount = pack.Amount,
         itemOffer = pack.Discount,
         originalPriceInTaka = pack.Taka,

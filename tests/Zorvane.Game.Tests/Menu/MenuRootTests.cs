@@ -58,7 +58,7 @@ public class MenuRootTests
     {
         using var game = MenuDriving.InMenu();
         game.IsOnline = false;
-        game.Do(() => MainMenuSceneController.Instance.BuyShopItem("Chrctr_3", "Coins"));
+        game.Do(() => MainMenuSceneController.Instance.BuyShopItem(new(MainMenuSceneController.BuyShopItemPurpose, "Chrctr_3"), "Coins"));
         game.WaitText("No Internet");
         game.AbsentScreen(ScreenIds.WorkInProgress);
         game.AbsentRequest("buy-store-item");
@@ -88,7 +88,7 @@ public class MenuRootTests
         {
             game.Wire.Answer(path, 200, $$"""{"code":{{code}}}""", times: 1);
             if (path == "upgrade-level") game.Do(() => MainMenuSceneController.Instance.UpgradeCharacterLevel("Chrctr_1"));
-            else game.Do(() => MainMenuSceneController.Instance.BuyShopItem("Chrctr_3", "Coins"));
+            else game.Do(() => MainMenuSceneController.Instance.BuyShopItem(new(MainMenuSceneController.BuyShopItemPurpose, "Chrctr_3"), "Coins"));
             game.WaitText(text);
             game.Click("CANCEL");
             game.AbsentScreen(ScreenIds.WorkInProgress);

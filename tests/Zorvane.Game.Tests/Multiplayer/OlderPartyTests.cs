@@ -1,3 +1,4 @@
+using Zorvane.Game.Tests.Payments.Legacy;
 using Halvorn.Zorvane.Multiplayer;
 using Zorvane.Engine.Rooms;
 using static Halvorn.Zorvane.Multiplayer.UI_PlayPanel;
@@ -256,6 +257,7 @@ public sealed class OlderPartyTests : IDisposable
     private GameClient InOlderMenu(string mode = "Solo")
     {
         var player = _rig.Start(Launch.SignedIn(subscribed: true));
+        player.DismissReminderForToday();
         player.OpenScene(SceneNames.OlderMainMenu);
         player.WaitUntil(() => MainMenuRoomConnectionManager.Instance.IsConnectedToMasterServer);
         if (mode == "Solo") return player;

@@ -146,6 +146,7 @@ public sealed partial class GameClient : IDisposable
             SigningKey = Rig.Server.SigningKey,
             PushKey = Rig.Settings.PushKey,
         };
+        if (Rig.OutsideServer is null) Zorvane.Desktop.Hosting.EmbeddedServer.ShareGateways(Rig.Server.Gateways, settings);
         var (folder, size, firstScene) = (ProfileFolder, launch.Size, launch.FirstScene);
         Do(() =>
         {

@@ -12,6 +12,8 @@ public sealed class FacebookConfiguration : Singleton<FacebookConfiguration>
 
     private static GameSettings Settings => GameSettings.Current;
 
+    public bool IsLoggedIn => _provider is { IsSignedIn: true };
+
     public void InitializeFacebookSDK()
     {
         if (_provider is null && Addresses.TryParseWeb(Settings.FacebookGraphOrigin, out _))

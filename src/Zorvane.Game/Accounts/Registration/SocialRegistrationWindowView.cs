@@ -7,12 +7,7 @@ internal static class SocialRegistrationWindowView
     public static Widget Build(SocialRegistrationWindowController social)
     {
         var page = LoginOptionScene.Page("One more step",
-            Ui.Row(Gap.Medium,
-                LoginOptionScene.Portrait(out social.imageProfilePic),
-                Ui.Column(0,
-                    Ui.Heading().Verbatim().Ref(out social.textName),
-                    Ui.Caption().Verbatim().Ref(out social.textEmail)).Packed().Grow())
-                .Skinned(Skins.Well).Pad(Gap.Medium),
+            LoginOptionScene.Identity(out social.imageProfilePic, out social.textName, out social.textEmail),
             LoginOptionScene.Labelled("Phone number, for your verification code",
                 SignInForms.PhoneField(social.OnValueChanged_PhoneNumberInputField).Ref(out social.inputFieldPhoneNumber)),
             Ui.Button(Ui.ButtonText(out social.textContinueButton).Verbatim(), Glyphs.Right,

@@ -47,6 +47,13 @@ internal static class LoginOptionScene
 
     public static Widget Labelled(string caption, Widget field) => Ui.Column(Theme.Gap.Tiny, Ui.Caption(caption), field);
 
+    /// <summary>Who a provider says the player is: picture, name and e-mail.</summary>
+    public static Widget Identity(out Image picture, out Label name, out Label email) =>
+        Ui.Row(Theme.Gap.Medium,
+            Portrait(out picture),
+            Ui.Column(0, Ui.Heading().Verbatim().Ref(out name), Ui.Caption().Verbatim().Ref(out email)).Packed().Grow())
+            .Skinned(Theme.Skins.Well).Pad(Theme.Gap.Medium);
+
     public static Widget Portrait(out Image picture) =>
         Ui.Layers(Ui.Layers(new Image().Covering().Ref(out picture)).Clipped(Theme.Radius.Small))
             .Skinned(Theme.Skins.SelectedRow).Pad(Theme.Gap.Tiny + 1).Sized(88);

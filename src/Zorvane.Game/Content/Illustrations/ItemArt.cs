@@ -19,6 +19,16 @@ public static class ItemArt
         Boost(Icons.Bolt, Pink),
     ];
 
+    /// <summary>All eight boosts of the older shop: melee, light, heavy, ammo, armor, range, speed and XP.</summary>
+    public static readonly IReadOnlyList<Picture> EveryBoost =
+    [
+        Boost(Icons.Swords, Vermilion), Boosts[0], Boost(Icons.Skull, Indigo), Boosts[1], Boosts[2], Boosts[3], Boosts[4],
+        Boost(Icons.Star, Marigold),
+    ];
+
+    /// <summary>The older shop's bundles: one with a data pack, and one without.</summary>
+    public static readonly IReadOnlyList<Picture> Bundles = [Held(Icons.Reception, Sack), Held(Icons.Gift, Chest)];
+
     public static readonly IReadOnlyList<Picture> RankBadges =
         [.. ((Color[])[Clay, Mist, Marigold, Sky, Pink]).Select((metal, tier) => Badge(metal, tier))];
 

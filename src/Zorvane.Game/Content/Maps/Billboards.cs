@@ -12,8 +12,13 @@ public static class Billboards
         {
             var surface = new MeshRenderer(Poster(board)) { FadesOverSubject = true };
             manager[board.Slot].Surfaces.Add(surface);
+            // Whoever walks under the picture is hidden by it, so it is lifted off for the local player there.
+            var poster = new Entity("Poster").With(surface);
+            var shade = new Entity("Shade").With(
+                Trigger.Cylinder(board.Size.X / 2, Billboard.Clearance + board.Size.Y), new InteriorBuilding(poster));
             return new Entity($"{board.Slot}") { Position = new Vector3(board.Position.X, 0, board.Position.Y) }
-                .With(surface, Trigger.Cylinder(Billboard.TriggerRadius, TriggerHeight), new SendImpressionToManager());
+                .With(Trigger.Cylinder(Billboard.TriggerRadius, TriggerHeight), new SendImpressionToManager())
+                .Holding(poster, shade);
         }));
     }
 

@@ -9,17 +9,32 @@ public static class GameScenes
     {
         Scenes.Register(SceneNames.Dhaka, () => Build(MapPlan.Dhaka));
         Scenes.Register(SceneNames.Chattogram, () => Build(MapPlan.Chattogram));
-        Scenes.Register(SceneNames.Lobby, () => Build(MapPlan.Dhaka));
+        Scenes.Register(SceneNames.Lobby, () =>
+        {
+            Build(MapPlan.Dhaka, isOlder: true);
+            OlderZoneScripts.Build();
+        });
+        Scenes.Register(SceneNames.PracticeLevel, () =>
+        {
+            Build(MapPlan.Dhaka);
+            TutorialLevel.Build(isGuided: false);
+        });
+        Scenes.Register(SceneNames.TutorialLevel, () =>
+        {
+            Build(MapPlan.Dhaka);
+            TutorialLevel.Build(isGuided: true);
+        });
     }
 
     // Objects start in this order and are destroyed in the opposite one, so the managers outlast all that relies on them.
-    private static void Build(MapPlan plan)
+    private static void Build(MapPlan plan, bool isOlder = false)
     {
         MatchTemplates.Register();
         RoomTemplates.Register(RoomMatchServiceProvider.TemplateName, RoomMatchServiceProvider.Template);
 
         var match = new GameManager();
         Scenes.SpawnBehaviour(new GameSceneController());
+        if (isOlder) Scenes.SpawnBehaviour(new Shop.Legacy.OlderMatchBoosts());
         Scenes.SpawnBehaviour(new TreasureBoxDataHolder());
         Scenes.SpawnBehaviour(new GameSceneRoomConnectionManager());
         Scenes.Spawn(new Entity(nameof(GameManager)).With(match, new SpawnPickupTemplate(), new GameOverDataHolder()));

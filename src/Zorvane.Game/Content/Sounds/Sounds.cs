@@ -74,6 +74,19 @@ public static class Sounds
         .Flute(0, 0.55f, 220, 1).Flute(0, 0.55f, 330, 0.4f).Flute(0.6f, 1.2f, 293.7f, 1).Flute(0.6f, 1.2f, 440, 0.4f)
         .Echo(0.23f, 0.3f).Finish(0.34f, drive: 1.5f));
 
+    /// <summary>Under the older boot's title film: a rising dotara run, a drum as the name lands, and the conch.</summary>
+    public static readonly AudioClip IntroSting = Clip("Intro sting", () =>
+    {
+        var sting = new Synth(5.4f);
+        float[] run = [293.66f, 329.63f, 369.99f, 440, 493.88f, 587.33f, 659.26f];
+        for (var note = 0; note < run.Length; note++) sting.Pluck(0.25f + note * 0.1f, 0.9f, run[note], 0.7f, brightness: 0.8f);
+        return sting
+            .Tone(1, 0.5f, 120, 48, 1.2f).Noise(1, 0.12f, 2200, 400, 0.7f)
+            .Flute(1.05f, 2.8f, 293.66f, 0.55f).Flute(1.05f, 2.8f, 440, 0.25f)
+            .Tone(1.9f, 0.3f, 100, 60, 0.7f).Pluck(1.9f, 2.5f, 587.33f, 0.6f)
+            .Echo(0.23f, 0.3f).Finish(0.5f, drive: 1.2f);
+    });
+
     public static IReadOnlyList<AudioClip> All => Made;
 
     /// <summary>Starts making them all in the background, so that none is late the first time it plays.</summary>

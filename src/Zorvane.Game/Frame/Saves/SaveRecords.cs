@@ -27,24 +27,21 @@ public sealed class AvailableBoostItems
     public int xpMultiplier;
 }
 
-/// <summary>Billing details, and the values that stand in for those left empty.</summary>
+/// <summary>Billing details. The values that stand in for those left empty are not saved.</summary>
 public sealed class UserBasicInfoPayment
 {
-    public string defaultName = "";
-    public string defaultEmail = "";
-    public string defaultPhone = "";
-    public string defaultAddress = "";
-    public string defaultCity = "";
-    public string defaultZipCode = "";
-    public string defaultCountry = "";
-    public string Name = "";
-    public string Email = "";
-    public string Phone = "";
-    public string Address = "";
-    public string City = "";
+    public const string defaultName = "Premium Gaust", defaultEmail = "Not Given", defaultPhone = "Not Given";
+    public const string defaultAddress = "Not given", defaultCity = "Not Given", defaultZipCode = "1212";
+    public const string defaultCountry = "BD";
+
+    public string Name = defaultName;
+    public string Email = defaultEmail;
+    public string Phone = defaultPhone;
+    public string Address = defaultAddress;
+    public string City = defaultCity;
     public string State = "";
-    public string ZipCode = "";
-    public string Country = "";
+    public string ZipCode = defaultZipCode;
+    public string Country = defaultCountry;
 }
 
 public sealed class SponsorAdUrl;

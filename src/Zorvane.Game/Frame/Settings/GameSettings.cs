@@ -83,6 +83,78 @@ public sealed class GameSettings
 
     public string FeedbackEmail { get; set; } = "feedback@zorvane.example";
 
+    // The older screens' payment gateways. Their keys and accounts are empty until the host fills them; a local server
+    // draws its sandbox's on the first run.
+
+    /// <summary>Whether the invoice gateway's live addresses are used rather than its sandbox's.</summary>
+    public bool PortWalletLive { get; set; }
+
+    public string PortWalletInvoiceOrigin { get; set => field = AsOrigin(value); } = "https://api.portwallet.example/";
+
+    public string PortWalletPageOrigin { get; set => field = AsOrigin(value); } = "https://payment.portwallet.example/";
+
+    public string PortWalletSandboxInvoiceOrigin
+    {
+        get => field ?? SandboxOrigin + "portwallet/";
+        set => field = AsOrigin(value);
+    }
+
+    public string PortWalletSandboxPageOrigin { get => field ?? SandboxOrigin + "portwallet/"; set => field = AsOrigin(value); }
+
+    /// <summary>32 lower-case hexadecimal digits.</summary>
+    public string PortWalletAppKey { get; set; } = "";
+
+    /// <summary>32 lower-case hexadecimal digits; it only signs and is never sent.</summary>
+    public string PortWalletSecretKey { get; set; } = "";
+
+    /// <summary>Sent in an invoice for a player whose record has no e-mail address.</summary>
+    public string PortWalletFallbackEmail { get; set; } = "player@zorvane.example";
+
+    public string PortWalletFallbackPhone { get; set; } = "01700000000";
+
+    // The merchant's own address, in an invoice made from the player's record.
+    public string PortWalletBillingAddress { get; set; } = "House 7, Road 12, Dhanmondi";
+
+    public string PortWalletBillingCity { get; set; } = "Dhaka";
+
+    public string PortWalletBillingState { get; set; } = "Dhaka";
+
+    public string PortWalletBillingZipCode { get; set; } = "1209";
+
+    public string BkashOrigin { get => field ?? SandboxOrigin + "bkash/"; set => field = AsOrigin(value); }
+
+    /// <summary>A capitalised word, issued by the aggregator.</summary>
+    public string BkashAppId { get; set; } = "";
+
+    /// <summary>The application id in lower case.</summary>
+    public string BkashMerchantPackageCode { get; set; } = "";
+
+    /// <summary>232 base64 characters, whose UTF-8 bytes sign the payload.</summary>
+    public string BkashPayloadKey { get; set; } = "";
+
+    public string RobiOrigin { get => field ?? SandboxOrigin + "robi/"; set => field = AsOrigin(value); }
+
+    /// <summary>The operator account's user name, 16 characters.</summary>
+    public string RobiUserName { get; set; } = "";
+
+    public string RobiPassword { get; set; } = "";
+
+    public string RobiConsumerKey { get; set; } = "";
+
+    public string RobiConsumerSecret { get; set; } = "";
+
+    /// <summary>The sender short code, seven digits.</summary>
+    public string RobiShortCode { get; set; } = "";
+
+    public string SmsGatewayOrigin { get => field ?? SandboxOrigin + "mobireach/"; set => field = AsOrigin(value); }
+
+    public string SmsGatewayUserName { get; set; } = "";
+
+    public string SmsGatewayPassword { get; set; } = "";
+
+    /// <summary>The sender name that the recipient sees.</summary>
+    public string SmsGatewayMask { get; set; } = "";
+
     /// <summary>Smooths the edges of the 3D world. Left unset, software OpenGL has it in the menu only.</summary>
     public bool? AntiAliasing { get; set; }
 

@@ -15,6 +15,19 @@ internal static class LoadingWindowView
 
     public static Widget Build(LoadingWindowController loading) =>
         Ui.Layers(
+            Scenery(),
+            Masthead().At(Anchors.Top, y: Gap.Huge),
+            Ui.Column(Gap.Small,
+                Ui.Row(Gap.Medium,
+                    Ui.Bar(Colors.Marigold, height: 24).Set(bar => bar.Max = 100).Ref(out loading._sliderLoading).Grow()
+                        .Skinned(Skins.Pill).Pad(Gap.Tiny),
+                    Ui.Number("0%").Ref(out loading._textLoadingPercent).Wide(60)),
+                Ui.Body(Tip()).Middle().Ref(out loading._textTips)).Wide(760).At(Anchors.Bottom, y: -Gap.Large))
+        .Set(screen => screen.IsOpaque = true);
+
+    /// <summary>The river at dusk, with its boats and the parachutes coming down over it.</summary>
+    public static Widget Scenery() =>
+        Ui.Layers(
             new Image(LoadingArt.Dusk).Covering(),
             Ui.Layers(
                 Drifting(RiverArt.Ferry, 150, new(330, 466), travel: new(150, 0), sway: 0),
@@ -25,18 +38,16 @@ internal static class LoadingWindowView
                 Drifting(RiverArt.Parachutist(Colors.Violet, Colors.Sky), 56, new(1000, 128), travel: new(-20, 90), sway: 6),
                 Drifting(RiverArt.Parachutist(Colors.Teal, Colors.Cream), 96, new(1116, 44), travel: new(-16, 80), sway: 5),
                 Drifting(RiverArt.Parachutist(Colors.Vermilion, Colors.Marigold), 156, new(84, 40), travel: new(24, 56), sway: 4))
-                .Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y).Centred().With(new ScaledToCover()),
-            Ui.Column(0,
-                new Image(Ornaments.Spray).Sized(325, 55).Centred(),
-                Ui.Text("ZORVANE", LoadingArt.Logo).Middle().Inset(top: -Gap.Large, bottom: -Gap.Medium),
-                Ui.Heading("DROP IN  ·  GEAR UP  ·  OUTLAST").Middle()).At(Anchors.Top, y: Gap.Huge),
-            Ui.Column(Gap.Small,
-                Ui.Row(Gap.Medium,
-                    Ui.Bar(Colors.Marigold, height: 24).Set(bar => bar.Max = 100).Ref(out loading._sliderLoading).Grow()
-                        .Skinned(Skins.Pill).Pad(Gap.Tiny),
-                    Ui.Number("0%").Ref(out loading._textLoadingPercent).Wide(60)),
-                Ui.Body(Rng.Pick(Tips)).Middle().Ref(out loading._textTips)).Wide(760).At(Anchors.Bottom, y: -Gap.Large))
-        .Set(screen => screen.IsOpaque = true);
+                .Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y).Centred().With(new ScaledToCover()));
+
+    /// <summary>The game's name under its spray of flowers, and the promise under the name.</summary>
+    public static Column Masthead() =>
+        Ui.Column(0,
+            new Image(Ornaments.Spray).Sized(325, 55).Centred(),
+            Ui.Text("ZORVANE", LoadingArt.Logo).Middle().Inset(top: -Gap.Large, bottom: -Gap.Medium),
+            Ui.Heading("DROP IN  ·  GEAR UP  ·  OUTLAST").Middle());
+
+    public static string Tip() => Rng.Pick(Tips);
 
     private static Image Drifting(Picture picture, float width, Vector2 corner, Vector2 travel, float sway) =>
         new Image(picture).Wide(width).At(Anchors.TopLeft, corner.X, corner.Y).With(new Drift(travel, sway, phase: corner.X));

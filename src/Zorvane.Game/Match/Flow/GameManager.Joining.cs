@@ -128,7 +128,7 @@ public sealed partial class GameManager
         }
 
         RoomUtility.ClearPlayerProperties(RoomFront.LocalPlayer);
-        Scenes.Load(SceneNames.MainMenu);
+        Scenes.Load(SceneNames.MenuAfter(Scenes.Current));
     }
 
     private void OnCreateRoomFailed(short returnCode, string message)

@@ -1,6 +1,6 @@
 using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 
-namespace Halvorn.Zorvane;
+namespace Halvorn.Zorvane.Match;
 
 /// <summary>The lobby's countdown and the names of the player's side, by team position.</summary>
 public sealed class UI_LobbyCanvas : Behaviour

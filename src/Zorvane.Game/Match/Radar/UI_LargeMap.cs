@@ -1,4 +1,4 @@
-namespace Halvorn.Zorvane;
+namespace Halvorn.Zorvane.Match;
 
 /// <summary>
 /// Shows the team and the safe zone on a map: the large one, or with <see cref="isMiniMap"/> the radar. The map's plane has its

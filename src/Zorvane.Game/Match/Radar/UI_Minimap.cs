@@ -1,4 +1,4 @@
-namespace Halvorn.Zorvane;
+namespace Halvorn.Zorvane.Match;
 
 /// <summary>The minimap's frame. The radar inside it is a <see cref="UI_LargeMap"/>.</summary>
 public sealed class UI_Minimap : Behaviour

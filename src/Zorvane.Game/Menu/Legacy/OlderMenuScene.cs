@@ -10,6 +10,12 @@ internal static class OlderMenuScene
     private static readonly Func<Widget>[] Parts =
     [
         OlderPartyScreens.Build,
+        Shop.Legacy.OlderShopPart.Build,
+        OlderSubscriptionScreens.Build,
+        PaymentHandlerView.Build,
+        FirstGameView.Build,
+        OlderSignInView.Build,
+        () => TutorialView.Build(new TutorialController()),
     ];
 
     public static void Register() => Scenes.Register(SceneNames.OlderMainMenu, Build);
@@ -17,6 +23,7 @@ internal static class OlderMenuScene
     private static void Build()
     {
         Scenes.Spawn(Rooftop.Build());
+        Scenes.SpawnBehaviour(new EventManager());
         var layer = new UiLayer("MainMenu");
         foreach (var part in Parts) layer.AddChild(part());
         Scenes.Spawn(layer);

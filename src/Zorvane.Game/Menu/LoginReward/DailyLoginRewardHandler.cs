@@ -42,6 +42,7 @@ public sealed class DailyLoginRewardHandler(DailyLoginRewardInfo panel) : Behavi
     {
         Listen(ServerCommunicationManager.OnServerDateTime, CheckDailyLoginReward);
         Listen(SettingsController.OnUpdatePlayerLoginData, StartDailyRewardCheck);
+        Listen(MiniLoginOptionHandler.OnUpdatePlayerLoginData, StartDailyRewardCheck);
         StartDailyRewardCheck();
     }
 }

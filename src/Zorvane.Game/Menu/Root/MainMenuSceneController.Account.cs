@@ -39,20 +39,19 @@ public sealed partial class MainMenuSceneController
                 "Activating subscription", "Got Player Data after subscription Failed")
             .Send<PlayerInformationResponse>(reply =>
             {
-                OnPlayerRecord(reply, GotPlayer);
+                if (OnPlayerRecord(reply, GotPlayer)) Purchases.OnBought.Raise(new(ActivateSubscriptionPurpose, ""));
                 Analytics.UserId = PlayerDataLocalStorage.PlayerID;
                 Analytics.Log("check_subscribed_true");
             });
 
-    public void BuyShopItem(string itemId, string gatewayName) =>
-        Request(BuyShopItemPurpose, purpose => Endpoints.BuyShopItem(itemId, gatewayName, purpose),
-                Buying, "Buy shop item failed")
-            .Send<ShopPurchaseDataResponse>(OnPurchase);
-
-    public void UnlockCharacterItem(string itemId, string gatewayName) =>
-        Request(UnlockCharacterPurpose, purpose => Endpoints.BuyShopItem(itemId, gatewayName, purpose),
-                Buying, "Unlock Character item failed")
-            .Send<ShopPurchaseDataResponse>(OnPurchase);
+    /// <summary>Buys a store item; the order comes back with <see cref="Purchases.OnBought"/> once it is paid.</summary>
+    public void BuyShopItem(ShopOrder order, string gatewayName) =>
+        Request(order.Purpose, purpose => Endpoints.BuyShopItem(order.ItemId, gatewayName, purpose),
+                Buying, order.Purpose == UnlockCharacterPurpose ? "Unlock Character item failed" : "Buy shop item failed")
+            .Send<ShopPurchaseDataResponse>(reply =>
+            {
+                if (OnPaid(reply.code, reply.data, "Got Player Information after purchasing")) Purchases.OnBought.Raise(order);
+            });
 
     public void UpgradeCharacterLevel(string itemID) =>
         Request(UpgradeCharacterPurpose, purpose => Endpoints.UpgradeCharacterLevel(itemID, purpose),
@@ -111,23 +110,24 @@ public sealed partial class MainMenuSceneController
     private static MenuRequest Request(string purpose, Action<string> operation, string startLog, string? refusalLog) =>
         new(purpose, operation) { StartLog = startLog, RefusalLog = refusalLog };
 
-    private static void OnPlayerRecord(PlayerInformationResponse reply, string successLog)
+    /// <summary>True when the reply held a record, which is now saved.</summary>
+    private static bool OnPlayerRecord(PlayerInformationResponse reply, string successLog)
     {
-        if (reply.code == 200) ReplacePlayer(reply.data, successLog);
-        else if (reply.code == 404) PopupHandler.HandlePlayerNotFound(Utilities.QuitApplication, null);
+        if (reply.code == 200) return ReplacePlayer(reply.data, successLog);
+        if (reply.code == 404) PopupHandler.HandlePlayerNotFound(Utilities.QuitApplication, null);
+        return false;
     }
 
-    private static void OnPurchase(ShopPurchaseDataResponse reply) =>
-        OnPaid(reply.code, reply.data, "Got Player Information after purchasing");
-
-    private static void OnPaid(int code, PlayerInformationData player, string successLog)
+    /// <summary>True when the payment was taken and its record saved.</summary>
+    private static bool OnPaid(int code, PlayerInformationData player, string successLog)
     {
         switch (code)
         {
-            case 200: ReplacePlayer(player, successLog); break;
+            case 200: return ReplacePlayer(player, successLog);
             case 405: PopupHandler.HandleShopItemNotFound(null, Nothing); break;
             case 407: PopupHandler.HandleShopNotEnoughMoney(null, Nothing); break;
         }
+        return false;
     }
 
     // A popup shows its second button only when that has an action.

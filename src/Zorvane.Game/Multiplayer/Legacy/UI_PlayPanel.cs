@@ -45,7 +45,7 @@ public sealed partial class UI_PlayPanel : Behaviour
     public RoomState currentRoomState { get; private set; } = RoomState.Battle;
 
     /// <summary>Whether the boost information that a match needs has come from the server.</summary>
-    public Func<bool> IsBoostInfoLoaded { get; set; } = () => GameItemsDataManager.Instance._boostDataItems.Length > 0;
+    public Func<bool> IsBoostInfoLoaded { get; set; } = () => Shop.Legacy.MatchStartBoostItemController.isBoostInfoLoaded;
 
     private static MainMenuRoomConnectionManager Rooms => MainMenuRoomConnectionManager.Instance;
 

@@ -113,6 +113,6 @@ public sealed class GameSceneRoomConnectionManager : SceneRoomFront
     {
         while (!IsConnectedToMasterServer && _isLeavingGameScene) yield return Wait.Seconds(LeavePollSeconds);
         _isLeavingGameScene = false;
-        FadeManager.FadeOut(SceneNames.MainMenu);
+        FadeManager.FadeOut(SceneNames.MenuAfter(Scenes.Current));
     }
 }

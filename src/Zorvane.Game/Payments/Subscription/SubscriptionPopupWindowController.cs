@@ -29,7 +29,7 @@ public sealed class SubscriptionPopupWindowController : ScreenWindow
     }
 
     // Also while closed: the popup after a purchase of gems activates the subscription too.
-    protected override void AddListeners() => ListenForLife(ServerCommunicationManager.OnServerResponse, OnServerResponse);
+    protected override void AddListeners() => ListenForLife(Purchases.OnBought, OnBought);
 
     protected override void OnEnabled() => InitializeStore();
 
@@ -58,9 +58,9 @@ public sealed class SubscriptionPopupWindowController : ScreenWindow
             SubscriptionPopupWindowView.GemPack, (row, pack) => row.UpdateItem(pack.Index, pack.Item));
     }
 
-    private void OnServerResponse(long status, string body, string purpose)
+    private void OnBought(ShopOrder order)
     {
-        if (purpose != MainMenuSceneController.ActivateSubscriptionPurpose || !Purchases.WentThrough(status, body)) return;
+        if (order.Purpose != MainMenuSceneController.ActivateSubscriptionPurpose) return;
         Close();
         PopupHandler.HandleSubscriptionActivated(() => { }, null);
     }

@@ -10,10 +10,6 @@ public sealed class ShopWindowController : ScreenWindow<ShopWindowProperties>
     internal Widget _frontPage = null!, _tabBar = null!;
     internal Label _textWindowTitle = null!;
 
-    // What the card whose purchase is under way wrote down, for the success popup.
-    internal string _requestedItemId = "", _requestedItemName = "", _requestedItemAmount = "";
-    internal ShopItemType _requestedItemType;
-
     private int _currentContentWindowIndex;
 
     public void OnClick_CharactersButton() => OnTabClicked(ShopTab.Characters, "shop_character");
@@ -43,18 +39,17 @@ public sealed class ShopWindowController : ScreenWindow<ShopWindowProperties>
         Frame.ShowPanel(ScreenIds.PlayPanel);
     }
 
-    protected override void AddListeners() => ListenForLife(ServerCommunicationManager.OnServerResponse, OnServerResponse);
-
     protected override void OnPropertiesSet() => _currentContentWindowIndex = Properties.ContentWindowIndex;
 
-    protected override void OnEnabled() => InitializeStore();
-
-    private void InitializeStore()
+    protected override void OnEnabled()
     {
-        (_requestedItemType, _requestedItemId, _requestedItemName, _requestedItemAmount) = (ShopItemType.None, "", "", "");
+        Listen(Purchases.OnBought, OnBought);
+        InitializeStore();
+    }
+
+    private void InitializeStore() =>
         new MenuRequest("GetShopData", ServerCommunicationHandler.GetShopData) { StartLog = "Getting shop data" }
             .Send<ShopDataResponse>(HandleShopDataResponse);
-    }
 
     private void HandleShopDataResponse(ShopDataResponse reply)
     {
@@ -111,12 +106,11 @@ public sealed class ShopWindowController : ScreenWindow<ShopWindowProperties>
         if (index >= 0 && index < Titles.Length) (_currentContentWindowIndex, _textWindowTitle.Text) = (index, Titles[index]);
     }
 
-    private void OnServerResponse(long status, string body, string purpose)
+    private void OnBought(ShopOrder order)
     {
-        if (purpose != MainMenuSceneController.BuyShopItemPurpose || !Purchases.WentThrough(status, body)) return;
+        if (order.Purpose != MainMenuSceneController.BuyShopItemPurpose) return;
         Leave();
-        if (_requestedItemType == ShopItemType.None) return;
-        Purchases.AnnounceAdded(_requestedItemType, _requestedItemName, _requestedItemAmount);
+        Purchases.AnnounceAdded(order.Type, order.Name, order.Amount);
         Purchases.LogBought();
     }
 }

@@ -16,10 +16,12 @@ public sealed class UnlockCharacterWindowController : ScreenWindow<UnlockCharact
     public void OnClick_UnlockButton()
     {
         NewAudioManager.Click();
-        var (id, price) = (Character.itemId, Character.offeredPrice.priceInGem);
+        var price = Character.offeredPrice.priceInGem;
         if (!Purchases.RequireBalance(PaymentGatewayType.Gems, price, AlertType.Warning)) return;
+        var order = new ShopOrder(
+            MainMenuSceneController.UnlockCharacterPurpose, Character.itemId, ShopItemType.Character, Character.itemName);
         Purchases.Confirm(PaymentGatewayType.Gems, price,
-            () => MainMenuSceneController.Instance.UnlockCharacterItem(id, nameof(PaymentGatewayType.Gems)));
+            () => MainMenuSceneController.Instance.BuyShopItem(order, nameof(PaymentGatewayType.Gems)));
     }
 
     public void OnClick_BackButton()
@@ -30,7 +32,7 @@ public sealed class UnlockCharacterWindowController : ScreenWindow<UnlockCharact
 
     protected override void OnEnabled()
     {
-        Listen(ServerCommunicationManager.OnServerResponse, OnServerResponse);
+        Listen(Purchases.OnBought, OnBought);
         Listen(ServerCommunicationManager.OnServerResponseError, OnServerResponseError);
         Initialize();
     }
@@ -52,12 +54,12 @@ public sealed class UnlockCharacterWindowController : ScreenWindow<UnlockCharact
         _weaknesses.Show(features.weakness);
     }
 
-    private void OnServerResponse(long status, string body, string purpose)
+    private void OnBought(ShopOrder order)
     {
-        if (purpose != MainMenuSceneController.UnlockCharacterPurpose || !Purchases.WentThrough(status, body)) return;
+        if (order.Purpose != MainMenuSceneController.UnlockCharacterPurpose) return;
         Close();
         Frame.ShowPanel(ScreenIds.PlayPanel);
-        Purchases.Announce($"{Character.itemName} has been unlocked");
+        Purchases.Announce($"{order.Name} has been unlocked");
         Purchases.LogBought();
     }
 

@@ -126,7 +126,11 @@ public sealed class SettingsController : Behaviour
         if (PopUpController.Exists) PopUpController.instance.HideWIP();
     }
 
-    protected override void OnEnabled() => Listen(OnUpdatePlayerLoginData, CheckFacebookStatus);
+    protected override void OnEnabled()
+    {
+        Listen(OnUpdatePlayerLoginData, CheckFacebookStatus);
+        Listen(MiniLoginOptionHandler.OnUpdatePlayerLoginData, CheckAccountStatus);
+    }
 
     private static void Switch(Action<bool> toggle, bool isOn)
     {

@@ -24,7 +24,7 @@ public static class SettingsView
                     Setting(Glyphs.Music, "Music", settings.musicButton = KnobSlidingButton.Build(settings.CheckMusicState)),
                     Account(Icons.Friends, out settings.ConnectFBAccountText, out settings.nameTextFB,
                         Ui.SmallButton("Connect", Glyphs.Enter, settings.LoginWithFacebook).Ref(out settings.facebookButton)),
-                    // The scene that holds the older sign-in panel listens to this button.
+                    // The scene that holds the older sign-in panels opens them with this button.
                     Account(Icons.Phone, out settings.connectAccountText, out settings.accountNameText,
                         Ui.SmallButton("Bind", Glyphs.Enter, null).Ref(out settings.accountBindButton)),
                     Ui.Actions(

@@ -57,11 +57,10 @@ public abstract class ShopItem<TData>(ShopItemType itemType) : Behaviour where T
         NewAudioManager.Click();
         if (!Purchases.RequireBalance(currency, Prices.Offered)) return;
 
-        var shop = ShopController;
-        (shop._requestedItemId, shop._requestedItemType) = (ItemData.itemId, itemType);
-        (shop._requestedItemName, shop._requestedItemAmount) = (ItemData.itemName, Amount);
+        var order = new ShopOrder(
+            MainMenuSceneController.BuyShopItemPurpose, ItemData.itemId, itemType, ItemData.itemName, Amount);
         Purchases.Confirm(currency, Prices.Offered,
-            () => MainMenuSceneController.Instance.BuyShopItem(ItemData.itemId, currency.ToString()));
+            () => MainMenuSceneController.Instance.BuyShopItem(order, currency.ToString()));
     }
 
     private void SetButtonsWithPrice()

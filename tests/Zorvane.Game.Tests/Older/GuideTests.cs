@@ -1,0 +1,85 @@
+using Zorvane.Game.Tests.Payments.Legacy;
+using Zorvane.Engine.Storage;
+
+namespace Zorvane.Game.Tests.Older;
+
+public class GuideTests
+{
+    [Fact]
+    public void From_the_settings_the_guide_only_closes_and_five_clicks_show_five_pictures_before_the_last_page()
+    {
+        using var game = GameClient.Start(Launch.SignedIn());
+        game.DismissReminderForToday();
+        game.OpenScene(SceneNames.OlderMainMenu);
+        game.AbsentText("How to play");
+        game.Click("OnClick_SettingsButton");
+        game.Click("Tutorial");
+        game.WaitText("How to play");
+        Assert.False(game.Shows("SKIP") || game.Shows("Don't show this again"));
+
+        var shown = new List<int>();
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.Click("TappedOnUserGuide");
+            shown.Add(game.Read(() => Scenes.FindAll<TutorialController>().Single().guideTextImages.Count(picture => picture.IsActive)));
+        }
+        Assert.Equal([1, 2, 3, 4, 5], shown);
+        game.AbsentText("You are ready");
+        game.Click("TappedOnUserGuide");
+        game.WaitText("You are ready");
+        Assert.True(game.Shows("Let's go"));
+        game.AbsentText("See it again");
+
+        game.Click("Close");
+        game.AbsentText("How to play");
+        Assert.True(game.Shows("Rate Us"));
+        Assert.Equal(SceneNames.OlderMainMenu, game.Scene);
+    }
+
+    [Fact]
+    public void From_the_match_start_the_guide_can_be_skipped_into_the_older_match_and_told_not_to_come_again()
+    {
+        using var rig = new Rig();
+        using (var game = rig.Start(Launch.SignedIn() with { Profile = "new" }))
+        {
+            game.DismissReminderForToday();
+            game.OpenScene(SceneNames.OlderMainMenu);
+            game.Do(() => SettingsController.OnShowTutorialCall.Raise(false));
+            game.WaitText("SKIP");
+            Assert.False(game.CanClick("Close"));
+            for (var tap = 0; tap < 6; tap++) game.Click("TappedOnUserGuide");
+            game.Click("Don't show this again");
+            Assert.Equal(1, game.Read(() => Preferences.GetInt(StoredPrefsDataClass.TutorialSkiped, -1)));
+            game.Click("SKIP");
+            game.WaitScene(SceneNames.Lobby);
+            Assert.True(game.HasLogged("Tutorial Skiped"));
+        }
+
+        using var again = rig.Start(new Launch { Profile = "new" });
+        again.WaitScene(SceneNames.MainMenu);
+        Assert.True(again.Read(() => StoredPrefsHelper.GetBool(StoredPrefsDataClass.TutorialSkiped)));
+    }
+
+    [Fact]
+    public void Until_the_tutorial_has_been_played_the_menu_offers_it_in_place_of_the_usual_play_button_across_restarts()
+    {
+        using var rig = new Rig();
+        using (var game = rig.Start(Launch.SignedIn() with { Profile = "first" }))
+        {
+            game.DismissReminderForToday();
+            game.OpenScene(SceneNames.OlderMainMenu);
+            game.WaitText("Learn to play");
+            game.AbsentText("Play\n");
+            Assert.False(game.Read(() => Preferences.HasKey(CheckingIfFirstGameOfMyLife.FirstGame)));
+            game.Click("Learn to play");
+            game.WaitScene(SceneNames.TutorialLevel, within: 10);
+        }
+
+        using var again = rig.Start(new Launch { Profile = "first" });
+        again.DismissReminderForToday();
+        again.OpenScene(SceneNames.OlderMainMenu);
+        again.WaitText("Play");
+        again.AbsentText("Learn to play");
+        Assert.Equal(1, again.Read(() => Preferences.GetInt(CheckingIfFirstGameOfMyLife.FirstGame)));
+    }
+}
