@@ -16,6 +16,7 @@ public sealed class LocalServer : IAsyncDisposable
         settings.Validate();
         var keys = ServerKeys.Load(settings);
         Matches = settings.Matches ?? new HostedMatches(settings.Clock);
+        Matches.UseKey(keys.PrivateKey);
         listeners = Listeners.Open(IPAddress.Parse(settings.Listen), settings.Port, Matches);
         context = new ServerContext(settings, keys, listeners.Port, Matches);
         certificate = settings.UsesTls ? ServerCertificate.Load(settings) : null;

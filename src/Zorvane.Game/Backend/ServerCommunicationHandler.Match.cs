@@ -23,6 +23,10 @@ public static partial class ServerCommunicationHandler
             win_status = Text(winStatus),
         }, eventName);
 
+    /// <summary>Asks the backend to vouch that this account holds the relay connection of that user id.</summary>
+    public static void GetRoomTicket(string roomUserId, string eventName) =>
+        Post("room-ticket", new { room_user_id = roomUserId }, eventName);
+
     public static void CheckTreasureAvailability(int mapId, string eventName) =>
         Post("treasure/check", new { map_id = Text(mapId) }, eventName);
 

@@ -27,6 +27,7 @@ public static class ZorvaneGame
         Scenes.Spawn(NewAudioManager.Template());
         Scenes.SpawnBehaviour(new ServerCommunicationManager());
         Scenes.SpawnBehaviour(new RoomConnectionManager());
+        Scenes.SpawnBehaviour(new RoomTicket());
         Scenes.SpawnBehaviour(new RoomVoiceChatManager());
         Scenes.Spawn(new Entity("DuoInstance").With(new GameModeHandler()));
         Scenes.SpawnBehaviour(new MapSelectionHandler());

@@ -9,6 +9,9 @@ public static class RoomEnums
 
     public static class PlayerProperties
     {
+        /// <summary>The backend's word that this account holds this connection; a match counts only for a player who shows it.</summary>
+        public const string RoomTicket = "room_ticket";
+
         public const string SelectedParachuteIndex = "parachute_id";
         public const string SelectedCharacterIndex = "character_id";
         public const string SelectedAnimationIndex = "animation_id";

@@ -46,3 +46,15 @@ public sealed class DailyMissionDataUploadData
 {
     public bool is_completed;
 }
+
+/// <summary>The backend's word that the caller's account holds the relay connection that it named.</summary>
+public sealed class RoomTicketResponse
+{
+    public int code;
+    public RoomTicketData data = new();
+}
+
+public sealed class RoomTicketData
+{
+    public string ticket = "";
+}

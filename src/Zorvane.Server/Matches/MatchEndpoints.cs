@@ -23,7 +23,13 @@ internal static class MatchEndpoints
     {
         routes.Player.Post("update-selected-boost-items", Spending.OncePerKey(UseBoosts));
         routes.Player.Post("game-over", GameOver);
+        routes.Player.Post("room-ticket", RoomTicket);
     }
+
+    // The relay knows connections, not accounts: a match counts for an account whose ticket its player table shows.
+    private static Reply RoomTicket(Call call) => call.Body.Text("room_user_id") is { Length: > 0 and <= 64 } connection
+        ? Reply.Ok(new RoomTicketData { ticket = call.Server.Matches.TicketFor(call.Player.Id, connection) })
+        : throw Fields.Wrong("room_user_id");
 
     private static Reply UseBoosts(Call call)
     {
@@ -40,18 +46,14 @@ internal static class MatchEndpoints
         if (FindReport(call.Db, call.Player.Id, call.Now - RepeatWindow, report.Fingerprint) is not { } match)
         {
             // Only a match that our relay hosted with this player in it earns anything, once, and no more than it held.
-            if (call.Server.Matches.Take(call.Player.Id, call.Now - LongestMatch) is not { } held)
+            var wantsTreasure = call.Body.Int("totalTreasureWon", absent: 0) > 0;
+            if (call.Server.Matches.Take(call.Player.Id, call.Now - LongestMatch, report.OpponentsKilled,
+                    report.MonstersKilled, wantsTreasure) is not { } held)
                 return Reply.Refused(Outcome.Invalid, "There is no match of yours to report.");
-            match = Credit(call, Bound(report, held), held);
+            (report.OpponentsKilled, report.MonstersKilled) = (held.Kills, held.Monsters);
+            match = Credit(call, report, held);
         }
         return Reply.Ok(new GameOverData { rewards = { win_reward = match.WinReward, kill_reward = match.KillReward } });
-    }
-
-    private static MatchRecord Bound(MatchRecord report, MatchHeld held)
-    {
-        report.OpponentsKilled = Math.Min(report.OpponentsKilled, Math.Max(held.Fighters - 1, 0));
-        report.MonstersKilled = Math.Min(report.MonstersKilled, held.Monsters);
-        return report;
     }
 
     private static MatchRecord ReadReport(Call call)
@@ -76,8 +78,7 @@ internal static class MatchEndpoints
     {
         var (player, rules) = (call.Player, MatchRules.Current);
         if (Wallet.TrySpend(call, player, new Reward(BoostStock.XpMultiplier), "match")) match.Xp *= 2;
-        match.WonTreasure = call.Body.Int("totalTreasureWon", absent: 0) > 0 && held.Treasures > 0
-            && TreasureEndpoints.TryAward(call, call.Body.Int("treasure_id", absent: 0));
+        match.WonTreasure = held.Treasure && TreasureEndpoints.TryAward(call, call.Body.Int("treasure_id", absent: 0));
         (match.WinReward, match.KillReward) = (rules.Coins.ForResult(match), rules.Coins.ForKills(match));
         match.RankPoints = rules.RankPoints.ForResult(match) + rules.RankPoints.ForKills(match);
 

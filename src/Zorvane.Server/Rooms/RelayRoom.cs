@@ -37,11 +37,11 @@ internal sealed class RelayRoom
 
     /// <summary>An object was made here from the template of that name.</summary>
     public void NoteCreation(string template) =>
-        _match = _matches?.Note(_match, template, Members.Select(PlayerIdOf).OfType<int>()) ?? _match;
+        _match = _matches?.Note(_match, template, Members.Select(PlayerOf).OfType<int>()) ?? _match;
 
-    // The backend's id that the game puts into its own table, as a text.
-    private static int? PlayerIdOf(RoomMember member) =>
-        member.Table.Values["player_id"] is string text && int.TryParse(text, out var id) ? id : null;
+    // The account that the backend vouches holds this member's connection: the game shows its ticket in its own table.
+    private int? PlayerOf(RoomMember member) =>
+        _matches?.PlayerOf(member.Table.Values[HostedMatches.TicketKey], member.Session.UserId);
 
     public RoomMember? Find(int number) => Members.Find(member => member.Number == number);
 

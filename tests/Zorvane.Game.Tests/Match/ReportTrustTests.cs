@@ -1,3 +1,4 @@
+using Zorvane.Protocol.Rooms;
 using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 using System.Text;
 using static Zorvane.Pilot.Matches.MatchDriving;
@@ -41,6 +42,58 @@ public class ReportTrustTests
         Assert.Equal(1, early.AccountOnServer().statistics.totalBattlesPlayed);
     }
 
+    [Fact]
+    public void A_room_that_a_script_fills_with_fighters_counts_only_for_a_connection_that_the_backend_vouched_for()
+    {
+        using var rig = new Rig();
+        var player = rig.Start(Launch.SignedIn() with { FirstScene = null });
+        var token = player.SavedPlayer.token;
+        string Ticket(string connection) =>
+            Json.Read<RoomTicketResponse>(Send(rig, token, Json.Write(new { room_user_id = connection }), "room-ticket")).data.ticket;
+
+        // A forged ticket, and a true one for somebody else's connection: neither makes the room a match of this player.
+        foreach (var ticket in (string[])[$"{player.SavedPlayer.playerBasicInfo.userId}:00", Ticket("another connection")])
+        {
+            Stage(rig, ticket, out _);
+            rig.Sleep(20);
+            Assert.Equal(405, Code(Report(rig, player, Forged(3))));
+        }
+
+        // With the backend's word for its own connection, a staged room counts once, and for no more than a match holds.
+        var connection = Stage(rig, null, out var link);
+        link.Send(new PacketWriter().Begin(RoomMessage.SetProperties).Int(TableOwner.Self)
+            .Table(new() { [PlayerProperties.RoomTicket] = Ticket(connection) }).Written, reliable: true);
+        rig.Sleep(0.1);
+        for (var fighter = 0; fighter < 60; fighter++)
+            link.Send(new PacketWriter().Begin(RoomMessage.CreateObject).Int(ViewIds.Make(1, 100 + fighter)).Bool(false)
+                .Text("Fighter0").Vector(default).Rotation(default).Written, reliable: true);
+        rig.Sleep(20);
+        var claim = new { match_type = "Solo", win_status = true, totalOpponentsKilled = 100, matchPlayDuration = "20.5" };
+        Assert.Equal(39 * 25, Json.Read<GameOverResponse>(Report(rig, player, claim)).data.rewards.kill_reward);
+        Assert.Equal(405, Code(Report(rig, player, Forged(4))));
+    }
+
+    /// <summary>A raw connection that makes a room of its own and a fighter in it, as a script would; returns its user id.</summary>
+    private static string Stage(Rig rig, string? ticket, out IRoomLink link)
+    {
+        link = rig.Rooms.Dial();
+        var table = new PropertyTable();
+        if (ticket is not null) table[PlayerProperties.RoomTicket] = ticket;
+        link.Send(new JoinRequest(JoinKind.Create, Guid.NewGuid().ToString(), new RoomOptions(), [], table)
+            .Write(new PacketWriter()).Written, reliable: true);
+        rig.Sleep(0.1);
+        var connection = "";
+        link.Poll(message =>
+        {
+            var packet = new PacketReader(message);
+            if ((RoomMessage)packet.Byte() == RoomMessage.Welcome) connection = packet.Text();
+        });
+        link.Send(new PacketWriter().Begin(RoomMessage.CreateObject).Int(ViewIds.Make(1, 1)).Bool(false).Text("Fighter0")
+            .Vector(default).Rotation(default).Written, reliable: true);
+        rig.Sleep(0.1);
+        return connection;
+    }
+
     private static object Forged(int seconds) =>
         new { match_type = "Solo", win_status = true, totalOpponentsKilled = 39, matchPlayDuration = $"{seconds}.5" };
 
@@ -49,12 +102,14 @@ public class ReportTrustTests
 
     private static int Code(string reply) => Json.Read<GameOverResponse>(reply).code;
 
-    private static string Send(Rig rig, string token, string body)
+    private static string Send(Rig rig, string token, string body, string path = "game-over")
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, $"{rig.Server.BackendOrigin}api/v3/game-over");
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"{rig.Server.BackendOrigin}api/v3/{path}");
         request.Headers.Authorization = new("Bearer", token);
         request.Content = new StringContent(body, Encoding.UTF8, "application/json");
         using var reply = Http.Send(request);
-        return new StreamReader(reply.EnsureSuccessStatusCode().Content.ReadAsStream()).ReadToEnd();
+        var text = new StreamReader(reply.Content.ReadAsStream()).ReadToEnd();
+        Assert.True(reply.IsSuccessStatusCode, text);
+        return text;
     }
 }
