@@ -51,7 +51,7 @@ public sealed class MissionTests
     [Fact]
     public void The_cash_day_goes_only_to_a_whole_mobile_number()
     {
-        using var game = InMenu();
+        using var game = InMenu(phone: "8801712345678");
         game.Open("Missions").Open("OnClick_BackButton");
         game.Rig.Clock.Advance(TimeSpan.FromDays(6));
         game.WinMatches(5);
