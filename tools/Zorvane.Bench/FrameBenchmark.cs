@@ -10,30 +10,47 @@ using Zorvane.Pilot.Matches;
 
 namespace Zorvane.Bench;
 
-/// <summary>Real matches in a real 1280×720 window, uncapped. Each headline figure is the worse map's.</summary>
+/// <summary>
+/// Real matches in a real 1280×720 window, uncapped. Each headline figure is the worse map's. Between stretches of the
+/// fight the window draws a bare scene, so that the ratio of the two holds however busy the machine is.
+/// </summary>
 internal static class FrameBenchmark
 {
     private const int WarmUpFrames = 150;
     private const int MeasuredFrames = 600;
+    private const int FramesInTurn = 50;
+
+    /// <summary>A whole match: the player, every bot and both of each monster.</summary>
+    private const int Bots = 27, Monsters = 12;
 
     private static readonly RoomEnums.Map[] Maps = Enum.GetValues<RoomEnums.Map>();
 
-    /// <summary>Whole frames, stepping and drawing, during a brawl in a full match.</summary>
+    /// <summary>Whole frames, stepping and drawing, during a brawl of a whole match round the player.</summary>
     public static void Run()
     {
         var fights = OnEachMap(TimeFight);
-        Figure.Print("frame.median_ms", fights.Max(fight => fight.Median));
+        var worst = fights.MaxBy(fight => fight.Median)!;
+        Figure.Print("frame.median_ms", worst.Median);
         Figure.Print("frame.p99_ms", fights.Max(fight => fight.Percentile99));
+        Figure.Print("frame.floor_ms", worst.Floor);
+        Figure.Print("frame.floor_ratio", fights.Max(fight => fight.Median / fight.Floor));
         Figure.Print("frame.characters_on_screen", fights.Min(fight => fight.FewestInView));
+        Figure.Print("frame.meshes", fights.Max(fight => fight.Meshes));
         Figure.Print("frame.triangles", fights.Max(fight => fight.Triangles));
     }
 
-    /// <summary>From asking for the game scene to its first frame on the screen.</summary>
+    /// <summary>From asking for the game scene to the first frame on the screen with the whole world drawn.</summary>
     public static void RunLoading() => Figure.Print("load.match_ms", OnEachMap((window, player, setup) =>
     {
         var began = Stopwatch.GetTimestamp();
         player.LoadGameScene(setup);
         window.Draw();
+        while (!window.HasDrawnWorld)
+        {
+            player.Rig.Step();
+            window.Draw();
+        }
+        window.Show();
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }).Max());
 
@@ -47,6 +64,7 @@ internal static class FrameBenchmark
             // A player comes from the menu, whose backdrop has been drawn by then.
             player.Do(() => Scenes.Spawn(Rooftop.Build()));
             window.Draw();
+            window.Show();
             return measure(window, player, new MatchSetup(Map: map));
         })];
     }
@@ -57,24 +75,42 @@ internal static class FrameBenchmark
         GameManager.Instance.SetSpawnPositionProperties(BusiestCorner(setup.Map));
         player.WaitLanded();
         player.WaitUntil(() => GameManager.Instance._characters.TrueForAll(character => character.CharacterFlying.IsLanded));
-        var brawl = Scenes.SpawnBehaviour(new Brawl());
+        var brawl = Scenes.SpawnBehaviour(new Brawl(Bots, Monsters));
+        using var bare = new BareScene((int)Input.ViewportSize.X, (int)Input.ViewportSize.Y);
 
-        var times = new List<double>();
-        var (fewestInView, triangles) = (int.MaxValue, 0);
+        var (times, floor) = (new List<double>(), new List<double>());
+        var (fewestInView, meshes, triangles) = (int.MaxValue, 0, 0);
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
+            if (frame >= 0 && frame % FramesInTurn == 0) TimeBareScene(window, bare, floor);
             var began = Stopwatch.GetTimestamp();
             window.ReadInput();
             player.Rig.Step();
             window.Draw();
             if (frame < 0) continue;
             times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-            (fewestInView, triangles) =
-                (Math.Min(fewestInView, brawl.CountInView()), Math.Max(triangles, window.Drawn.Triangles));
+            (fewestInView, meshes, triangles) = (Math.Min(fewestInView, brawl.CountInView()),
+                Math.Max(meshes, window.Drawn.Meshes), Math.Max(triangles, window.Drawn.Triangles));
         }
-        times.Sort();
-        return new Fight(times[times.Count / 2], times[times.Count * 99 / 100], fewestInView, triangles);
+        (times, floor) = (Sorted(times), Sorted(floor));
+        return new Fight(Median(times), times[times.Count * 99 / 100], Median(floor), fewestInView, meshes, triangles);
     }
+
+    /// <summary>As many frames of the bare scene as of the fight since the last turn, the first of them not counted.</summary>
+    private static void TimeBareScene(GameWindow window, BareScene bare, List<double> times)
+    {
+        window.Show();
+        for (var frame = -1; frame < FramesInTurn; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            bare.Draw();
+            if (frame >= 0) times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+    }
+
+    private static List<double> Sorted(List<double> times) => [.. times.Order()];
+
+    private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
 
     /// <summary>The open spot with the most walls about it.</summary>
     private static Vector3 BusiestCorner(RoomEnums.Map map)
@@ -88,5 +124,6 @@ internal static class FrameBenchmark
         static bool IsNear(Vector3 place, Vector2 point) => Vector2.Distance(new Vector2(place.X, place.Z), point) < 20;
     }
 
-    private sealed record Fight(double Median, double Percentile99, int FewestInView, int Triangles);
+    private sealed record Fight(
+        double Median, double Percentile99, double Floor, int FewestInView, int Meshes, int Triangles);
 }

@@ -38,7 +38,7 @@ internal static class MemoryBenchmark
             players.PlayOut(new MatchSetup(Map: match % 2 == 1 ? RoomEnums.Map.Dhaka : RoomEnums.Map.Chattogram), seed: match);
             players.LeaveMatch();
             players[0].Sleep(3);
-            if (match == 1) Figure.Print("load.peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+            if (match == 1) Figure.Print("load.first_match_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
             if (match == 2) (afterSecond, listeners) = (Settled(), Hubs.Listeners().Values.Sum());
         }
 
@@ -47,7 +47,7 @@ internal static class MemoryBenchmark
         Figure.Print("load.after_tenth_match_mb", afterLast);
         Figure.Print("load.growth_percent", (afterLast / afterSecond - 1) * 100);
         Figure.Print("load.listeners_left", Hubs.Listeners().Values.Sum() - listeners);
-        Figure.Print("load.ten_matches_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        Figure.Print("load.peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
 
         // The resident size once garbage, and the graphics memory that hangs on it, has been given back.
         double Settled()

@@ -5,12 +5,14 @@ using Zorvane.Server.Rooms;
 namespace Zorvane.Bench;
 
 /// <summary>
-/// Twenty-five full matches on one relay. It runs in a process of its own, so that its share of the processor can be told.
+/// Twenty-five full matches on one relay. It runs in a process of its own, held to two cores, so that its share of the
+/// processor can be told.
 /// </summary>
 internal static class RelayBenchmark
 {
     private const int Rooms = 25, PlayersPerRoom = 40, Threads = 2;
     private const string ServeVariable = "ZORVANE_BENCH_SERVES_RELAY";
+    private const string Cores = "0,1";
 
     private static readonly TimeSpan Duration = TimeSpan.FromSeconds(20);
 
@@ -22,7 +24,9 @@ internal static class RelayBenchmark
             return;
         }
 
-        using var relay = Process.Start(new ProcessStartInfo("dotnet", [typeof(RelayBenchmark).Assembly.Location, "relay"])
+        // On two cores of its own choosing, as a small server would have them; the runtime then sizes itself for two.
+        using var relay = Process.Start(new ProcessStartInfo(
+            "taskset", ["--cpu-list", Cores, "dotnet", typeof(RelayBenchmark).Assembly.Location, "relay"])
         {
             Environment = { [ServeVariable] = "1" },
             RedirectStandardInput = true,

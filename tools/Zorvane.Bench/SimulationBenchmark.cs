@@ -29,12 +29,16 @@ internal static class SimulationBenchmark
 
         var frames = new List<(TimeSpan Time, long Bytes)>();
         rig.AfterFrame = () => frames.Add(master.LastFrameCost);
+        // Every thread of the process: both games, the server and the relay.
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
         rig.Sleep(MeasuredSeconds);
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
 
         var milliseconds = frames.Select(frame => frame.Time.TotalMilliseconds).Order().ToList();
         Figure.Print("simulation.characters_alive", master.Read(() => GameManager.Instance.PlayersAlive));
         Figure.Print("simulation.frame_ms", milliseconds.Average());
         Figure.Print("simulation.frame_p99_ms", milliseconds[milliseconds.Count * 99 / 100]);
-        Figure.Print("simulation.alloc_bytes_per_frame", frames.Average(frame => frame.Bytes));
+        Figure.Print("simulation.master_alloc_bytes_per_frame", frames.Average(frame => frame.Bytes));
+        Figure.Print("simulation.alloc_bytes_per_frame", (double)allocated / frames.Count);
     }
 }

@@ -6,14 +6,13 @@ namespace Zorvane.Desktop.Rendering;
 internal sealed unsafe class FrameRenderer : IDisposable
 {
     private const uint Window = 0;
-    private const int RehearsalFrame = 20;
 
     private readonly SceneRenderer _scene = new();
     private readonly InterfacePass _interface;
     private readonly SmoothingGovernor _smoothing;
     private RenderTarget? _multisampled;
     private Camera? _camera;
-    private int _framesOfCamera;
+    private bool _isRehearsed;
     private bool _showedWorld;
     private int _width;
     private int _height;
@@ -26,8 +25,14 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     public (int Meshes, int Triangles) Drawn => _scene.Drawn;
 
+    /// <summary>Whether the main camera's world has been drawn in full, shadows and every shader, since it became main.</summary>
+    public bool HasDrawnWorld => _camera is not null && _isRehearsed;
+
     /// <summary>Returns false, leaving the back buffer unfit to show, when the frame would equal the last one.</summary>
     public bool Draw(bool force) => Draw(force, _smoothing.IsOn);
+
+    /// <summary>Lets the driver start on all that has been drawn, without waiting for it.</summary>
+    public void HandOver() => Gl.Flush();
 
     public SKBitmap Capture()
     {
@@ -59,13 +64,15 @@ internal sealed unsafe class FrameRenderer : IDisposable
         var hasChanged = _interface.Paint() || _showedWorld || force;
         if (_camera != Camera.Main)
         {
-            (_camera, _framesOfCamera) = (Camera.Main, 0);
+            (_camera, _isRehearsed) = (Camera.Main, false);
             _smoothing.Restart();
         }
 
-        // Early in a scene, even behind a lobby, get the shadows and shaders made, which would otherwise stall the action.
-        if (_camera is not null && ++_framesOfCamera == RehearsalFrame)
+        // In a scene's first frame, behind the fader and any lobby, get the shadows and shaders made, so that loading the
+        // scene pays for them and the action never stalls on them.
+        if (_camera is not null && !_isRehearsed)
         {
+            _isRehearsed = true;
             DrawWorld(_camera, isSmooth: false, isRehearsal: true);
             if (isSmooth)
                 DrawWorld(_camera, isSmooth: true, isRehearsal: true);

@@ -25,12 +25,14 @@ internal sealed class MeshShaders
             vec4 local = vec4(position, 1.0);
             vec4 facing = vec4(normal, 0.0);
         #ifdef Skinned
+            // A joint's matrix already holds the model's.
             mat4 joint = joints[int(jointAndGlow.x * 255.0 + 0.5)];
-            local = vec4((joint * local).xyz, 1.0);
-            facing = joint * facing;
-        #endif
+            vec3 world = (joint * local).xyz;
+            vec3 n = normalize((joint * facing).xyz);
+        #else
             vec3 world = (model * local).xyz;
             vec3 n = normalize((model * facing).xyz);
+        #endif
             gl_Position = viewProjection * vec4(world, 1.0);
             gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
 

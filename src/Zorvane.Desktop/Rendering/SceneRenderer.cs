@@ -125,8 +125,12 @@ internal sealed unsafe class SceneRenderer
             return;
 
         var firstJoint = _poses.Count;
+        // Joined with the model's matrix here, once for each joint, instead of in the shader for every corner.
         if (renderer.Skin is { } skin)
-            _poses.AddRange(skin.Pose());
+        {
+            foreach (ref readonly var joint in skin.Pose())
+                _poses.Add(joint * world);
+        }
         // Nearest first, and the ground after all that stands on it, so that few pixels are shaded twice.
         var order = Vector3.Distance(bounds.Center, _shot.Lens.Position) + (bounds.Max.Y < 1 ? 1e4f - bounds.Max.Y * 1e3f : 0);
         var hides = renderer.FadesOverSubject && HidesSubject(bounds);

@@ -34,6 +34,8 @@ public sealed class GameWindow : IDisposable
     private readonly bool _isPaced;
     private double _nextFrame;
     private double _lastShown;
+    private bool _isDrawn;
+    private TimeSpan _drawing;
 
     private GameWindow(WindowOptions options)
     {
@@ -54,6 +56,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>How many meshes and triangles the last 3D picture held.</summary>
     public (int Meshes, int Triangles) Drawn => _renderer.Drawn;
+
+    /// <summary>Whether the main camera's world has been drawn once in full, with its shadows and shaders made.</summary>
+    public bool HasDrawnWorld => _renderer.HasDrawnWorld;
 
     public string Clipboard
     {
@@ -88,7 +93,10 @@ public sealed class GameWindow : IDisposable
             previous = now;
             Draw();
             if (!hasShownScene && Canvas.CoversScreen)
+            {
+                Show();
                 Log.Info(FirstFrameLog);
+            }
             hasShownScene |= Canvas.CoversScreen;
         }
     }
@@ -100,18 +108,22 @@ public sealed class GameWindow : IDisposable
         MeasureViewport();
     }
 
-    /// <summary>Draws and shows one frame, then waits for the next one's turn if the window is paced.</summary>
+    /// <summary>
+    /// Shows the frame drawn last time, draws the next one and hands it to the graphics driver, then waits for the next
+    /// frame's turn if the window is paced. The new frame is shown by the next call, or by <see cref="Show"/>: where the
+    /// processor does the drawing, other threads fill its pixels while this one steps the game and paints the interface.
+    /// </summary>
     public void Draw()
     {
+        Show();
         var began = _clock.Elapsed;
         var isOverdue = began.TotalSeconds - _lastShown > LongestUnshown;
         var isDozing = IsLeftAlone(DozeAfter) && !isOverdue;
         if (!isDozing && !Raylib.IsWindowMinimized() && _renderer.Draw(force: isOverdue))
         {
-            Raylib.SwapScreenBuffer();
-            _lastShown = _clock.Elapsed.TotalSeconds;
-            if (!Canvas.CoversScreen)
-                _smoothing.Report(_clock.Elapsed - began);
+            _renderer.HandOver();
+            (_isDrawn, _drawing) = (true, _clock.Elapsed - began);
+            _lastShown = began.TotalSeconds;
         }
         if (!_isPaced)
             return;
@@ -120,8 +132,25 @@ public sealed class GameWindow : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(_nextFrame - now));
     }
 
+    /// <summary>Puts on the screen the frame that has been drawn and not yet shown, if any.</summary>
+    public void Show()
+    {
+        if (!_isDrawn)
+            return;
+        _isDrawn = false;
+        var began = _clock.Elapsed;
+        Raylib.SwapScreenBuffer();
+        // What the frame cost, without the stepping and the waiting between drawing it and showing it.
+        if (!Canvas.CoversScreen)
+            _smoothing.Report(_drawing + (_clock.Elapsed - began));
+    }
+
     /// <summary>Draws the game as it is now and returns the pixels.</summary>
-    public SKBitmap Capture() => _renderer.Capture();
+    public SKBitmap Capture()
+    {
+        Show();
+        return _renderer.Capture();
+    }
 
     public void SaveScreenshot(string path)
     {

@@ -11,6 +11,8 @@ public static class PhysicsWorld
     private static readonly List<Trigger> Triggers = [];
     private static readonly List<ObstacleSet> ObstacleSets = [];
     private static readonly List<Contact> Contacts = [];
+    private static readonly BodyGrid BodiesFromAbove = new();
+    private static readonly List<int> Nearby = [];
     private static ObstacleGrid? _grid;
 
     static PhysicsWorld()
@@ -101,7 +103,8 @@ public static class PhysicsWorld
             foreach (var other in bodies[(i + 1)..]) Separate(bodies[i], other);
         }
 
-        foreach (var trigger in Triggers) trigger.FindContacts(bodies, Contacts);
+        BodiesFromAbove.Build(bodies);
+        foreach (var trigger in Triggers) trigger.FindContacts(bodies, BodiesFromAbove, Nearby, Contacts);
         foreach (var contact in Contacts) contact.Report();
         Contacts.Clear();
     }

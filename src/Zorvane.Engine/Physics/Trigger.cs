@@ -51,7 +51,8 @@ public sealed class Trigger : Collider
         return float.Hypot(beside, MathF.Max(0, MathF.Abs(offset.Y) - _halfHeight)) <= radius;
     }
 
-    internal void FindContacts(ReadOnlySpan<Body> bodies, List<Contact> contacts)
+    /// <summary>Adds this step's contacts, looking for new ones only among the bodies that the grid finds nearby.</summary>
+    internal void FindContacts(ReadOnlySpan<Body> bodies, BodyGrid grid, List<int> nearby, List<Contact> contacts)
     {
         if (!IsOn) return;
         FollowEntity();
@@ -62,8 +63,10 @@ public sealed class Trigger : Collider
             if (!stays) _inside.RemoveAt(i--);
         }
 
-        foreach (var body in bodies)
+        grid.Near(_centre, _radius, bodies.Length, nearby);
+        foreach (var index in nearby)
         {
+            var body = bodies[index];
             if (!Overlaps(body) || !body.IsOn || _inside.Contains(body)) continue;
             _inside.Add(body);
             contacts.Add(new Contact(this, body, ContactKind.Enter));

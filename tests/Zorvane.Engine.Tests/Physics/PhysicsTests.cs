@@ -183,6 +183,49 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void Triggers_that_look_only_nearby_meet_every_body_that_testing_every_pair_finds_and_each_once()
+    {
+        Scenery();
+        Rng.Seed(2);
+        // Feet on and beside cell edges, on both sides of the origin, and wide triggers that cover several cells.
+        var bodies = Enumerable.Range(0, 60).Select(i => i % 2 == 0
+            ? BodyAt(MathF.Round(Spot().X / 8) * 8 + (i % 3 - 1) * 0.01f, 0, MathF.Round(Spot().Z / 8) * 8)
+            : BodyAt(Spot().X, 0, Spot().Z)).ToArray();
+        var radii = Enumerable.Range(0, 80).Select(i => i % 5 == 0 ? 30 : Rng.Range(0.2f, 3f)).ToArray();
+        var triggers = radii.Select((radius, i) => Scenes
+            .Spawn(new Entity { Position = bodies[i % 60].Position + Vector3.UnitY, Layer = Volumes })
+            .Add(Trigger.Sphere(radius))).ToArray();
+        var zone = Scenes.Spawn(new Entity { Layer = Volumes }).Add(Trigger.Cylinder(400, 10));
+        var entered = 0;
+        zone.Entered.Add(_ => entered++);
+
+        for (var step = 0; step < 40; step++)
+        {
+            foreach (var body in bodies) body.MoveTo(body.Position + new Vector3(Rng.Range(-1f, 1), 0, Rng.Range(-1f, 1)));
+            // Each trigger hovers about the edge of its body, across whichever cell edge the body stands by.
+            foreach (var (i, trigger) in triggers.Index())
+            {
+                var across = Vector3.Transform(Vector3.UnitX, Maths.Yaw(Rng.Range(0f, 360)));
+                var apart = across * (radii[i] + 0.5f + Rng.Range(-0.1f, 0.1f));
+                trigger.Entity.Position = bodies[i % 60].Position + apart + Vector3.UnitY;
+            }
+            Steps(1);
+            foreach (var (trigger, radius) in triggers.Zip(radii))
+            {
+                var centre = trigger.Entity.Position;
+                foreach (var body in bodies)
+                {
+                    var nearest = body.Position + Vector3.UnitY * Math.Clamp(centre.Y - body.Position.Y, 0.5f, 1.3f);
+                    Assert.Equal(Vector3.Distance(centre, nearest) - 0.5f <= radius, trigger.Contains(body));
+                }
+            }
+        }
+
+        Assert.Equal(60, entered);
+        Assert.All(bodies, body => Assert.True(zone.Contains(body)));
+    }
+
+    [Fact]
     public void Overlaps_find_bodies_and_triggers_and_a_busy_world_allocates_nothing()
     {
         Scenery(Town(3000));

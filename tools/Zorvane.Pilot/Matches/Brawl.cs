@@ -8,7 +8,7 @@ using Zorvane.Engine.Navigation;
 
 namespace Zorvane.Pilot.Matches;
 
-/// <summary>Keeps armed bots fighting round the local player, and keeps them all alive and in ammunition.</summary>
+/// <summary>Keeps armed bots and monsters fighting round the local player, and keeps them all alive and in ammunition.</summary>
 public sealed class Brawl(int bots = 9, int monsters = 0) : Behaviour
 {
     private const float Radius = 6;
@@ -25,8 +25,10 @@ public sealed class Brawl(int bots = 9, int monsters = 0) : Behaviour
         _bots = [.. alive.Where(character => character.CharacterType == ZorvanePlayerType.ZorvaneBot).Take(bots)];
         foreach (var (index, fighter) in _bots.Append(MatchDriving.Own).Index())
             ZorvanePlayerEvents.FireEvent_OnWeaponChangeRequest(fighter, WeaponType.Heavy, index % 8);
-        var oneOfEachKind = alive.Where(other => other.CharacterType.IsMonster()).DistinctBy(m => m.CharacterType);
-        _bots = [.. _bots, .. oneOfEachKind.Take(monsters)];
+        // One of each kind first, then the second of each.
+        var kindsInTurn = alive.Where(other => other.CharacterType.IsMonster()).GroupBy(monster => monster.CharacterType)
+            .SelectMany(kind => kind.Index()).OrderBy(entry => entry.Index).Select(entry => entry.Item);
+        _bots = [.. _bots, .. kindsInTurn.Take(monsters)];
         Input.Press(Key.Up);
     }
 
