@@ -58,8 +58,10 @@ public sealed class OTPSignupHandler : Behaviour
     {
         if (status is not (200 or 201)) return;
         if (purpose == ValidatePurpose) HandleValidation(Json.Read<ValidateOtpResponse>(body));
-        else if (purpose == PlayerPurpose)
-            ShowGems(PlayerDataLocalStorage.Gem = Json.Read<PlayerInformationData>(body).playerAdvanceInfo.totalGem);
+        // Only a record that the server really sent changes what is saved: a garbled or refused one would write 0 gems.
+        else if (purpose == PlayerPurpose && Json.TryRead(body, out PlayerInformationData player)
+            && player.playerBasicInfo.userId.Length > 0)
+            ShowGems(PlayerDataLocalStorage.Gem = player.playerAdvanceInfo.totalGem);
         // The code request goes out without a purpose; its answer is when the phone would get the message.
         else if (purpose == "" && _awaitsCode && Json.Read<SendOtpResponse>(body).code == 200)
         {

@@ -46,6 +46,12 @@ public abstract class OlderWebPage : Behaviour
             Log.Error("There is no page address yet: the page stays closed");
             yield break;
         }
+        // A refused name opens nothing at all, not even an empty page over the menu.
+        if (!Url.StartsWith("http", StringComparison.Ordinal) && !IsGamePage())
+        {
+            Log.Error("A page address that is neither on the web nor a page of the game was refused");
+            yield break;
+        }
         pageWebView = new PageWebView(Theme.Page, Color.White);
         pageWebView.ScriptMessage.Add(message => Report("CallFromJS[{0}]", message));
         pageWebView.Error.Add(message => Report("CallOnError[{0}]", message));
@@ -67,17 +73,16 @@ public abstract class OlderWebPage : Behaviour
         foreach (var wait in OpenStoredPage()) yield return wait;
     }
 
+    private string[] StoredNames => [.. new[] { ".jpg", ".js", ".html" }.Select(extension => Url.Replace(".html", extension))];
+
+    // A name from a reply may only point at a page of the game's own, and may only be written beside the saves.
+    private bool IsGamePage() => StoredNames.All(name =>
+        IsInside(Profile.PersistentFolder, name) && (AssetsFolder.Contains("://") || IsInside(AssetsFolder, name)));
+
     private IEnumerable<Wait> OpenStoredPage()
     {
         var persistent = Profile.PersistentFolder;
-        string[] names = [.. new[] { ".jpg", ".js", ".html" }.Select(extension => Url.Replace(".html", extension))];
-        // A name from a reply may only point at a page of the game's own, and may only be written beside the saves.
-        var isWebFolder = AssetsFolder.Contains("://");
-        if (!names.All(name => IsInside(persistent, name) && (isWebFolder || IsInside(AssetsFolder, name))))
-        {
-            Log.Error("A page address that is neither on the web nor a page of the game was refused");
-            yield break;
-        }
+        var (names, isWebFolder) = (StoredNames, AssetsFolder.Contains("://"));
         foreach (var name in names)
         {
             byte[]? content = null;

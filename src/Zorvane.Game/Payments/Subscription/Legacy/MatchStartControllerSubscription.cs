@@ -37,7 +37,8 @@ public sealed class MatchStartControllerSubscription : Behaviour, IMatchStartSub
     public bool isInitialized;
     public string selectedMatchType = "";
     public bool isToggleEnable, isModeSelected, purchaseWithGem, isSubscribeWithRealPayment;
-    internal MatchStartBoostItemController? boostController;
+    // The boost cart is another feature's screen of the same scene; it is found when needed.
+    internal MatchStartBoostItemController? boostController => MatchStartBoostItemController.Instance;
 
     private bool _listensToReplies;
     private bool _paidPackArrived;

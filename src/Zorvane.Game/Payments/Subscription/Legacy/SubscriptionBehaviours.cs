@@ -43,7 +43,7 @@ public sealed class SubToBoost : Behaviour
 {
     internal Widget TimerPanel = null!, BoostPanel = null!, SubPanel = null!, GameModeOff = null!, ActivateBtn = null!,
         ActiveBtn = null!;
-    internal MatchStartBoostItemController? MatchBoost;
+    internal MatchStartBoostItemController? MatchBoost => MatchStartBoostItemController.Instance;
 
     public void ToBoostItem()
     {

@@ -297,7 +297,12 @@ public sealed class MatchStartBoostItemController : Behaviour
     private IEnumerable<Wait> BuyBoost(int slot)
     {
         yield return Wait.Seconds(1);
-        if (storedBoostPacks.Find(pack => pack.itemName == SlotNames[slot]) is not { } pack) yield break;
+        if (storedBoostPacks.Find(pack => pack.itemName == SlotNames[slot]) is not { } pack)
+        {
+            // Nothing on sale to pay for it with: it cannot come into the match unpaid.
+            selectedBoostPlay[slot] = 0;
+            yield break;
+        }
         if (VirtualPayment.Purchase(pack.itemId, pack.offeredPrice.priceInGem, Currency.Gem) == PurchaseStatus.Success)
         {
             var at = Array.FindIndex(LegacyPackCard.BoostTable, boost => boost.Name == pack.itemName);
@@ -313,7 +318,12 @@ public sealed class MatchStartBoostItemController : Behaviour
 
     private void SendMatchStart()
     {
-        if (!NetConnectionTypeManager.CheckInternetAvailability(null)) return;
+        if (!NetConnectionTypeManager.CheckInternetAvailability(null))
+        {
+            // The "No Internet" popup says why; nothing else will take the spinner down.
+            PopUpController.instance.HideWIP();
+            return;
+        }
         selectedBoostItems.xpMultiplier = PlayerDataLocalStorage.XPMultiplier > 0;
         ServerCommunicationHandler.GameModeBoostItemToServer(
             selectedMatchType, selectedBoostItems, OlderMatchStart.MatchStartPurpose);
