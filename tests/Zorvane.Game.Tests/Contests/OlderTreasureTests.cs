@@ -25,7 +25,8 @@ public class OlderTreasureTests
         // A repeat after a time-out gets the first answer again; another exchange of the same treasure is refused.
         var repeated = Json.Read<TreasureRedeemRequestData>(game.Wire.To("treasure/redemption")[^1].Body);
         Assert.Contains("\"code\":200", OlderGrounds.Post(game, "treasure/redemption", repeated));
-        Assert.Contains("has been claimed", OlderGrounds.Post(game, "treasure/redemption", repeated with { exchangingType = "Gem" }));
+        var another = repeated with { exchangingType = "Gem" };
+        Assert.Contains("has been claimed", OlderGrounds.Post(game, "treasure/redemption", another));
         Assert.Single(game.Ledger("treasure "));
     }
 
@@ -112,7 +113,10 @@ public class OlderTreasureTests
         { "another kind of code", "01811000202", BarcodeFormat.CODE_128, CameraPermission.Granted, "No valid number found." },
         { "no camera", "", null, CameraPermission.Granted, "No camera was found." },
         { "a refusal", "01811000202", BarcodeFormat.QR_CODE, CameraPermission.Denied, "Without camera permission" },
-        { "a question never answered", "01811000202", BarcodeFormat.QR_CODE, CameraPermission.Pending, "No camera was found." },
+        {
+            "a question never answered", "01811000202", BarcodeFormat.QR_CODE, CameraPermission.Pending,
+            "Without camera permission"
+        },
     };
 
     [Theory]
