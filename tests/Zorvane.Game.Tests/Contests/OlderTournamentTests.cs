@@ -61,6 +61,7 @@ public class OlderTournamentTests
         game.WaitText("Do you want to unlock Day 4 using 5 gems");
         game.Tap("checkUnlock").AbsentText("Do you want to unlock");
         game.WaitText("Its kills now count for you.");
+        Assert.Equal(2, game.SavedPlayer.playerAdvanceInfo.totalGem);
         Assert.Single(game.Wire.To("unlock-days"));
         Assert.Equal([("kill cup day 22044", "GmsPck", -5)], game.Ledger("kill cup day"));
         // The game repeats a request that timed out: the repeat finds the day open and pays nothing.
