@@ -51,6 +51,9 @@ public sealed class ServerSettings
 
     public List<int> BannedPlayers { get; set; } = [];
 
+    /// <summary>Holds every treasure claim and exchange, for instance while the agents' stock is counted.</summary>
+    public bool RedemptionPaused { get; set; }
+
     /// <summary>Whether made-up rivals fill the leaderboards.</summary>
     public bool SampleRivals { get; set; } = true;
 

@@ -20,7 +20,7 @@ public static partial class ServerCommunicationHandler
 
     public static void GetTreasureListData(string eventName) => Get("treasure", eventName);
 
-    public static void GetTreasureData() => Post("treasure", IdAsNumber(PlayerId), "GetTreasures");
+    public static void GetTreasureData() => PostIndented("treasure", IdAsNumber(PlayerId), "GetTreasures");
 
     public static void RedeemTreasure(
         TreasureListItemData data, string exchangingType, string userPhone, string agentPhone, string eventName) =>
@@ -28,7 +28,7 @@ public static partial class ServerCommunicationHandler
             data.serial, data.treasureId, data.campaign_id, exchangingType, userPhone, agentPhone), eventName);
 
     public static void GetRedeemableStoreList(string treasureType, string eventName) =>
-        Post("vendors", new { type = treasureType }, eventName);
+        PostIndented("vendors", new { type = treasureType }, eventName);
 
     public static void GetAdvertisingUrlsFromServer(string eventName) => Get("ad-campaign", eventName);
 

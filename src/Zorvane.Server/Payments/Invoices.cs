@@ -9,18 +9,23 @@ internal static class Invoices
     /// The reply that sends the game to the payment page of a new invoice. The older screens read the address at the top,
     /// the current ones under "data".
     /// </summary>
-    public static Reply Issue(Call call, Gateway gateway, Sale sale)
+    public static Reply Issue(Call call, Gateway gateway, Sale sale) => Issue(call, gateway, sale, out _);
+
+    /// <inheritdoc cref="Issue(Call, Gateway, Sale)"/>
+    public static Reply Issue(Call call, Gateway gateway, Sale sale, out Invoice invoice)
     {
-        var url = Open(call, gateway, sale);
+        var url = Open(call, gateway, sale, out invoice);
         return Reply.Bare(new { code = 200, message = "", url, data = new { url } });
     }
 
     /// <summary>Issues an invoice and gives the address of its payment page.</summary>
-    public static string Open(Call call, Gateway gateway, Sale sale)
+    public static string Open(Call call, Gateway gateway, Sale sale) => Open(call, gateway, sale, out _);
+
+    private static string Open(Call call, Gateway gateway, Sale sale, out Invoice invoice)
     {
         // Hexadecimal digits cannot spell a word that the game looks for in a page's address.
         var secret = Secrets.Hash(Secrets.Create());
-        call.Db.Add(new Invoice
+        invoice = call.Db.Add(new Invoice
         {
             SecretHash = Secrets.Hash(secret),
             PlayerId = call.Player.Id,
@@ -32,7 +37,7 @@ internal static class Invoices
             IsOnceOnly = sale.IsOnceOnly,
             GoodsIds = [.. sale.Goods.Select(goods => goods.Id)],
             GoodsAmounts = [.. sale.Goods.Select(goods => goods.Amount)],
-        });
+        }).Entity;
         return PaymentPages.AddressOf(call, InvoiceState.Open, secret);
     }
 

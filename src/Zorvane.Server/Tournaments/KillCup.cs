@@ -19,21 +19,58 @@ internal static class KillCup
     private static KillCupRules Rules => KillCupRules.Current;
 
     /// <summary>
-    /// The cup that the caller is shown: the running one, or for a day after it has ended the one they were in, unless they
-    /// are in the running one too. An entry that renews itself is paid for here, when the player is next seen.
+    /// The cup whose board the caller is shown: the running one, or for a day after it has ended the one they were in, unless
+    /// they are in the running one too. An entry that renews itself is paid for here, when the player is next seen.
     /// </summary>
     public static Cycle Shown(Call call)
     {
+        var (running, previous) = (Running(call), Previous(call));
+        return !IsIn(call, running) && InResultDay(call, previous) ? previous : running;
+    }
+
+    /// <summary>
+    /// The cup whose outcome the caller is told: for a day after a cup has ended, the one they were in, even when their entry
+    /// has since renewed into the next; otherwise the running one.
+    /// </summary>
+    public static Cycle Decided(Call call)
+    {
+        var (running, previous) = (Running(call), Previous(call));
+        return InResultDay(call, previous) ? previous : running;
+    }
+
+    /// <summary>The cup that is running now, with a renewing entry carried into it.</summary>
+    public static Cycle Running(Call call)
+    {
         var running = RoundAt(call, call.Now);
         var previous = RoundAt(call, running.Start.AddTicks(-1));
-        if (!IsIn(call, running) && IsIn(call, previous) && call.Db.Find<KillCupMember>(call.Player.Id) is { AutoRenews: true })
+        if (!IsIn(call, running) && IsIn(call, previous) && Renews(call))
         {
             Wallet.TrySpend(call, call.Player, Reward.Taka(Rules.EntryFee), Ticket(call, running));
             // The ledger is read from the table, so the new ticket must be there for the rest of this call.
             call.Db.SaveChanges();
         }
-        return !IsIn(call, running) && IsIn(call, previous) && call.Now < previous.End + ResultShownFor ? previous : running;
+        return running;
     }
+
+    /// <summary>
+    /// Whether the caller's entry renews itself. Asking for renewal only names the invoice: it renews once that invoice has
+    /// been paid, and only for a number that its code has proven. A declined invoice asks for nothing.
+    /// </summary>
+    private static bool Renews(Call call)
+    {
+        if (call.Db.Find<KillCupMember>(call.Player.Id) is not { } member) return false;
+        if (member.RenewalInvoiceId is not 0 and var id && call.Db.Find<Invoice>(id) is { State: not InvoiceState.Open } invoice)
+        {
+            member.AutoRenews = invoice.State == InvoiceState.Paid && member.Phone.Length > 0;
+            member.RenewalInvoiceId = 0;
+        }
+        return member.AutoRenews;
+    }
+
+    private static Cycle Previous(Call call) => RoundAt(call, RoundAt(call, call.Now).Start.AddTicks(-1));
+
+    private static bool InResultDay(Call call, Cycle round) =>
+        HasEnded(call, round) && call.Now < round.End + ResultShownFor && IsIn(call, round);
 
     public static bool HasEnded(Call call, Cycle round) => call.Now >= round.End;
 
@@ -96,13 +133,21 @@ internal static class KillCup
 
     private static string EntryPrefix(Cycle round) => $"kill cup {round.Number} entry ";
 
-    /// <summary>The day on which each entrant first paid.</summary>
+    /// <summary>
+    /// The day on which each entrant paid for the stay they are in now. A player who has left is not on the board, and on
+    /// coming back counts from the new entry.
+    /// </summary>
     private static Dictionary<int, DateOnly> Joined(Call call, Cycle round)
     {
         var prefix = EntryPrefix(round);
-        return call.Db.Set<LedgerEntry>().AsNoTracking().Where(entry => entry.Reason.StartsWith(prefix))
-            .GroupBy(entry => entry.PlayerId).Select(paid => new { paid.Key, At = paid.Min(entry => entry.At) })
-            .AsEnumerable().ToDictionary(paid => paid.Key, paid => call.Calendar.DayOf(paid.At));
+        var entries = call.Db.Set<LedgerEntry>().AsNoTracking().Where(entry => entry.Reason.StartsWith(prefix))
+            .Select(entry => new { entry.PlayerId, entry.Reason, entry.At }).ToList();
+        var players = entries.Select(entry => entry.PlayerId).Distinct().ToList();
+        var stays = call.Db.Set<KillCupMember>().AsNoTracking().Where(member => players.Contains(member.PlayerId))
+            .ToDictionary(member => member.PlayerId, member => member.LeftRound == round.Number ? member.Leaves : 0);
+        return entries.Where(entry => entry.Reason == $"{prefix}{stays.GetValueOrDefault(entry.PlayerId)}")
+            .GroupBy(entry => entry.PlayerId)
+            .ToDictionary(paid => paid.Key, paid => call.Calendar.DayOf(paid.Min(entry => entry.At)));
     }
 
     private static Dictionary<(int PlayerId, int Day), int> KillsByDay(Call call, Cycle round, List<int> players)

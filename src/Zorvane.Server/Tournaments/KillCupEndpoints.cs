@@ -33,12 +33,13 @@ internal static class KillCupEndpoints
 
     private static Reply Check(Call call)
     {
-        var shown = KillCup.Shown(call);
+        // Always the running cup, so that a player who was only in the one that has just ended can join it.
+        var running = KillCup.Running(call);
         return Reply.Bare(new
         {
             code = 200,
-            status = KillCup.IsIn(call, shown) ? 1 : 0,
-            data = new { id = shown.Number, unlock_fee = Rules.UnlockFee },
+            status = KillCup.IsIn(call, running) ? 1 : 0,
+            data = new { id = running.Number, unlock_fee = Rules.UnlockFee },
         });
     }
 
@@ -64,10 +65,11 @@ internal static class KillCupEndpoints
     /// <summary>A payment page for the entry. Through the operator, "is_subscription" also renews it for each new cup.</summary>
     private static Reply Pay(Call call, Gateway gateway)
     {
-        var running = KillCup.RoundAt(call, call.Now);
+        var running = KillCup.Running(call);
         if (call.Body.Int("tournament_id") != running.Number)
             return Reply.Refused(Outcome.Invalid, "That tournament is not running.");
-        if (gateway == Gateway.Robi) KillCup.Member(call).AutoRenews = call.Body.Flag("is_subscription");
+        var (member, renews) = (KillCup.Member(call), gateway == Gateway.Robi && call.Body.Flag("is_subscription"));
+        if (gateway == Gateway.Robi && !renews) (member.AutoRenews, member.RenewalInvoiceId) = (false, 0);
         if (KillCup.IsIn(call, running)) return Reply.Refused(Outcome.Invalid, "You are in this tournament already.");
 
         var sale = new Sale($"Entry to the {Rules.Name}", Rules.EntryFee, KillCup.Ticket(call, running), [])
@@ -75,12 +77,19 @@ internal static class KillCupEndpoints
             IsOnceOnly = true,
             EndsAt = running.End,
         };
-        return Invoices.Issue(call, gateway, sale);
+        var reply = Invoices.Issue(call, gateway, sale, out var invoice);
+        if (renews)
+        {
+            // The invoice's id is given by the table; renewal waits for its payment.
+            call.Db.SaveChanges();
+            member.RenewalInvoiceId = invoice.Id;
+        }
+        return reply;
     }
 
     private static Reply Unlock(Call call)
     {
-        var running = KillCup.RoundAt(call, call.Now);
+        var running = KillCup.Running(call);
         var logId = call.Body.Int("log_id");
         var day = KillCup.Days(call, running).Find(day => day.LogId == logId);
         if (!KillCup.IsIn(call, running) || day is null)
@@ -97,20 +106,20 @@ internal static class KillCupEndpoints
 
     private static Reply WinStatus(Call call)
     {
-        var shown = KillCup.Shown(call);
-        var place = KillCup.Rank(call, shown).Mine.Place;
-        var code = KillCup.HasEnded(call, shown) ? 200 : Undecided;
+        var decided = KillCup.Decided(call);
+        var place = KillCup.Rank(call, decided).Mine.Place;
+        var code = KillCup.HasEnded(call, decided) ? 200 : Undecided;
         return Reply.Bare(new { code, myPossitionWin = new { position = place } });
     }
 
     private static Reply Leave(Call call)
     {
-        var shown = KillCup.Shown(call);
-        if (!KillCup.IsIn(call, shown)) return Reply.Refused(Outcome.Invalid, "You are not in this tournament.");
+        var running = KillCup.Running(call);
+        if (!KillCup.IsIn(call, running)) return Reply.Refused(Outcome.Invalid, "You are not in this tournament.");
 
         var member = KillCup.Member(call);
-        member.Leaves = member.LeftRound == shown.Number ? member.Leaves + 1 : 1;
-        (member.LeftRound, member.AutoRenews) = (shown.Number, false);
+        member.Leaves = member.LeftRound == running.Number ? member.Leaves + 1 : 1;
+        (member.LeftRound, member.AutoRenews, member.RenewalInvoiceId) = (running.Number, false, 0);
         return Reply.Ok(message: "You have left the tournament.");
     }
 

@@ -15,6 +15,9 @@ internal sealed class KillCupMember
     /// <summary>Enters the player in each new cup, paid from the operator's balance, until they leave.</summary>
     public bool AutoRenews { get; set; }
 
+    /// <summary>The operator's invoice whose payment is to switch on <see cref="AutoRenews"/>; 0 for none.</summary>
+    public long RenewalInvoiceId { get; set; }
+
     /// <summary>How often the player has left the cup numbered <see cref="LeftRound"/>. Each return is a new entry.</summary>
     public int LeftRound { get; set; }
 

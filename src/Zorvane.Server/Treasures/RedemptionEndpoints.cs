@@ -14,6 +14,9 @@ internal static class RedemptionEndpoints
     private const int Redeemed = 1;
     private const int Requested = 2;
 
+    // Answered inside an HTTP 200: the game apologises and leaves the treasure as it was.
+    private const int Paused = 305;
+
     private static TreasureRules Rules => TreasureRules.Current;
 
     public static void Map(RouteTable routes)
@@ -67,7 +70,11 @@ internal static class RedemptionEndpoints
     {
         if (call.Db.Find<WonTreasure>(call.Body.Int("serial")) is not { } won || won.PlayerId != call.Player.Id)
             return Refuse("This treasure is not yours.");
+        // The game repeats a request that timed out: the same claim again gets the first answer, and nothing more.
+        if (won.RequestedAt is not null && IsRepeat(call, won)) return Handed(call, won);
         if (won.RequestedAt is not null) return Refuse("This treasure has been claimed.");
+        if (call.Server.Settings.RedemptionPaused)
+            return Reply.Bare(new { code = Paused, message = "Claims are paused for a while. Please try again later." });
         if (call.Now > ClosingTime(won)) return Refuse("This treasure has expired.");
         if (!call.Player.IsSubscribed(call.Now)) return Refuse("Claiming a treasure needs a subscription.");
 
@@ -98,12 +105,23 @@ internal static class RedemptionEndpoints
             call.SendSms(phone.Length == 11 ? "88" + phone : phone, $"Zorvane: {what} is on its way to this number.");
             Hand(call, won, kind, phone, isRedeemed: false);
         }
-        return Reply.Bare(new
+        return Handed(call, won);
+    }
+
+    private static Reply Handed(Call call, WonTreasure won) =>
+        Reply.Bare(new
         {
             code = 200,
             message = "Your treasure is on its way.",
             redemptionDetails = Describe(call, won, won.RedeemedAt is null ? Requested : Redeemed),
         });
+
+    private static bool IsRepeat(Call call, WonTreasure won)
+    {
+        var kind = call.Body.Text("exchangingType");
+        var agent = call.Body.Text("agentPhone");
+        var point = kind is "Coin" or "Gem" ? won.Phone : agent.Length > 0 && kind != "MB" ? agent : PlayerPhone(call);
+        return kind == won.ExchangedWith && point == won.Phone;
     }
 
     private static void Hand(Call call, WonTreasure won, string exchangedWith, string point, bool isRedeemed) =>

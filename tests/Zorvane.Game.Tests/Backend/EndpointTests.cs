@@ -106,11 +106,11 @@ public sealed class EndpointTests
         (() => TournamentAutoRenewal("7", 3, true),
             "POST tournament/payment TournamentAutoRenewal {'user_id':'7','tournament_id':'3','is_subscription':'True'}"),
         (() => GetTreasureListData(P), "GET treasure Purpose"),
-        (() => GetTreasureData(), "POST treasure GetTreasures {'userId':42}"),
+        (() => GetTreasureData(), "POST treasure GetTreasures indented {'userId':42}"),
         (() => RedeemTreasure(new() { serial = 1, treasureId = 2, campaign_id = 3 }, "x", "u", "a", P),
             "POST treasure/redemption Purpose indented {'serial':1,'treasure_id':2,'campaign_id':3,'exchangingType':'x',"
             + "'playerPhone':'u','agentPhone':'a'}"),
-        (() => GetRedeemableStoreList("t", P), "POST vendors Purpose {'type':'t'}"),
+        (() => GetRedeemableStoreList("t", P), "POST vendors Purpose indented {'type':'t'}"),
         (() => GetAdvertisingUrlsFromServer(P), "GET ad-campaign Purpose"),
         (() => UpdateMultipleAssets(null, null, "1"), "POST assets/update UpdateMultipleAssets indented "
             + "{'userId':'42','coinsEarned':'0','gemsEarned':'0','xpMultiplierEarned':'1'}"),

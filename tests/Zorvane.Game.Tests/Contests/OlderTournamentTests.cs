@@ -33,8 +33,10 @@ public class OlderTournamentTests
         game.AbsentText("Tournament Over");
         Assert.Equal(2, game.Ledger("kill cup ").Count(row => row is { Item: "taka", Amount: < 0 }));
 
-        // Out of the new cup, the player is shown the end of the one before for the rest of its day.
-        game.Tap("Leave").Tap("LEAVE").Tap("Kill Cup").WaitText("This Kill Cup has ended");
+        // The renewed entry still hears how the cup before ended; out of the new cup, the player is shown that cup's end
+        // for the rest of its day.
+        game.WaitText("You are a winner of the Kill Cup!");
+        game.Tap("OK").Tap("Leave").Tap("LEAVE").Tap("Kill Cup").WaitText("This Kill Cup has ended");
         game.Rig.Clock.Advance(TimeSpan.FromDays(5));
         game.Tap("OK").Tap("OK").Tap("HideLeaderBoard").Tap("Kill Cup").WaitText("Subscribe with your number");
         Assert.Equal(2, game.Ledger("kill cup ").Count(row => row is { Item: "taka", Amount: < 0 }));
@@ -59,6 +61,7 @@ public class OlderTournamentTests
         game.WaitText("Do you want to unlock Day 4 using 5 gems");
         game.Tap("checkUnlock").AbsentText("Do you want to unlock");
         game.WaitText("Its kills now count for you.");
+        Assert.Equal(2, game.SavedPlayer.playerAdvanceInfo.totalGem);
         Assert.Single(game.Wire.To("unlock-days"));
         Assert.Equal([("kill cup day 22044", "GmsPck", -5)], game.Ledger("kill cup day"));
         // The game repeats a request that timed out: the repeat finds the day open and pays nothing.
@@ -79,6 +82,86 @@ public class OlderTournamentTests
         game.AbsentText("Standing now");
     }
 
+    [Fact]
+    public void A_member_of_the_finished_cup_is_taken_to_the_new_one_and_can_pay_for_it()
+    {
+        using var game = OlderGrounds.InOlderMenu(Launch.SignedIn());
+        game.Tap("Kill Cup").Tap("bKash");
+        game.AnswerPage("Pay", "Mobile banking");
+        game.Tap("Kill Cup").WaitText("Your place");
+        game.Rig.Clock.Advance(TimeSpan.FromDays(2));
+
+        game.Tap("HideLeaderBoard").Tap("Kill Cup").WaitText("This Kill Cup has ended");
+        game.Tap("OK").Tap("OK").WaitText("Subscribe with your number");
+        game.Tap("bKash");
+        game.AnswerPage("Pay", "Mobile banking");
+        game.Tap("Kill Cup").WaitText("Your place");
+        Assert.Equal(2, game.Ledger("kill cup ").Count(row => row is { Item: "taka", Amount: < 0 }));
+    }
+
+    [Fact]
+    public void A_renewed_winner_is_told_the_result_of_the_cup_that_ended_and_then_sees_the_new_board()
+    {
+        using var game = Subscribed(OlderGrounds.InOlderMenu(Launch.SignedIn()), isProven: true);
+        game.AnswerPage("Pay", "Robi or Airtel balance");
+        game.Knock(4);
+        game.Tap("Kill Cup").WaitText("Your place");
+        game.Rig.Clock.Advance(TimeSpan.FromDays(2));
+
+        game.Tap("HideLeaderBoard").Tap("Kill Cup").WaitText("You are a winner of the Kill Cup!");
+        Assert.Contains("1st", game.Texts);
+        game.Tap("OK").WaitText("Your place");
+        game.AbsentText("This Kill Cup has ended");
+        Assert.Equal(2, game.Ledger("kill cup ").Count(row => row is { Item: "taka", Amount: < 0 }));
+    }
+
+    // Renewal is asked for with the operator's page; it holds only once that page is paid, and for a proven number.
+    [Theory]
+    [InlineData(true, "Decline")]
+    [InlineData(false, "Pay")]
+    public void The_entry_renews_only_when_the_renewal_is_paid_for_a_proven_number(bool isProven, string answer)
+    {
+        using var game = Subscribed(OlderGrounds.InOlderMenu(Launch.SignedIn()), isProven);
+        game.AnswerPage(answer, "Robi or Airtel balance");
+        if (answer == "Decline")
+        {
+            game.Tap("Kill Cup").Tap("bKash");
+            game.AnswerPage("Pay", "Mobile banking");
+        }
+        game.Tap("Kill Cup").WaitText("Your place");
+        game.Rig.Clock.Advance(TimeSpan.FromDays(2));
+
+        game.Tap("HideLeaderBoard").Tap("Kill Cup").WaitText("This Kill Cup has ended");
+        Assert.Single(game.Ledger("kill cup "), row => row is { Item: "taka", Amount: < 0 });
+    }
+
+    [Fact]
+    public void A_player_who_left_and_came_back_counts_only_the_kills_of_the_new_entry()
+    {
+        using var game = OlderGrounds.InOlderMenu(Launch.SignedIn());
+        game.Tap("Kill Cup").Tap("bKash");
+        game.AnswerPage("Pay", "Mobile banking");
+        game.Knock(6);
+        game.Tap("Kill Cup").WaitText("Your place");
+        game.Tap("Leave").Tap("LEAVE");
+        game.Tap("Kill Cup").WaitText("Subscribe with your number");
+        game.Rig.Clock.Advance(TimeSpan.FromDays(1));
+
+        game.Tap("HideLeaderBoard").Tap("Kill Cup").WaitText("Subscribe with your number");
+        game.Tap("bKash");
+        game.AnswerPage("Pay", "Mobile banking");
+        game.Knock(2);
+        game.Tap("Kill Cup").WaitText("Your place");
+        var board = Json.Read<TournamentLeaderBoard>(game.Wire.To("tournament-leaderboard")[^1].Reply);
+        Assert.Equal("2", board.myPossition.totalKill);
+        Assert.Equal([0, 2], board.progressDetails.Take(2).Select(day => day.lock_status).Reverse());
+
+        // Reopening the board clears it first, so that no row is listed twice.
+        game.Tap("HideLeaderBoard").Tap("Kill Cup").WaitText("Your place");
+        game.Sleep(0.3);
+        Assert.Equal(5, game.Texts.Count(text => text.StartsWith("Day ", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(200, 2, "2nd")]
     [InlineData(200, 3, "3rd")]
@@ -93,5 +176,17 @@ public class OlderTournamentTests
         if (shown is not null) game.WaitText(shown);
         Assert.Equal(code == 200, game.Read(() => TournamentHandler.Instance!.WinStatusEnable.IsActive));
         Assert.Equal("#" + position, game.Read(() => TournamentHandler.Instance!.WinnerPosition.Text));
+    }
+
+    /// <summary>Signs up with the number, proven by its code or by a wrong one, which asks for the renewing entry.</summary>
+    private static GameClient Subscribed(GameClient game, bool isProven)
+    {
+        game.Tap("Kill Cup").WaitText("Subscribe with your number");
+        game.Type("01712345678");
+        game.Tap("Send Code").WaitText("verification code is");
+        var code = game.Texts.Single(text => text.Contains("verification code is"))[^4..];
+        game.Type(isProven ? code : code == "0000" ? "1111" : "0000");
+        game.Tap("Subscribe");
+        return game;
     }
 }

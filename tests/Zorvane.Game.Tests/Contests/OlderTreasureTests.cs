@@ -22,9 +22,48 @@ public class OlderTreasureTests
         game.Tap("OK").WaitText("Converted to 200 Coins");
         Assert.Contains("REDEEMED", game.Texts);
         Assert.Single(game.Ledger("treasure "));
+        // A repeat after a time-out gets the first answer again; another exchange of the same treasure is refused.
         var repeated = Json.Read<TreasureRedeemRequestData>(game.Wire.To("treasure/redemption")[^1].Body);
-        Assert.Contains("has been claimed", OlderGrounds.Post(game, "treasure/redemption", repeated));
+        Assert.Contains("\"code\":200", OlderGrounds.Post(game, "treasure/redemption", repeated));
+        var another = repeated with { exchangingType = "Gem" };
+        Assert.Contains("has been claimed", OlderGrounds.Post(game, "treasure/redemption", another));
         Assert.Single(game.Ledger("treasure "));
+    }
+
+    [Theory]
+    [InlineData("4 Gems", "GmsPck", 4)]
+    [InlineData("Data Pack", "", 0)]
+    public void A_treasure_converted_to_gems_or_data_is_handed_over_once(string choice, string item, int amount)
+    {
+        using var game = WithTreasure(TalkTime20);
+        var gems = game.SavedPlayer.playerAdvanceInfo.totalGem;
+        game.Tap("Convert").WaitText("Data Pack");
+        game.Tap(choice);
+        if (amount == 0)
+        {
+            game.WaitText("Enter Phone Number");
+            EnterNumber(game, "01712345678");
+            game.Tap("CONFIRM");
+        }
+        game.WaitText("You have successfully redeemed");
+        Assert.Equal(gems + amount, game.SavedPlayer.playerAdvanceInfo.totalGem);
+        Assert.Equal(amount == 0 ? [] : [("treasure 1", item, amount)], game.Ledger("treasure "));
+        Assert.Equal(amount == 0 ? "MB" : "Gem", SentTo(game.Wire.To("treasure/redemption")[^1]).exchangingType);
+    }
+
+    // The server checks each claim itself, whatever the game has checked before sending it.
+    [Theory]
+    [InlineData("another's", "not yours")]
+    [InlineData("expired", "has expired")]
+    [InlineData("short number", "not valid")]
+    [InlineData("unsubscribed", "needs a subscription")]
+    public void The_server_refuses_a_claim_that_it_cannot_honour(string fault, string reason)
+    {
+        using var game = WithTreasure(TalkTime20, wonDaysAgo: fault == "expired" ? 8 : 0, subscribed: fault != "unsubscribed");
+        var claim = new TreasureRedeemRequestData(fault == "another's" ? 99 : 1, TalkTime20, 1, "TalkTime",
+            fault == "short number" ? "0171234567" : "01712345678", "");
+        Assert.Contains(reason, OlderGrounds.Post(game, "treasure/redemption", claim));
+        Assert.Empty(game.Ledger("treasure "));
     }
 
     [Fact]
@@ -74,7 +113,10 @@ public class OlderTreasureTests
         { "another kind of code", "01811000202", BarcodeFormat.CODE_128, CameraPermission.Granted, "No valid number found." },
         { "no camera", "", null, CameraPermission.Granted, "No camera was found." },
         { "a refusal", "01811000202", BarcodeFormat.QR_CODE, CameraPermission.Denied, "Without camera permission" },
-        { "a question never answered", "01811000202", BarcodeFormat.QR_CODE, CameraPermission.Pending, "No camera was found." },
+        {
+            "a question never answered", "01811000202", BarcodeFormat.QR_CODE, CameraPermission.Pending,
+            "Without camera permission"
+        },
     };
 
     [Theory]
@@ -123,15 +165,19 @@ public class OlderTreasureTests
     }
 
     [Fact]
-    public void An_expired_treasure_offers_nothing_and_a_player_without_the_subscription_is_told_so()
+    public void An_expired_treasure_offers_nothing_and_the_server_refuses_a_player_without_the_subscription()
     {
         using var game = WithTreasure(TalkTime20, wonDaysAgo: 8);
         game.WaitText("Expired");
         Assert.False(game.CanClick("Redeem"));
 
         using var other = WithTreasure(TalkTime20, subscribed: false);
-        other.Tap("Redeem").WaitText("Your subscription is expired.");
-        other.AbsentRequest("treasure/redemption");
+        other.Tap("Redeem").WaitText("Enter Phone Number");
+        EnterNumber(other, "01712345678");
+        other.Tap("CONFIRM").WaitText("Requested agent is not authorized!");
+        Assert.Contains("needs a subscription", other.Wire.To("treasure/redemption")[^1].Reply);
+        Assert.Empty(other.Ledger("treasure "));
+        Assert.False(other.Read(() => PopUpController.instance.WIP.IsActive));
     }
 
     [Theory]

@@ -59,4 +59,17 @@ public class TreasureTests
         game.Click("CLOSE");
         Assert.Equal(quits, game.HasQuit);
     }
+
+    [Fact]
+    public void While_claims_are_paused_the_server_apologises_and_the_treasure_stays_to_claim()
+    {
+        using var game = GameClient.Start(Launch.SignedIn(subscribed: true), configure: server => server.RedemptionPaused = true);
+        game.WinTalkTime();
+        game.Open("OnClick_TreasuresButton").Open("Request Treasure").ClaimCashTo("01712345678");
+        game.WaitText("currently unavailable");
+        Assert.Contains("\"code\":305", game.Wire.To("treasure/redemption")[^1].Reply);
+        Assert.Empty(game.Ledger("treasure "));
+        game.Click("CLOSE");
+        Assert.True(game.CanClick("Request Treasure"));
+    }
 }

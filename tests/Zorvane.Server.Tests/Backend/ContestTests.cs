@@ -26,7 +26,9 @@ public class ContestTests : ServerTest
         Assert.Empty(await TakaPaid());
 
         Assert.Equal(200, (await Redeem(token, won, Phone)).Code);
-        Assert.Equal(422, (await Redeem(token, won, Phone)).Status);
+        // The same claim again, as after a time-out, gets the same answer; a claim to another number is refused.
+        Assert.Equal(200, (await Redeem(token, won, Phone)).Code);
+        Assert.Equal(422, (await Redeem(token, won, "01812345678")).Status);
         Assert.Equal([won.treasureCost], await TakaPaid());
         Assert.Contains(won.name, (await Get($"{Server.SandboxOrigin}sms?number=88{Phone}")).Text);
         Assert.Equal(Phone, Assert.Single((await Treasures(token)).requested).collectedPoint);

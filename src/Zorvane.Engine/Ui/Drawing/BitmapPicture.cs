@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Zorvane.Engine.Ui;
 
-/// <summary>A picture that came as pixels.</summary>
-public sealed class BitmapPicture(SKImage image) : Picture(new(image.Width, image.Height))
+/// <summary>A picture that came as pixels. One that is replaced often, such as a camera's frame, is disposed once replaced.</summary>
+public sealed class BitmapPicture(SKImage image) : Picture(new(image.Width, image.Height)), IDisposable
 {
     private const int LargestSide = 4096;
 
@@ -32,4 +32,6 @@ public sealed class BitmapPicture(SKImage image) : Picture(new(image.Width, imag
     }
 
     public override SKImage Rasterize(int width, int height) => image;
+
+    public void Dispose() => image.Dispose();
 }

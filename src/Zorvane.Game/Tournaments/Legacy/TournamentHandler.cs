@@ -175,7 +175,7 @@ public sealed class TournamentHandler : Behaviour
                 ShowWinStatus(win);
                 break;
             case "TournamentUnlockDays" when Json.TryRead(body, out TournamentUnlockDays unlock):
-                if (unlock.code == 200) UnlockedSuccess.SetActive(true);
+                if (unlock.code == 200) Unlocked(unlock);
                 else if (unlock.code is 404 or 402) UnlockedUnsuccess.SetActive(true);
                 break;
             // The sandbox delivers the text as a notification on this machine.
@@ -186,6 +186,17 @@ public sealed class TournamentHandler : Behaviour
                 UrlString = wallet.url;
                 break;
         }
+    }
+
+    // The gems shown follow the record that the server returns, which has paid for the day.
+    private void Unlocked(TournamentUnlockDays unlock)
+    {
+        if (unlock.data is { } record)
+        {
+            PlayerDataLocalStorage.Gem = record.playerAdvanceInfo.totalGem;
+            EventManager.TriggerEvent("UpdateGem", new EventParam { gem = PlayerDataLocalStorage.Gem });
+        }
+        UnlockedSuccess.SetActive(true);
     }
 
     private void ShowWinStatus(TournamentWinStatus win)

@@ -80,6 +80,9 @@ public sealed class TournamentUnlockDays
 {
     public int code;
     public string message = "";
+
+    /// <summary>The player's record after the unlock, with the gems that are left; none when nothing was spent.</summary>
+    public PlayerInformationData? data;
 }
 
 public sealed class TounamentPortWallet

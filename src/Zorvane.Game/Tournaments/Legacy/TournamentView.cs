@@ -54,8 +54,12 @@ public static class TournamentView
             Notice(out tournament.UnlockedUnsuccess, "Not Unlocked", Icons.Lock,
                 "You need more gems, or this day cannot be unlocked.", () => tournament.UnlockedUnsuccess.SetActive(false)),
             Notice(out tournament.TournamentEndPopUp, "Tournament Over", Icons.Trophy,
-                "This Kill Cup has ended. A new cup has begun: join it to play on.",
-                () => tournament.TournamentEndPopUp.SetActive(false)),
+                "This Kill Cup has ended. A new cup has begun: join it to play on.", () =>
+                {
+                    tournament.TournamentEndPopUp.SetActive(false);
+                    // A player who is not in the new cup is taken to its sign-up.
+                    if (tournament.SubscribeBtn.IsActive) tournament.TournamentJoinPanel.SetActive(true);
+                }),
             Winner(tournament).Hidden().Ref(out tournament.WinnerPanel),
             Notice(out tournament.CondolencePanel, "Well Fought", Icons.Medal,
                 "You finished outside the top three this time. Better luck in the next cup!",

@@ -24,6 +24,9 @@ public sealed class CameraCodeReader(ICamera camera) : IDisposable
     /// <summary>The latest frame, to be shown.</summary>
     public CameraFrame? Frame { get; private set; }
 
+    /// <summary>Whether the player has not yet answered the question for the camera.</summary>
+    public bool IsAwaitingPermission => Status == ReaderStatus.Initializing && camera.Permission == CameraPermission.Pending;
+
     public bool IsReady => Status is ReaderStatus.Ready or ReaderStatus.Running or ReaderStatus.Stopped;
 
     /// <summary>Takes the camera's newest frame, and reads it while scanning.</summary>

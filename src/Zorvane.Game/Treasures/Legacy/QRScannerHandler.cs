@@ -19,6 +19,7 @@ public sealed partial class QRScannerHandler : Behaviour
 
     private CameraCodeReader? _reader;
     private bool _isClosing;
+    private CameraFrame? _shownFrame;
 
     public bool scanEnable { get; private set; }
 
@@ -134,15 +135,28 @@ public sealed partial class QRScannerHandler : Behaviour
         After(StartSeconds, () =>
         {
             if (_reader != reader || reader.IsReady) return;
-            Logger.Log("The camera sent no picture", LogColor.Red);
+            var isUnanswered = reader.IsAwaitingPermission;
             ClickBack();
+            if (isUnanswered)
+            {
+                Refuse(CameraPermission.Pending);
+                return;
+            }
+            Logger.Log("The camera sent no picture", LogColor.Red);
             PopupHandler.HandleNoCamera(null);
         });
     }
 
-    // The picture fills the frame as far as the camera's proportions allow, so its height follows its width.
-    private void Show(CameraFrame frame) =>
+    // The picture fills the frame as far as the camera's proportions allow, so its height follows its width. A frame is
+    // drawn once, when it is new, and the one it replaces is let go.
+    private void Show(CameraFrame frame)
+    {
+        if (ReferenceEquals(frame, _shownFrame)) return;
+        _shownFrame = frame;
+        var replaced = scannerImage.Picture;
         scannerImage.Picture = BitmapPicture.FromPixels(frame.Pixels, frame.Width, frame.Height);
+        (replaced as BitmapPicture)?.Dispose();
+    }
 
     private void Found(ReadCode code)
     {

@@ -27,12 +27,6 @@ public sealed class TreasureRedeemHandler : Behaviour
     public void SelectedRedeemData(TreasureListItemData item, RedeemType type)
     {
         if (!NetConnectionTypeManager.CheckInternetAvailability(null)) return;
-        // Every redemption needs the daily subscription; the backend would refuse it anyway.
-        if (PlayerDataLocalStorage.SubscriptionStatus != 1)
-        {
-            PopupHandler.HandleSubscriptionExpire(null);
-            return;
-        }
 
         selectedTreasureData = item;
         if (type == RedeemType.Convert)

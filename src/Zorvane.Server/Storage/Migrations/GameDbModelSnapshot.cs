@@ -719,6 +719,9 @@ namespace Zorvane.Server.Storage.Migrations
                     b.Property<DateTime>("ProvenAt")
                         .HasColumnType("TEXT");
 
+                    b.Property<long>("RenewalInvoiceId")
+                        .HasColumnType("INTEGER");
+
                     b.HasKey("PlayerId");
 
                     b.ToTable("KillCupMembers");
