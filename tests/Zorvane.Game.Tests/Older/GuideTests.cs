@@ -1,5 +1,7 @@
 using Zorvane.Game.Tests.Payments.Legacy;
 using Zorvane.Engine.Storage;
+using Halvorn.Zorvane.Shop.Legacy;
+using static Zorvane.Game.Tests.Shop.Legacy.OlderShopDriving;
 
 namespace Zorvane.Game.Tests.Older;
 
@@ -58,6 +60,37 @@ public class GuideTests
         using var again = rig.Start(new Launch { Profile = "new" });
         again.WaitScene(SceneNames.MainMenu);
         Assert.True(again.Read(() => StoredPrefsHelper.GetBool(StoredPrefsDataClass.TutorialSkiped)));
+    }
+
+    [Fact]
+    public void The_older_match_start_opens_the_guide_while_it_is_wanted_and_its_skip_takes_the_boosts_into_the_match()
+    {
+        using var game = InOlderMenu();
+        game.Do(() => StoredPrefsHelper.SetBool(StoredPrefsDataClass.TutorialSkiped, false));
+        game.OpenModes().Click("Free");
+        game.Do(() => MatchStartController.Instance!.UpdateSelectedBoostItem("Ammo Boost", true));
+        game.Click("PLAY FREE");
+        game.WaitText("SKIP");
+        Assert.Equal(SceneNames.OlderMainMenu, game.Scene);
+        Assert.False(game.CanClick("Close"));
+        Assert.True(game.Shows("How to play"));
+
+        string Page() => game.Read(() =>
+        {
+            var guide = Scenes.FindAll<TutorialController>().Single();
+            return $"{guide.tapCount} {guide.navigation} {guide.playGuidePanel.IsActive} {guide.bottomPanel.IsActive} "
+                + $"{guide.guideTextImages.Count(picture => picture.IsActive)} {guide.navigationButtons.Count(button => button.IsActive)}";
+        });
+        for (var tap = 0; tap < 6; tap++) game.Click("TappedOnUserGuide");
+        var ended = Page();
+        Assert.Equal("5 True False True 5 1", ended);
+        game.Do(() => Scenes.FindAll<TutorialController>().Single().TappedOnUserGuide());
+        Assert.Equal(ended, Page());
+
+        game.Click("SKIP");
+        game.WaitScene(SceneNames.Lobby);
+        game.WaitLog("Boosts from the match start: ammo True, armor False, range False, speed False");
+        Assert.Equal("Free", game.LastMatchStart().matchType);
     }
 
     [Fact]
