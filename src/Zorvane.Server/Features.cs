@@ -17,12 +17,14 @@ internal static class Features
         ReferralEndpoints.Map(routes);
         TreasureEndpoints.Map(routes);
         RedemptionEndpoints.Map(routes);
+        Vendor.Map(routes);
         SubscriptionEndpoints.Map(routes);
         StoreEndpoints.Map(routes);
         PaymentPages.Map(routes);
         PurchaseReportEndpoints.Map(routes);
         VideoRewardEndpoints.Map(routes);
         TournamentEndpoints.Map(routes);
+        KillCupEndpoints.Map(routes);
         SeasonalEventEndpoints.Map(routes);
         LeaderboardEndpoints.Map(routes);
         SponsorshipEndpoints.Map(routes);

@@ -3,6 +3,7 @@ using Raylib_cs;
 using SkiaSharp;
 using Zorvane.Desktop.Audio;
 using Zorvane.Desktop.Hosting;
+using Zorvane.Desktop.Video;
 using Zorvane.Engine.Platform;
 
 namespace Zorvane.Desktop.Windowing;
@@ -39,6 +40,7 @@ public sealed class GameWindow : IDisposable
         _isPaced = options.IsPaced;
         _sound = options.IsPaced ? SoundOutput.TryOpen() : null;
         VoiceRecorder.OpenMicrophone = SdlMicrophone.TryOpen;
+        Cameras.Open = SdlCamera.TryOpen;
         // A graphics card always keeps up, and there the time a frame takes says more about the display than about the work.
         _smoothing = new SmoothingGovernor(options.AntiAliasing ?? (_isSoftware ? null : true));
         _renderer = new FrameRenderer(_smoothing);

@@ -45,6 +45,10 @@ public static partial class ServerCommunicationHandler
 
     public static void GetPlayerData(string userId, string eventName) => Post("player/show", IdAsNumber(userId), eventName);
 
+    /// <summary>The older rename, signed when the build asks for it. Its member is "username", all in lower case.</summary>
+    public static void ProfileUpdate(string userId, string userName, string eventName) =>
+        PostText("profile/update", ZorvaneWebRequest.SignIfEnabled(Json.Write(new { userId, username = userName })), eventName);
+
     public static void UpdateUserNameToServer(string newName, string eventName) =>
         PostIndented("player", new UserNameUpdateDataRequest(PlayerId, newName), eventName);
 

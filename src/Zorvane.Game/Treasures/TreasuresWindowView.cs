@@ -34,6 +34,6 @@ internal static class TreasuresWindowView
                 Skins.Well)
                 .Wide(220).Ref(out row._buttonRedeemOrStatus));
 
-    private static Widget Step(Picture icon, string text) =>
+    public static Widget Step(Picture icon, string text) =>
         Ui.Row(Gap.Medium, Ui.Icon(icon), Ui.Body(text).Grow()).Skinned(Skins.Well).Pad(Gap.Medium, Gap.Tiny);
 }

@@ -64,6 +64,15 @@ internal static class OneTimeCodeEndpoints
 
     public static Reply CheckCode(Call call, string number, string code)
     {
+        if (Refusal(call, number, code) is { } refused) return refused;
+        // Told only to whoever has just proved the number: the older panels skip the details form for a known account.
+        var exists = call.Db.Players.Any(player => player.Phone == number);
+        return Reply.Bare(new { code = 200, exists, message = "Verified.", data = new { } });
+    }
+
+    /// <summary>Uses up a try. Null for the right code, which leaves the short-lived proof for the number.</summary>
+    public static Reply? Refusal(Call call, string number, string code)
+    {
         var wrong = Reply.Refused(Outcome.Invalid, "Wrong verification code.");
         if (call.Db.Find<PhoneCheck>(number) is not { TriesLeft: > 0 } check || call.Now >= check.CodeExpiresAt) return wrong;
         if (call.Now < check.LockedUntil) return Locked(call, check);
@@ -76,9 +85,7 @@ internal static class OneTimeCodeEndpoints
         }
 
         (check.TriesLeft, check.ProvenUntil, check.Failures, check.LockedUntil) = (0, call.Now + ProofLife, 0, null);
-        // Told only to whoever has just proved the number: the older panels skip the details form for a known account.
-        var exists = call.Db.Players.Any(player => player.Phone == number);
-        return Reply.Bare(new { code = 200, exists, message = "Verified.", data = new { } });
+        return null;
     }
 
     private static void Lock(Call call, PhoneCheck check)

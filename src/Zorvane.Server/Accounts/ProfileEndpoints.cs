@@ -11,6 +11,7 @@ internal static class ProfileEndpoints
         routes.Player.Post("player", Change);
         routes.Player.Post("show-other-profile", ReadOther);
         routes.Player.Post("player/show", ReadOwnBare);
+        routes.Player.Post("profile/update", Rename);
     }
 
     private static Reply ReadOwn(Call call)
@@ -28,9 +29,38 @@ internal static class ProfileEndpoints
         return Reply.Bare(PlayerRecords.Own(call));
     }
 
-    private static Reply ReadOther(Call call) => call.Db.Players.Find(call.Body.Int("userId")) is { } other
-        ? Reply.Ok(PlayerRecords.Public(other))
-        : Reply.Refused(Outcome.PlayerNotFound, "Player not found.");
+    // The older profile reader takes the three public parts from the top level, the current one from the envelope.
+    private static Reply ReadOther(Call call)
+    {
+        if (call.Db.Players.Find(call.Body.Int("userId")) is not { } other)
+            return Reply.Refused(Outcome.PlayerNotFound, "Player not found.");
+        var record = PlayerRecords.Public(other);
+        return Reply.Bare(new
+        {
+            code = 200,
+            message = "",
+            data = record,
+            record.playerBasicInfo,
+            record.statistics,
+            record.duoStatistics,
+        });
+    }
+
+    // The older rename: the same rule for names as equipping's "userName", under the older member name.
+    private static Reply Rename(Call call)
+    {
+        if (NamesAnother(call) is { } refusal) return refusal;
+        var name = call.Body.Text("username");
+        if (!ProfileDetails.IsValidName(name)) throw Fields.Wrong("username");
+        call.Player.Name = name;
+        return Reply.PlayerRecord(call);
+    }
+
+    /// <summary>The bearer decides whose record it is; a body that names somebody else is refused.</summary>
+    private static Reply? NamesAnother(Call call) =>
+        call.Body.Has("userId") && call.Body.Text("userId") != call.Player.Id.ToString(CultureInfo.InvariantCulture)
+            ? Reply.Error(StatusCodes.Status422UnprocessableEntity, "That is not your record.")
+            : null;
 
     private static Reply Change(Call call)
     {

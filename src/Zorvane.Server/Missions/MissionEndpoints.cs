@@ -10,6 +10,8 @@ internal static class MissionEndpoints
         routes.Player.Post("store-player-mission-progress", StoreProgress);
         routes.Player.Post("show-player-mission-progress", ShowWeek);
         routes.Player.Post("reward-claim", Claim);
+        // The older mission panel asks for its list here and reads nothing of the answer.
+        routes.Player.Post("missions", ShowWeek);
     }
 
     private static Reply ShowWeek(Call call) => Reply.Ok(MissionWeek.Of(call).ConvertAll(day => new DailyMissionListItemData

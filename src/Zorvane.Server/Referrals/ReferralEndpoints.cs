@@ -12,6 +12,12 @@ internal static class ReferralEndpoints
         routes.Player.Get("get-referral-journey", ShowJourney);
         routes.Player.Post("refer-step-reward-claim", ClaimStep);
         routes.Player.Post("refer-contest-reward-claim", SettleContest);
+        routes.Player.Post("check-refer-gems", call => Reply.Bare(new checkReferGems
+        {
+            status = call.Player.ReferredBy is not null,
+            StatusCode = 200,
+            message = call.Player.ReferredBy is null ? "Not referred." : "Referred.",
+        }));
     }
 
     private static Reply ShowJourney(Call call)

@@ -12,6 +12,57 @@ internal static class LeaderboardEndpoints
     {
         routes.Player.Get("leaders", Show);
         routes.Player.Post("base-leader-claim", Claim);
+        routes.Player.Post("leaders", ShowOlder);
+    }
+
+    // The older boards: this season's kills for the solo one, and all kills in company for the duo one.
+    private static Reply ShowOlder(Call call)
+    {
+        var season = call.Calendar.CycleAt(call.Now, Rules.Days);
+        var totals = RoundTotals.Of(call, season);
+        var solo = Rank(call, season, totals);
+        var players = call.Db.Players.AsEnumerable().ToDictionary(player => player.Id);
+        var duo = Board.Rank(call,
+            players.ToDictionary(player => player.Key, player => player.Value.TeamMatches.Opponents + player.Value.TeamMatches.Monsters),
+            SampleRivals.In(call, "duo", season, Rules.BestRivalScore));
+
+        int LevelOf(Standing entry) =>
+            players.TryGetValue(entry.PlayerId, out var player) ? player.AllMatches.Level : 1 + entry.Score / KillsPerRivalTreasure;
+        int DuoTreasures(Standing entry) =>
+            players.TryGetValue(entry.PlayerId, out var player) ? player.TeamMatches.Treasures : entry.Score / KillsPerRivalTreasure;
+        int SoloTreasures(Standing entry) =>
+            totals.GetValueOrDefault(entry.PlayerId)?.Treasures ?? entry.Score / KillsPerRivalTreasure;
+        string Picture(Standing entry) =>
+            entry.Picture.Length > 0 ? entry.Picture : PictureEndpoints.AvatarAddress(call, entry.Name, PictureSize);
+
+        return Reply.Bare(new LeaderBoardResponse
+        {
+            topLeaders = solo.Top.ConvertAll(entry => new TopLeader
+            {
+                name = entry.Name,
+                totalKill = $"{entry.Score}",
+                treasureWon = $"{SoloTreasures(entry)}",
+                level = $"{LevelOf(entry)}",
+                profilePic = Picture(entry),
+            }),
+            duoTopLeaders = duo.Top.ConvertAll(entry => new DuoTopLeader
+            {
+                name = entry.Name,
+                totalKill = entry.Score,
+                treasureWon = DuoTreasures(entry),
+                level = LevelOf(entry),
+                profilePic = Picture(entry),
+            }),
+            duoMyPossition = new()
+            {
+                position = duo.Mine.Place,
+                name = duo.Mine.Name,
+                totalKill = duo.Mine.Score,
+                treasureWon = DuoTreasures(duo.Mine),
+                level = call.Player.AllMatches.Level,
+                profilePic = Picture(duo.Mine),
+            },
+        });
     }
 
     private static Reply Show(Call call)

@@ -17,4 +17,5 @@ internal sealed record TreasureRules(
 /// <param name="Type">"TalkTime", "Datapack", "Burger" or "KitKat": the game has a model for each.</param>
 /// <param name="Name">A talk time's begins with its two digits, which the game shows as the amount.</param>
 /// <param name="ClaimDays">How long the winner has to claim it; 0 for no limit.</param>
-internal sealed record Treasure(int Id, string Type, string Name, int Price, int ClaimDays);
+/// <param name="Coins">What it is worth in coins instead; <paramref name="Gems"/> and <paramref name="Megabytes"/> likewise.</param>
+internal sealed record Treasure(int Id, string Type, string Name, int Price, int ClaimDays, int Coins, int Gems, int Megabytes);

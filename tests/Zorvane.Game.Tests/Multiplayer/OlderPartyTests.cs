@@ -1,3 +1,4 @@
+using Halvorn.Zorvane.Menu.Legacy;
 using Zorvane.Game.Tests.Payments.Legacy;
 using Halvorn.Zorvane.Multiplayer;
 using Zorvane.Engine.Rooms;
@@ -252,6 +253,20 @@ public sealed class OlderPartyTests : IDisposable
 
         player.WaitText("You cannot join until original master client arrives in room");
         Assert.True(player.Read(() => Scenes.FindAll<UI_CustomRoomPanel>().Single().Owner.IsActive));
+    }
+
+    [Fact]
+    public void A_partner_stands_in_the_older_profile_while_in_the_party_and_goes_on_leaving()
+    {
+        var (host, guest) = (InOlderMenu("Duo"), InOlderMenu("Duo"));
+        JoinByCode(guest, host.Code());
+        host.WaitRoom("Duo_" + host.Code(), players: 2);
+        host.WaitUntil(() => Scenes.FindAll<ProfileUIUpdater>().Single().partnerContainers[0].Container.Children
+            .Any(model => model.Name != "Podium" && !model.IsDoomed));
+
+        guest.Click("LEAVE");
+        host.WaitUntil(() => !Scenes.FindAll<ProfileUIUpdater>().Single().partnerContainers[0].Container.Children
+            .Any(model => model.Name != "Podium" && !model.IsDoomed));
     }
 
     private GameClient InOlderMenu(string mode = "Solo")

@@ -17,6 +17,13 @@ public sealed class BitmapPicture(SKImage image) : Picture(new(image.Width, imag
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new(SKImage.FromBitmap(bitmap)) : null;
     }
 
+    /// <summary>A picture of RGBA pixels, the top row first, such as a camera's frame.</summary>
+    public static BitmapPicture FromPixels(byte[] rgba, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        return new(SKImage.FromPixelCopy(info, rgba, width * 4));
+    }
+
     /// <summary>The part at the bottom left corner, no larger than this.</summary>
     public BitmapPicture Crop(int width, int height)
     {

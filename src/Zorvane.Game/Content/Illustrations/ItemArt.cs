@@ -16,7 +16,7 @@ public static class ItemArt
     public static readonly IReadOnlyList<Picture> Boosts =
     [
         Boost(Icons.Pistol, Saffron), Boost(Icons.Bullets, Leaf), Boost(Icons.Shield, Violet), Boost(Icons.Target, Teal),
-        Boost(Icons.Bolt, Pink),
+        Boost(Icons.Bolt, Pink), Boost(Icons.Star, Marigold),
     ];
 
     /// <summary>All eight boosts of the older shop: melee, light, heavy, ammo, armor, range, speed and XP.</summary>

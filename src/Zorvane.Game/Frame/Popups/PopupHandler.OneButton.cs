@@ -118,6 +118,9 @@ public static partial class PopupHandler
             "Without camera permission QR code scanner not be able to operate.\nPlease enable permission from settings.", "CLOSE",
             action);
 
+    public static void HandleNoCamera(Action? action) =>
+        Show("No Camera", "No camera was found.\nPlease connect a camera to scan the QR code.", "CLOSE", action);
+
     public static void HandleQRScanResultWrong(Action? action) =>
         Show("Wrong Agent", "No valid number found.\nPlease try again!", "OK", action);
 

@@ -13,6 +13,22 @@ public sealed class PopupMenuControl(Vector2 hiddenOffset) : Behaviour
 
     public bool showing { get; private set; }
 
+    /// <summary>
+    /// How the older panels open: offline, the one-button "No Internet" popup; without a drawer on the panel, an error line
+    /// naming it. Either way it is false, and the panel stays as it was.
+    /// </summary>
+    public static bool TryShowOnline(SceneObject panel, string name)
+    {
+        if (!NetConnectionTypeManager.CheckInternetAvailability(null)) return false;
+        if (!panel.TryGet(out PopupMenuControl? drawer))
+        {
+            Logger.Log(name + " PopupMenuController not found", LogColor.Red);
+            return false;
+        }
+        drawer.ShowPanel();
+        return true;
+    }
+
     public void ShowPanel()
     {
         Owner.SetActive(true);

@@ -15,7 +15,8 @@ public abstract class InventoryEquippableItem(EquippableItemType type) : Behavio
     {
         NewAudioManager.Click();
         BeforeEquipping();
-        MainMenuSceneController.Instance.UpdateSelectedEquippableItem(type, ItemIndex);
+        if (MainMenuSceneController.Exists) MainMenuSceneController.Instance.UpdateSelectedEquippableItem(type, ItemIndex);
+        else OlderEquipping.Equip(type, ItemIndex);
     }
 
     protected virtual void BeforeEquipping() { }

@@ -9,7 +9,20 @@ internal static class OlderMenuScene
     /// <summary>Each feature's older screens, back to front. A part may also spawn objects of the world.</summary>
     private static readonly Func<Widget>[] Parts =
     [
+        MainMenuView.Build,
+        Tournaments.Legacy.TournamentView.Part,
+        Treasures.Legacy.TreasureRedemptionView.Part,
         OlderPartyScreens.Build,
+        ProfileView.Build,
+        DuoProfileView.Build,
+        PlayerInventoryView.Build,
+        CharacterSelectionView.Build,
+        OlderMissionsView.MissionList,
+        OlderMissionsView.MissionDays,
+        OlderLeaderboardView.Solo,
+        OlderLeaderboardView.Duo,
+        SystemMailView.Build,
+        OlderReferralView.Build,
         Shop.Legacy.OlderShopPart.Build,
         OlderSubscriptionScreens.Build,
         PaymentHandlerView.Build,
@@ -28,6 +41,8 @@ internal static class OlderMenuScene
         foreach (var part in Parts) layer.AddChild(part());
         Scenes.Spawn(layer);
         Scenes.Spawn(PopUpView.Build());
+        // Above every part, so that no older window hides what an alert says.
+        Scenes.Spawn(new UiLayer("Alerts", 1).Holding(AlertPanel.Build()));
         Scenes.SpawnBehaviour(new OlderMenuSceneController());
     }
 }

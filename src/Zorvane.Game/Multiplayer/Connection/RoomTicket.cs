@@ -33,10 +33,14 @@ public sealed class RoomTicket : Singleton<RoomTicket>
         if (purpose == Purpose) _askedFor = "";
     }
 
+    // Not during the start-up or sign-in, which read or mend the saved record themselves.
+    private static bool IsSignedIn => Scenes.Current is not ("" or SceneNames.Loading or SceneNames.LoginOption);
+
     private void Ask()
     {
+        if (!IsSignedIn || !Client.IsConnected) return;
         var (connection, player) = (Client.LocalPlayer.UserId, PlayerDataLocalStorage.PlayerID);
-        if (!Client.IsConnected || connection.Length == 0 || player.Length == 0) return;
+        if (connection.Length == 0 || player.Length == 0) return;
         if (_askedFor == connection + player) return;
         _ticket = "";
         _askedFor = connection + player;

@@ -1,3 +1,5 @@
+using Halvorn.Zorvane.Menu.Legacy;
+
 namespace Halvorn.Zorvane.Multiplayer;
 
 /// <summary>
@@ -21,11 +23,10 @@ internal static class OlderPartyScreens
             UI_CustomRoomPanelView.Build(custom),
             UI_GameModeSelectionPanelView.Build(modes),
             UI_JoinRoomPopupPanelView.Build(join),
-            UI_DuoBoostSelectionPanelView.Build(boosts),
-            AlertPanel.Build());
+            UI_DuoBoostSelectionPanelView.Build(boosts));
 
         (characters.joinRoomPopupPanel, characters.viewProfile) =
-            (join, id => ServerCommunicationHandler.GetOtherPlayerData(id, "OtherProfile"));
+            (join, id => Scenes.FindAll<DuoServerHandler>().FirstOrDefault()?.ViewProfile(id));
         (play.gameModeSelectionPanel, play.joinRoomPopupPanel, play.customRoomLobbyPanel, play.customRoomPanel) =
             (modes, join, lobby, custom);
         modes.customRoomPanel = custom;

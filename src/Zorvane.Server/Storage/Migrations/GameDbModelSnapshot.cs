@@ -695,6 +695,32 @@ namespace Zorvane.Server.Storage.Migrations
                     b.ToTable("SubscriptionRenewals");
                 });
 
+            modelBuilder.Entity("Zorvane.Server.Tournaments.KillCupMember", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<bool>("AutoRenews")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Leaves")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("LeftRound")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("Phone")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<DateTime>("ProvenAt")
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("PlayerId");
+
+                    b.ToTable("KillCupMembers");
+                });
+
             modelBuilder.Entity("Zorvane.Server.Treasures.TreasureOffer", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -717,12 +743,19 @@ namespace Zorvane.Server.Storage.Migrations
                     b.Property<int>("CampaignId")
                         .HasColumnType("INTEGER");
 
+                    b.Property<string>("ExchangedWith")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
                     b.Property<string>("Phone")
                         .IsRequired()
                         .HasColumnType("TEXT");
 
                     b.Property<int>("PlayerId")
                         .HasColumnType("INTEGER");
+
+                    b.Property<DateTime?>("RedeemedAt")
+                        .HasColumnType("TEXT");
 
                     b.Property<DateTime?>("RequestedAt")
                         .HasColumnType("TEXT");

@@ -8,13 +8,17 @@ namespace Zorvane.Game.Tests.Shop.Legacy;
 
 internal static class OlderShopDriving
 {
-    /// <summary>A signed-in player in the older menu, once its shop has loaded the store.</summary>
+    /// <summary>
+    /// A signed-in player in the older menu, once its shop has loaded the store. The player has seen the tutorial, which the
+    /// older menu otherwise offers before the first match.
+    /// </summary>
     public static GameClient InOlderMenu(int coins = 5000, int gems = 50, Action<Call, Player>? before = null)
     {
         var game = GameClient.Start(Launch.SignedIn(coins, gems));
         game.WaitScene(SceneNames.MainMenu);
         if (before is not null) game.OnServer(before);
         game.DismissReminderForToday();
+        game.Do(() => StoredPrefsHelper.SetBool(StoredPrefsDataClass.TutorialSkiped, true));
         game.OpenScene(SceneNames.OlderMainMenu);
         game.WaitShopLoaded();
         return game;

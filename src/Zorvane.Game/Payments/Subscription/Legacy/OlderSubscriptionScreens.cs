@@ -29,8 +29,7 @@ internal static class OlderSubscriptionScreens
             SubscriptionPanelView.Reminder(reminder));
         (boosts.TimerPanel, boosts.SubPanel, boosts.BoostPanel) = (timer.timerPanel, gate.subscriptionPanel, gate.subscriptionPanel);
         (marks.TimerPanel, marks.SubPanel) = (timer.timerPanel, panel.benefitOfSubscriptionSubPanel);
-        return screens.With(new EventManager(), new CheckSub(), new ReminderOnFirstStatus(reminder), new PaymentsHandOver(), marks,
-            boosts);
+        return screens.With(new CheckSub(), new ReminderOnFirstStatus(reminder), new PaymentsHandOver(), marks, boosts);
     }
 
     private static Widget Entries(
