@@ -8,12 +8,16 @@ namespace Zorvane.Game.Tests.Older;
 public class GuideTests
 {
     [Fact]
-    public void From_the_settings_the_guide_only_closes_and_five_clicks_show_five_pictures_before_the_last_page()
+    public void The_older_menu_asks_for_the_guide_once_and_from_the_settings_it_only_closes_after_five_pictures_and_a_last_page()
     {
         using var game = GameClient.Start(Launch.SignedIn());
         game.DismissReminderForToday();
+        Assert.False(game.Read(() => Preferences.HasKey(StoredPrefsDataClass.TutorialSkiped)));
         game.OpenScene(SceneNames.OlderMainMenu);
         game.AbsentText("How to play");
+        // The older menu's first start asks for the guide before the first older match.
+        game.WaitUntil(() => Preferences.HasKey(StoredPrefsDataClass.TutorialSkiped));
+        Assert.Equal(0, game.Read(() => Preferences.GetInt(StoredPrefsDataClass.TutorialSkiped, -1)));
         game.Click("OnClick_SettingsButton");
         game.Click("Tutorial");
         game.WaitText("How to play");
@@ -79,7 +83,8 @@ public class GuideTests
         {
             var guide = Scenes.FindAll<TutorialController>().Single();
             return $"{guide.tapCount} {guide.navigation} {guide.playGuidePanel.IsActive} {guide.bottomPanel.IsActive} "
-                + $"{guide.guideTextImages.Count(picture => picture.IsActive)} {guide.navigationButtons.Count(button => button.IsActive)}";
+                + $"{guide.guideTextImages.Count(picture => picture.IsActive)} "
+                + $"{guide.navigationButtons.Count(button => button.IsActive)}";
         });
         for (var tap = 0; tap < 6; tap++) game.Click("TappedOnUserGuide");
         var ended = Page();

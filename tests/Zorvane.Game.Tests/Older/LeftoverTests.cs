@@ -77,7 +77,8 @@ public class LeftoverTests
             void HideAndPass()
             {
                 bot.MoveToHide();
-                seen.Add($"{bot.hiding} {bot.destination.Flat() == new Vector3(4, 0, -3)} {bot.destination.Flat().Length() <= 8}");
+                var goal = bot.destination.Flat();
+                seen.Add($"{bot.hiding} {goal == new Vector3(4, 0, -3)} {goal.Length() <= 8}");
                 for (var time = 0f; time < 8; time += 0.02f) Runtime.Step(0.02f);
                 seen.Add($"{bot.hiding}");
             }
@@ -100,10 +101,14 @@ public class LeftoverTests
         using var game = GameClient.Start(Launch.SignedIn());
         static PlayerData Record() => new(ZorvanePlayerType.ZorvanePlayer, 100, 10, 16, 0, 30, 2, 0, -1, 5);
         static string Figures(PlayerData data) => $"{data.armor} {data.statistics.totalXP} {data.gameType} "
-            + $"{data.boosts.heavyBooster} {data.boosts.meleeBooster} {data.boosts.lightBooster} {data.playerInfo.playerName == "Asha"}";
+            + $"{data.boosts.heavyBooster} {data.boosts.meleeBooster} {data.boosts.lightBooster} "
+            + $"{data.playerInfo.playerName == "Asha"}";
         void Save() => game.Do(() =>
         {
-            JsonSaveLoadManager.SaveToJsonGameBoostItems(new() { armorBoost = true, heavyBooster = 111, meleeBooster = 101, lightBooster = 104 });
+            JsonSaveLoadManager.SaveToJsonGameBoostItems(new()
+            {
+                armorBoost = true, heavyBooster = 111, meleeBooster = 101, lightBooster = 104,
+            });
             JsonSaveLoadManager.SaveToJsonStatistics(new() { totalXP = 77 });
             JsonSaveLoadManager.SaveToJsonPlayerInfo(new() { playerName = "Asha", gameType = 1 });
         });
@@ -139,7 +144,7 @@ public class LeftoverTests
             File.WriteAllBytes(Path.Combine(AdSlot.CacheFolder, "billboard.jpg"), [1, 2, 3]);
             var eye = Scenes.Spawn(new Entity("Eye") { Position = new(0, 1, -10) }.With(new Camera()));
             eye.LookAt(new(0, 1, 0));
-            Scenes.Spawn(new Entity("Turntable") { Position = new(0, 0, 0) }.With(new Body { Radius = 1, Height = 2 }, new RayCastTest()));
+            Scenes.Spawn(new Entity("Turntable").With(new Body { Radius = 1, Height = 2 }, new RayCastTest()));
             Scenes.Spawn(new Entity().With(new Chache()));
         });
         float Yaw() => game.Read(() => Maths.Heading(((Entity)SceneSearch.Named("Turntable")!).Forward));

@@ -73,8 +73,8 @@ public class TutorialLevelTests
             var at = GameManager.Instance.LocalPlayerCharacter!.Entity.Position + new Vector3(5, 0, 0);
             teams.Add(new ZorvaneTeam([new ZorvanePlayerConfig
             {
-                _playerType = ZorvanePlayerType.ZorvaneBot, _teamCode = teams.Count, _name = "Bot", _health = 100, _maxHealth = 100,
-                _spawnPosition = at,
+                _playerType = ZorvanePlayerType.ZorvaneBot, _teamCode = teams.Count, _name = "Bot",
+                _health = 100, _maxHealth = 100, _spawnPosition = at,
             }]));
             RoomClient.Main.CreateForRoom(CharacterTemplates.Fighters[0], at, Quaternion.Identity)!.Get<Character>()
                 .InitializeCharacter(teams.Count - 1, 0);

@@ -42,7 +42,8 @@ internal static class TutorialLevel
             new CallAmmoCloseToPlayer(weaponHint), new CallWeaponCloseToPlayer(weaponHint)));
         Scenes.Spawn(new Entity("TutorialUnits").Holding(weaponArrow, rack, lineUp.Change.PlatformPos, lineUp.Change.CharacterPos)
             .With(locks, arrowTurn, hideArrow, new DisableAllTutoUnits(locks, arrowTurn, hideArrow), new BotsAreAI(),
-                new DestroyAIOnlyTuto(), new TutorialMaster { showTuto = isGuided }, new VisitTutorialX(), lineUp.Change, lineUp));
+                new DestroyAIOnlyTuto(), new TutorialMaster { showTuto = isGuided }, new VisitTutorialX(), lineUp.Change,
+                lineUp));
         var yard = Trigger.Cylinder(1, 4);
         Scenes.Spawn(new Entity("PracticeYard").With(yard, new CustomRadius(yard)));
         if (isGuided) Scenes.SpawnBehaviour(new InTurn(lineUp, cards, weaponHint, weaponArrow, locks));
