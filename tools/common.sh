@@ -40,24 +40,41 @@ need_display() {
     fi
 }
 
+# Where a Release build of a project (given by its folder, or by its name) goes, and the stamp that says when it was made.
+project_stamp() {
+    echo "$root/artifacts/bin/$(basename "$1")/release/.built"
+}
+
+# Runs a Release build with the given arguments. When it succeeds, each listed project is stamped as up to date as of the
+# moment the build began, so that a file saved during it still counts as changed.
+build_and_stamp() {
+    local projects=("${@:2}") began project
+    began=$(mktemp)
+    dotnet build ${1:+"$1"} -c Release -v quiet </dev/null || { rm -f "$began"; return 1; }
+    for project in "${projects[@]}"; do
+        mkdir -p "$(dirname "$(project_stamp "$project")")"
+        touch -r "$began" "$(project_stamp "$project")"
+    done
+    rm -f "$began"
+}
+
+# The projects that the commands run, each of them built by a build of the whole solution.
+runnable_projects=(src/Zorvane.Desktop src/Zorvane.Server tools/Zorvane.Pilot tools/Zorvane.Bench tools/Zorvane.Screenshots
+    tools/Zorvane.Waypoints)
+
 # Builds a project (given by its folder) unless no source has changed since it was last built, then becomes its program.
 run_project() {
-    local folder=$1 name output stamp report
+    local folder=$1 name stamp report
     shift
     name=$(basename "$folder")
-    output=$root/artifacts/bin/$name/release
-    stamp=$output/.built
+    stamp=$(project_stamp "$folder")
     if [ ! -f "$stamp" ] ||
         [ -n "$(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit)" ]; then
         [ ! -t 2 ] || echo "Building..." >&2
-        mkdir -p "$output"
-        # Stamped before the build, so that a file saved during it counts as changed.
-        touch "$stamp.next"
-        if ! report=$(dotnet build "$root/$folder" -c Release -v quiet 2>&1 </dev/null); then
+        if ! report=$(build_and_stamp "$root/$folder" "$folder" 2>&1); then
             echo "$report" >&2
             exit 1
         fi
-        mv "$stamp.next" "$stamp" 2>/dev/null || true
     fi
-    exec dotnet "$output/$name.dll" "$@"
+    exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "$@"
 }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Halvorn.Zorvane.Content;
 using Halvorn.Zorvane.Frame;
 using Zorvane.Desktop.Hosting;
+using Zorvane.Engine.Net;
 using Zorvane.Engine.Platform;
 using Zorvane.Server;
 
@@ -22,6 +23,9 @@ internal static class Program
 
     private static int Play(ParseResult flags)
     {
+        KnownServers.FirstMet += (host, fingerprint) => CommandLine.Tell(
+            $"Trusting the server at {host} from now on. Its certificate is {fingerprint}: compare it with the one "
+            + "that the server printed when it started.");
         var local = ServerSettings.Load(flags.GetValue(Data));
         var profile = ProfileFolder(local.DataFolder, flags.GetValue(ProfileName) ?? "default");
         var settings = SettingsLoader.Load(local.DataFolder, flags.GetValue(Set) ?? []);

@@ -77,6 +77,28 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, false, false), (clicks, Input.IsDown(Key.MouseLeft), _window!.IsClosing));
     }
 
+    [RealWindowFact]
+    public void A_window_that_finds_no_sound_device_says_so_once_in_the_log()
+    {
+        var warnings = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            if (level == LogLevel.Warning) warnings.Add(line);
+        }
+
+        Log.Written += Note;
+        try
+        {
+            Open(antiAliasing: false);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Equal(Zorvane.Engine.Audio.Mixer.HasOutput ? 0 : 1, warnings.Count(line => line.Contains("No sound device")));
+    }
+
     private static Mesh Cube(Color color) => new MeshBuilder().Box(Vector3.UnitY / 2, Vector3.One, color).Build();
 
     private static Entity Scenery(Func<MeshBuilder, MeshBuilder> shape) => Scenes.Spawn(

@@ -10,6 +10,7 @@ internal static class Program
         ["load"] = LoadBenchmark.Run,
         ["relay"] = RelayBenchmark.Run,
         ["backend"] = BackendBenchmark.Run,
+        ["play"] = PlayBenchmark.Run,
     };
 
     private static int Main(string[] names)

@@ -19,13 +19,19 @@ internal sealed unsafe class SoundOutput : IDisposable
         Mixer.HasOutput = true;
     }
 
+    public const string NoDeviceLog = "No sound device was found, so the game runs silent.";
+
     public static SoundOutput? TryOpen()
     {
         // Asked to find a device where there is none, the sound system fills the terminal with complaints.
-        if (OperatingSystem.IsLinux() && !MayHaveDevice())
-            return null;
-        Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new SoundOutput() : null;
+        if (!OperatingSystem.IsLinux() || MayHaveDevice())
+        {
+            Raylib.InitAudioDevice();
+            if (Raylib.IsAudioDeviceReady()) return new SoundOutput();
+        }
+
+        Log.Warning(NoDeviceLog);
+        return null;
     }
 
     public void Dispose()

@@ -57,7 +57,7 @@ public static class SettingsLoader
                 ? seconds
                 : throw new UsageException($"The setting {setting.Name} must be from 0 to 60 seconds."));
         }
-        else if (setting.PropertyType == typeof(bool?))
+        else if (setting.PropertyType == typeof(bool) || setting.PropertyType == typeof(bool?))
         {
             setting.SetValue(settings, bool.TryParse(value, out var isOn)
                 ? isOn

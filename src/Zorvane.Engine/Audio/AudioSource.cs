@@ -37,7 +37,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
 
     private Vector3? Place => IsPositional ? Entity.Position : null;
 
-    private Vector2 Gain => IsMuted ? default : Mixer.GainAt(Place) * Maths.Clamp01(Volume);
+    private Vector2 Gain => IsMuted ? default : Mixer.HeardAt(Place).Gain * Maths.Clamp01(Volume);
 
     /// <summary>Starts the clip from its beginning, or the stream. A source that is not running stays silent.</summary>
     public void Play()
@@ -46,7 +46,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
         if (!IsRunning || (Clip is null && Stream is null))
             return;
         IsPlaying = true;
-        _channel = Mixer.Start(Clip, Stream, Loops, Gain);
+        _channel = Mixer.Start(Clip, Stream, Loops, Gain, clarity: Mixer.HeardAt(Place).Clarity);
         _turn = _channel?.Turn ?? 0;
         if (Clip is not null)
             Mixer.Played.Raise(Clip);
@@ -71,7 +71,12 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
             Play();
     }
 
-    protected override void OnLateFrame() => Channel?.Gain = Gain;
+    protected override void OnLateFrame()
+    {
+        if (Channel is not { } channel)
+            return;
+        (channel.Gain, channel.Clarity) = (Gain, Mixer.HeardAt(Place).Clarity);
+    }
 
     protected override void OnDisabled() => Stop();
 }

@@ -10,6 +10,7 @@ internal sealed class Channel
     private double _position;
     private float _speed;
     private Vector2 _heardGain;
+    private float _lowPassed;
 
     public bool IsFree { get; private set; } = true;
 
@@ -19,10 +20,14 @@ internal sealed class Channel
     /// <summary>Left and right.</summary>
     public Vector2 Gain { get; set; }
 
-    public void Start(AudioClip? clip, AudioStream? stream, bool loops, float speed, Vector2 gain)
+    /// <summary>How much of its highs the sound keeps: at 1 all of them, at 0 little above a man's voice.</summary>
+    public float Clarity { get; set; } = 1;
+
+    public void Start(AudioClip? clip, AudioStream? stream, bool loops, float speed, Vector2 gain, float clarity)
     {
         (_clip, _stream, _loops, _speed, Gain) = (clip, stream, loops, speed, gain);
         (_position, _heardGain, _isStopping, IsFree) = (0, loops ? default : gain, false, false);
+        (Clarity, _lowPassed) = (clarity, 0);
         Turn++;
     }
 
@@ -38,12 +43,28 @@ internal sealed class Channel
         else
             scratch.Clear();
 
+        Dull(scratch);
+
         // A gain that jumped would click, so it glides over the block.
         var target = _isStopping ? default : Gain;
         for (var i = 0; i < output.Length; i++)
             output[i] += Vector2.Lerp(_heardGain, target, (i + 1f) / output.Length) * scratch[i];
         _heardGain = target;
         IsFree = isOver || _isStopping;
+    }
+
+    /// <summary>A gentle low pass, whose corner falls from beyond hearing to 1.2 kHz as the clarity goes.</summary>
+    private void Dull(Span<float> samples)
+    {
+        if (Clarity >= 1)
+        {
+            _lowPassed = samples.IsEmpty ? _lowPassed : samples[^1];
+            return;
+        }
+        var corner = 1200 * MathF.Pow(16, Math.Clamp(Clarity, 0, 1));
+        var share = 1 - MathF.Exp(-MathF.Tau * corner / Mixer.SampleRate);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = _lowPassed += share * (samples[i] - _lowPassed);
     }
 
     private bool Resample(ReadOnlySpan<float> samples, Span<float> into)

@@ -10,6 +10,12 @@ public static class Mixer
     /// <summary>Beyond this many metres from the listener a sound in the world is not heard.</summary>
     public const float Earshot = 45;
 
+    /// <summary>How far a sound straight to one side leans into that ear: 1 would leave the other silent.</summary>
+    private const float WidestPan = 0.9f;
+
+    /// <summary>Nearer than the first a sound has all its highs, and beyond the second walls and air have taken most.</summary>
+    private const float ClearWithin = 5, DullBeyond = 30;
+
     private const int Block = 512;
     private const int ReservedForLoops = 16;
     private const float Ceiling = 0.95f;
@@ -32,8 +38,9 @@ public static class Mixer
     public static void Play(AudioClip clip, float volume = 1, Vector3? position = null)
     {
         Played.Raise(clip);
-        if (HasOutput && GainAt(position) * volume is var gain && gain.LengthSquared() > 1e-5f)
-            Start(clip, null, loops: false, gain, firstChannel: ReservedForLoops);
+        var (gain, clarity) = HeardAt(position);
+        if (HasOutput && gain * volume is var loudness && loudness.LengthSquared() > 1e-5f)
+            Start(clip, null, loops: false, loudness, firstChannel: ReservedForLoops, clarity);
     }
 
     /// <summary>Fills a buffer with left and right samples in turn. Called on the device's thread.</summary>
@@ -58,7 +65,8 @@ public static class Mixer
     }
 
     /// <summary>Null when there is no output, or every channel is busy.</summary>
-    internal static Channel? Start(AudioClip? clip, AudioStream? stream, bool loops, Vector2 gain, int firstChannel = 0)
+    internal static Channel? Start(
+        AudioClip? clip, AudioStream? stream, bool loops, Vector2 gain, int firstChannel = 0, float clarity = 1)
     {
         if (!HasOutput)
             return null;
@@ -69,20 +77,31 @@ public static class Mixer
             var free = Array.FindIndex(Channels, firstChannel, static channel => channel.IsFree);
             if (free < 0)
                 return null;
-            Channels[free].Start(clip, stream, loops, speed, gain);
+            Channels[free].Start(clip, stream, loops, speed, gain, clarity);
             return Channels[free];
         }
     }
 
-    /// <summary>The listener stands where the camera's subject does, with the camera's left and right.</summary>
-    internal static Vector2 GainAt(Vector3? position)
+    /// <summary>
+    /// The listener stands where the camera's subject does, with the camera's left and right. A sound leans into the ear on
+    /// its side by its direction, whatever its distance, at the same power; the further off it is, the quieter and duller.
+    /// </summary>
+    /// <returns>The gain of each ear, and how much of its highs the sound keeps, from 1 down to 0.</returns>
+    internal static (Vector2 Gain, float Clarity) HeardAt(Vector3? position)
     {
         if (position is not { } place || Camera.Main is not { } camera)
-            return Vector2.One;
+            return (Vector2.One, 1);
         var offset = place - (camera.Subject is { IsDestroyed: false } subject ? subject : camera.Entity).Position;
-        var nearness = Maths.InverseLerp(Earshot, 3, offset.Length());
-        var pan = Math.Clamp(Vector3.Dot(offset, camera.Entity.Right) / 16, -0.8f, 0.8f);
-        return Vector2.Min(Vector2.One, new Vector2(1 - pan, 1 + pan)) * nearness * nearness;
+        var distance = offset.Length();
+        var (across, right) = (offset with { Y = 0 }, camera.Entity.Right with { Y = 0 });
+        var side = across.LengthSquared() > 1e-6f && right.LengthSquared() > 1e-6f
+            ? Vector3.Dot(Vector3.Normalize(across), Vector3.Normalize(right)) : 0;
+
+        // A sound at the listener's own feet is in both ears.
+        var pan = side * WidestPan * Maths.Clamp01(distance / 2);
+        var nearness = Maths.InverseLerp(Earshot, 3, distance);
+        var gain = new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan)) * nearness * nearness;
+        return (gain, Maths.InverseLerp(DullBeyond, ClearWithin, distance));
     }
 
     /// <summary>Turns the sum down at once where it would clip, and lets it come back slowly.</summary>

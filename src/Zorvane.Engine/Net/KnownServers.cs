@@ -9,8 +9,8 @@ namespace Zorvane.Engine.Net;
 
 /// <summary>
 /// The servers whose certificates the game has met, as a shell keeps the hosts it has met: a certificate that no authority
-/// vouches for is trusted the first time a host shows it, and from then on that host must show the same one. Requests run
-/// on other threads, so this is safe to call from any of them.
+/// vouches for is trusted the first time a host shows it, and from then on that host must show the same one, whoever
+/// vouches for another. Requests run on other threads, so this is safe to call from any of them.
 /// </summary>
 public static class KnownServers
 {
@@ -21,6 +21,12 @@ public static class KnownServers
     private static readonly Lock Saving = new();
 
     private static string File => Path.Combine(Profile.DataFolder, FileName);
+
+    /// <summary>
+    /// Told the host and the fingerprint of a certificate trusted on first use, for the player to compare with the one
+    /// that the server printed. Raised on the thread of the request.
+    /// </summary>
+    public static event Action<string, string>? FirstMet;
 
     /// <summary>Reads what this profile has met before. A file that cannot be read trusts nothing new until it is fixed.</summary>
     public static void Load()
@@ -51,7 +57,6 @@ public static class KnownServers
     /// <summary>For the TLS handshake of a request to <paramref name="host"/>.</summary>
     public static bool Accepts(string host, X509Certificate? certificate, SslPolicyErrors errors)
     {
-        if (errors == SslPolicyErrors.None) return true;
         if (certificate is null) return false;
         var fingerprint = Fingerprints.Of(certificate.GetRawCertData());
         if (Pins.TryGetValue(host, out var known))
@@ -60,11 +65,13 @@ public static class KnownServers
             Refused[host] = fingerprint;
             return false;
         }
+        if (errors == SslPolicyErrors.None) return true;
         if (Pins.ContainsKey("*")) return false;
 
         Pins[host] = fingerprint;
         Log.Info($"Trusting the server at {host} from now on, as the first one met there. Its certificate is {fingerprint}.");
         Save();
+        FirstMet?.Invoke(host, fingerprint);
         return true;
     }
 

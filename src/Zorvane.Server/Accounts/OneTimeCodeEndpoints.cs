@@ -15,8 +15,9 @@ internal sealed class PhoneCheck
     public int Requests { get; set; }
     public DateTime? ProvenUntil { get; set; }
 
-    /// <summary>Wrong codes since the number was last proven.</summary>
+    /// <summary>Wrong codes since the last time that the number went a while without one.</summary>
     public int Failures { get; set; }
+    public DateTime? LastFailureAt { get; set; }
     public DateTime? LockedUntil { get; set; }
 }
 
@@ -29,11 +30,13 @@ internal static class OneTimeCodeEndpoints
     private static readonly TimeSpan CodeLife = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan ProofLife = TimeSpan.FromMinutes(2);
 
-    // Each five wrong codes lock the number, for twice as long each time, until a right one is given. Over any 30 days that
-    // allows at most 60 guesses at a four-digit code: a guesser's chance stays below 0.6%.
+    // Each five wrong codes lock the number, for twice as long each time. A right code forgets nothing, since the owner gives
+    // one at every sign-in and payment; only 30 days without a wrong code do. Over any 30 days that allows at most 60
+    // guesses at a four-digit code: a guesser's chance stays below 0.6%.
     private const int FailuresPerLock = 5;
     private static readonly TimeSpan FirstLock = TimeSpan.FromMinutes(15);
     private static readonly TimeSpan LongestLock = TimeSpan.FromDays(365);
+    private static readonly TimeSpan FailuresKept = TimeSpan.FromDays(30);
 
     public static void Map(RouteTable routes)
     {
@@ -78,13 +81,15 @@ internal static class OneTimeCodeEndpoints
         if (call.Now < check.LockedUntil) return Locked(call, check);
 
         check.TriesLeft--;
+        if (call.Now - check.LastFailureAt > FailuresKept) check.Failures = 0;
         if (!Secrets.AreEqual(check.CodeHash, Hash(call, number, code)))
         {
+            check.LastFailureAt = call.Now;
             if (++check.Failures % FailuresPerLock == 0) Lock(call, check);
             return wrong with { KeepsChanges = true };
         }
 
-        (check.TriesLeft, check.ProvenUntil, check.Failures, check.LockedUntil) = (0, call.Now + ProofLife, 0, null);
+        (check.TriesLeft, check.ProvenUntil) = (0, call.Now + ProofLife);
         return null;
     }
 

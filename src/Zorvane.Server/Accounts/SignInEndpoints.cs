@@ -104,7 +104,9 @@ internal static class SignInEndpoints
 
         (player.ReferredBy, player.ReferredAt) = (referrer.Id, call.Now);
         Wallet.Grant(call, player, Reward.Gems(AccountRules.Current.GemsForReferred), $"referred by {referrer.Id}");
-        Wallet.Grant(call, referrer, Reward.Gems(AccountRules.Current.GemsForReferrer), $"referred {player.Id}");
+        // A scripted guest costs nothing to make, so only a friend with a proven number earns the referrer anything.
+        if (player.Phone is not null)
+            Wallet.Grant(call, referrer, Reward.Gems(AccountRules.Current.GemsForReferrer), $"referred {player.Id}");
         return true;
     }
 }

@@ -30,6 +30,10 @@ internal sealed class Dispatcher(ServerContext server, Route route)
         {
             return Reply.Error(StatusCodes.Status422UnprocessableEntity, problem.Message);
         }
+        catch (RefusalException refusal)
+        {
+            return Reply.Refused(refusal.Code, refusal.Message);
+        }
         catch (Exception problem) when (problem is IOException or OperationCanceledException)
         {
             return Reply.Error(StatusCodes.Status400BadRequest, "The request was cut short.");

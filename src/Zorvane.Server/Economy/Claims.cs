@@ -19,12 +19,20 @@ internal static class Claims
 
     /// <summary>
     /// Pays the caller, or refuses with HTTP 422 when the claim is not earned or already made. Taka needs a number in the
-    /// body's "mobile", which gets an SMS.
+    /// body's "mobile", which gets an SMS; any number but the one that the account has proven is refused with 405.
     /// </summary>
     public static void Pay(Call call, string claim, Reward reward, bool isEarned = true)
     {
         RequireOpen(call, claim, isEarned);
-        if (reward.IsTaka) call.SendSms(call.Body.Phone("mobile"), $"Zorvane has sent you {reward.Amount} Taka of talk time.");
+        if (reward.IsTaka)
+        {
+            // Money leaves the game, so it goes to a number that a code sent to it has proven to be the player's.
+            var number = call.Body.Phone("mobile");
+            if (number != call.Player.Phone)
+                throw new RefusalException(
+                    Outcome.Invalid, "Cash and talk time go only to the number that this account has proven.");
+            call.SendSms(number, $"Zorvane has sent you {reward.Amount} Taka of talk time.");
+        }
         Wallet.Grant(call, call.Player, reward, claim);
     }
 

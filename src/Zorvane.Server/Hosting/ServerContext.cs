@@ -31,6 +31,13 @@ internal sealed class ServerContext(ServerSettings settings, ServerKeys keys, in
     {
         var entry = $"{Calendar.Format(settings.Clock.GetUtcNow().UtcDateTime)} {route.Method} {route.Pattern}: {fault}";
         settings.OnError?.Invoke(entry);
-        lock (errorLog) File.AppendAllLines(Path.Combine(settings.ServerFolder, "errors.log"), [entry]);
+        var path = Path.Combine(settings.ServerFolder, "errors.log");
+        lock (errorLog)
+        {
+            // A fault's text may hold what a player sent, so the log is kept like the database.
+            OwnerOnly.Create(path);
+            OwnerOnly.Restrict(path);
+            File.AppendAllLines(path, [entry]);
+        }
     }
 }

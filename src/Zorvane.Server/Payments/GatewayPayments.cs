@@ -16,7 +16,9 @@ internal static class GatewayPayments
 
     /// <summary>
     /// Gives the item for a payment of its price that nobody has been credited for. A repeat by the player who was credited
-    /// is answered as the first report was, and changes nothing.
+    /// is answered as the first report was, and changes nothing. The operator's payments all carry the charged number, so
+    /// two charges of one pack to one number are reported alike: an unused one is credited before a report counts as a
+    /// repeat, and no report credits more than one.
     /// </summary>
     public static bool TryCredit(Call call, string gateway, string paymentId, StoreItem item)
     {
@@ -24,13 +26,13 @@ internal static class GatewayPayments
         var payments = call.Db.Set<GatewayPayment>()
             .Where(payment => payment.Gateway == gateway && payment.PaymentId == paymentId).OrderBy(payment => payment.Id)
             .ToList();
-        if (payments.Any(payment => payment.CreditedTo == call.Player.Id && payment.Fingerprint == call.Body.Fingerprint))
-            return true;
-
         if (payments.FirstOrDefault(payment => payment.CreditedTo == 0 && IsPriceOf(gateway, payment.Amount, price))
-            is not { } unused) return false;
-        Credit(call, unused, item);
-        return true;
+            is { } unused)
+        {
+            Credit(call, unused, item);
+            return true;
+        }
+        return payments.Any(payment => payment.CreditedTo == call.Player.Id && payment.Fingerprint == call.Body.Fingerprint);
     }
 
     public static void Credit(Call call, GatewayPayment payment, StoreItem item)

@@ -79,18 +79,9 @@ internal static class ReferralEndpoints
     private static Reply ClaimStep(Call call)
     {
         var steps = Steps(call);
-        var step = steps[call.Body.Int("step_no", least: 1, most: steps.Count) - 1];
-        if (step.Reward.IsTaka && !IsOwnVerifiedNumber(call)) return NotOwnNumber;
-        step.Pay(call);
+        steps[call.Body.Int("step_no", least: 1, most: steps.Count) - 1].Pay(call);
         return Reply.PlayerRecord(call);
     }
-
-    private static Reply NotOwnNumber =>
-        Reply.Refused(Outcome.Invalid, "Cash and talk time go only to the number that this account has proven.");
-
-    // Money leaves the game, so it goes to a number that a code sent to it has proven to be the player's.
-    private static bool IsOwnVerifiedNumber(Call call) =>
-        call.Body.Phone("mobile") is var number && call.Player.Phone is { Length: > 0 } own && number == own;
 
     /// <summary>Pays a winner. A loser, or a winner who skips a cash prize, only puts the result behind them.</summary>
     private static Reply SettleContest(Call call)
@@ -99,7 +90,6 @@ internal static class ReferralEndpoints
         if (call.Body.Int("contest_no") != contest.Round.Number) throw Fields.Wrong("contest_no");
 
         var prize = contest.Prize is { IsTaka: true } && call.Body.Text("mobile") == NoNumber ? null : contest.Prize;
-        if (prize is { IsTaka: true } && !IsOwnVerifiedNumber(call)) return NotOwnNumber;
         if (prize is null) Claims.Waive(call, contest.Claim, contest.HasTakenPart);
         else Claims.Pay(call, contest.Claim, prize);
         return Reply.Ok(new ReferralContestPrizeData

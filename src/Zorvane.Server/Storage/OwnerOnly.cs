@@ -1,6 +1,6 @@
 namespace Zorvane.Server.Storage;
 
-/// <summary>Files that hold accounts and keys are for the server's own user alone.</summary>
+/// <summary>Files that hold accounts, keys or faults are for the server's own user alone.</summary>
 internal static class OwnerOnly
 {
     private const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;

@@ -4,8 +4,9 @@ namespace Zorvane.Server.Storage;
 
 /// <summary>
 /// Reads the database's write-ahead log before the database opens it. The database stops at the first frame whose checksum
-/// fails and drops every later one without a word, committed or not. A torn last write is harmless: it was never committed.
-/// But a bad frame with frames of the same generation after it means that committed work would be lost.
+/// fails, or whose salts are not the header's, and drops every later one without a word, committed or not. A torn last
+/// write is harmless: it was never committed. But a bad frame with a commit of the same generation after it means that
+/// committed work would be lost.
 /// </summary>
 internal static class WriteAheadLog
 {
@@ -37,16 +38,25 @@ internal static class WriteAheadLog
             var isCurrent = header.Slice(8, 8).SequenceEqual(salts);
             if (firstBad >= 0)
             {
-                if (isCurrent) return $"frame {firstBad} of its write-ahead log is damaged, and later commits would be lost";
+                if (isCurrent && IsCommit(header))
+                    return $"frame {firstBad} of its write-ahead log is damaged, and later commits would be lost";
                 continue;
             }
-            if (!isCurrent) break;
+            // Frames of an older generation are what the current one has not yet written over, unless current ones follow.
+            if (!isCurrent)
+            {
+                firstBad = frame;
+                continue;
+            }
             sum = Checksum(bigEndian, header[..8], sum);
             sum = Checksum(bigEndian, log.AsSpan(at + FrameHeaderSize, pageSize), sum);
             if (sum != (Read(log, at + 16), Read(log, at + 20))) firstBad = frame;
         }
         return null;
     }
+
+    // A commit frame holds the database's size in pages after the commit; every other frame holds zero there.
+    private static bool IsCommit(ReadOnlySpan<byte> header) => BinaryPrimitives.ReadUInt32BigEndian(header[4..]) != 0;
 
     private static uint Read(byte[] log, int at) => BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(at));
 

@@ -22,6 +22,7 @@ public sealed class HostingTests : IDisposable
     [InlineData("--port 0", "{\"RoomPort\": ", "settings.json")]
     [InlineData("--port 0", "{\"Colour\": 1}", "no setting 'Colour'")]
     [InlineData("--set BackendOrigin=nowhere", "{}", "http or https")]
+    [InlineData("--set ServerTls=maybe", "{}", "true or false")]
     public void A_mistake_ends_the_program_with_one_line(string flags, string settings, string advice)
     {
         File.WriteAllText(Path.Combine(_data, "settings.json"), settings);
@@ -53,6 +54,36 @@ public sealed class HostingTests : IDisposable
         using var guest = new EmbeddedServer(new() { DataFolder = _data, Port = first.ServerPort }, second);
         Assert.Equal((first.BackendOrigin, 64), (second.BackendOrigin, second.SigningKey.Length));
         Assert.Equal(first.SigningKey, second.SigningKey);
+    }
+
+    [RealWindowFact]
+    public async Task The_first_meeting_with_a_server_prints_its_certificate_for_the_player_to_compare()
+    {
+        var settings = new ServerSettings { DataFolder = Path.Combine(_data, "friend"), Port = 0, Tls = true };
+        await using var server = await LocalServer.StartAsync(settings);
+        using var display = new VirtualDisplay();
+        string[] arguments = [typeof(SettingsLoader).Assembly.Location, "--data", _data,
+            "--server", $"127.0.0.1:{server.Port}", "--set", "ServerTls=true"];
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardError = true, Environment = { ["DISPLAY"] = display.Name },
+        };
+        using var game = Process.Start(start)!;
+        try
+        {
+            async Task<string?> Told()
+            {
+                while (await game.StandardError.ReadLineAsync() is { } line)
+                    if (line.Contains(server.Fingerprint, StringComparison.Ordinal)) return line;
+                return null;
+            }
+            Assert.Contains("compare it", await Told().WaitAsync(TimeSpan.FromMinutes(2)));
+        }
+        finally
+        {
+            game.Kill();
+            await game.WaitForExitAsync();
+        }
     }
 
     [Fact]

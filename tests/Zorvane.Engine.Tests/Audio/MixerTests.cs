@@ -51,15 +51,53 @@ public sealed class MixerTests : IDisposable
 
     [Theory]
     [InlineData(0, 0.5f, 0.5f)]
-    [InlineData(12, 0.08f, 0.31f)]
-    [InlineData(-12, 0.31f, 0.08f)]
+    [InlineData(12, 0.1f, 0.43f)]
+    [InlineData(-12, 0.43f, 0.1f)]
     [InlineData(Mixer.Earshot, 0, 0)]
     public void A_sound_in_the_world_is_heard_from_where_the_followed_character_stands(float x, float left, float right)
     {
         var player = Scenes.Spawn(new Entity { Position = new Vector3(100, 0, 0) });
         Scenes.SpawnBehaviour(new Camera { Subject = player });
         Mixer.Play(_level, position: player.Position + Vector3.UnitX * x);
-        Assert.True(Vector2.Distance(new Vector2(left, right), Hear(10)[5]) < 0.01f);
+        Assert.True(Vector2.Distance(new Vector2(left, right), Hear(10)[8]) < 0.01f);
+    }
+
+    /// <summary>Degrees clockwise from straight ahead, and how many decibels louder the right ear hears it.</summary>
+    [Theory]
+    [InlineData(0, 3, 0, 0)]
+    [InlineData(30, 8, 3, 6)]
+    [InlineData(30, 25, 3, 6)]
+    [InlineData(90, 3, 10, 16)]
+    [InlineData(90, 25, 10, 16)]
+    [InlineData(-135, 8, -10, -6)]
+    public void A_sound_leans_to_the_ear_on_its_side_by_its_direction_not_by_its_distance(
+        float degrees, float metres, float fewestDecibels, float mostDecibels)
+    {
+        Scenes.SpawnBehaviour(new Camera { Subject = Scenes.Spawn(new Entity()) });
+        var direction = new Vector3(MathF.Sin(float.DegreesToRadians(degrees)), 0, MathF.Cos(float.DegreesToRadians(degrees)));
+        Mixer.Play(_level, position: direction * metres);
+        var heard = Hear(400)[399];
+        Assert.InRange(20 * Math.Log10(heard.Y / heard.X), fewestDecibels, mostDecibels);
+    }
+
+    [Fact]
+    public void A_far_sound_is_duller_as_well_as_quieter()
+    {
+        var noise = new Random(3);
+        var hiss = new AudioClip("Hiss", () => [.. Enumerable.Range(0, 4800).Select(_ => noise.NextSingle() - 0.5f)]);
+        _ = hiss.Samples;
+        Scenes.SpawnBehaviour(new Camera { Subject = Scenes.Spawn(new Entity()) });
+
+        double Brightness(float metres)
+        {
+            Mixer.Play(hiss, position: Vector3.UnitZ * metres);
+            var heard = Hear(4800).Select(frame => (double)frame.X).ToArray();
+            var change = heard.Zip(heard.Skip(1), (a, b) => (b - a) * (b - a)).Average();
+            return change / heard.Average(sample => sample * sample);
+        }
+
+        var (near, far) = (Brightness(4), Brightness(35));
+        Assert.True(far < near / 4, $"The share of highs is {near:0.00} at 4 m and {far:0.00} at 35 m.");
     }
 
     [Fact]

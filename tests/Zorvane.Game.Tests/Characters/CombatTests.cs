@@ -8,7 +8,7 @@ public sealed class CombatTests(Arena arena) : ArenaTests(arena)
     [Theory]
     [InlineData(ZorvanePlayer, 0, 1f)]
     [InlineData(ZorvanePlayer, 10, 1.1f)]
-    [InlineData(ZorvaneBot, 0, 1 / 1.5f)]
+    [InlineData(ZorvaneBot, 0, 1 / BotTuning.DamageDivisor)]
     public void The_last_round_deals_its_damage_once_and_an_empty_gun_none(ZorvanePlayerType kind, float boost, float share)
     {
         var (shooter, target) = (Arena.Puppet(kind, 0, 0, record => record._damageBoost = boost), Arena.Fighter(0, 10));

@@ -7,7 +7,8 @@ public class SeasonTests
     [Fact]
     public void Matches_earn_task_rewards_and_then_the_prizes_of_the_event_and_the_season()
     {
-        using var game = GameClient.Start(Launch.SignedIn(gems: 0), configure: server => server.SampleRivals = false);
+        using var game = GameClient.Start(
+            new Launch { Player = new(Gems: 0, Phone: "8801712345678") }, configure: server => server.SampleRivals = false);
         game.Open("OnClick_SeasonalEventButton").WaitText("0/10");
         game.WinMatches(1);
         game.Open("OnClick_CloseButton").Open("OnClick_SeasonalEventButton").Open("Collect")

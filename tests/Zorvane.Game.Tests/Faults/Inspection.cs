@@ -32,6 +32,26 @@ internal static class Inspection
            select $"{ScreenOf(control)}: {control.Name} is outside the window",
     ];
 
+    /// <summary>The controls and texts of the screens below that a shown alert lies over.</summary>
+    public static string[] CoveredByAlert()
+    {
+        var shown = Canvas.ShownWidgets();
+        var alerts = shown.Where(widget => ScreenOf(widget) == ScreenIds.AlertPopup && widget.Skin is not null).ToList();
+        return
+        [
+            .. from alert in alerts
+               from widget in shown
+               where ScreenOf(widget) != ScreenIds.AlertPopup && widget.Size.X < Canvas.DesignSize.X / 2
+                   && widget is Control { BlocksPointer: true } or Label { PlainText: not "" }
+                   && Overlaps(alert, widget)
+               select $"{ScreenOf(widget)}: {widget.Name} \"{(widget as Label)?.PlainText}\"",
+        ];
+    }
+
+    private static bool Overlaps(Widget a, Widget b) =>
+        a.ToPixel(default).X < b.ToPixel(b.Size).X && b.ToPixel(default).X < a.ToPixel(a.Size).X
+        && a.ToPixel(default).Y < b.ToPixel(b.Size).Y && b.ToPixel(default).Y < a.ToPixel(a.Size).Y;
+
     private static bool IsInWindow(Vector2 pixel) =>
         Vector2.Distance(Vector2.Clamp(pixel, default, Input.ViewportSize), pixel) < 1;
 

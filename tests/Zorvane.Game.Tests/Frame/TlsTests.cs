@@ -1,3 +1,8 @@
+using System.Net.Security;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Zorvane.Engine.Net;
+
 namespace Zorvane.Game.Tests.Frame;
 
 public sealed class TlsTests
@@ -12,6 +17,13 @@ public sealed class TlsTests
         Assert.All(first.Wire.Requests.Where(request => request.Url.Port == rig.Server.Port),
             request => Assert.Equal("https", request.Url.Scheme));
         first.WaitLog($"Its certificate is {rig.Server.Fingerprint}.");
+
+        // No machine here trusts an authority that would vouch for a server, so the handshake's verdict is given directly.
+        var host = first.Wire.Requests.First(request => request.Url.Port == rig.Server.Port).Url.Host;
+        using var key = ECDsa.Create();
+        using var vouched = new CertificateRequest("CN=" + host, key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.MaxValue);
+        Assert.False(first.Read(() => KnownServers.Accepts(host, vouched, SslPolicyErrors.None)));
         var (profile, known) = (first.Name, Path.Combine(first.ProfileFolder, "known_servers.json"));
         first.Dispose();
 

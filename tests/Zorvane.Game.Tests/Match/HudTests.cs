@@ -118,7 +118,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_result_shows_the_winner_their_kills_and_the_coins_the_server_paid_and_never_the_spectate_panel()
+    public void The_result_shows_the_winner_their_level_kills_and_the_coins_the_server_paid_and_never_the_spectate_panel()
     {
         using var rig = new Rig();
         var players = rig.StartOnTheGround(MatchSetup.Quiet, count: 2, subscribed: true);
@@ -132,6 +132,10 @@ public sealed class HudTests
         players[1].AbsentText("SPECTATING");
         Assert.Contains($"{players[0].AccountOnServer().playerAdvanceInfo.totalCoin - coins}", players[0].Texts);
         Assert.Contains($"{players[0].Read(() => MatchDriving.Own.TotalKillCount)}", players[0].Texts);
+
+        var experience = players[0].AccountOnServer().statistics.totalXP;
+        players[0].WaitText($"Level {XpAndLevelCalculation.GetCurrentLevelFromXp(experience)}");
+        Assert.Contains(players[0].Texts, text => text.StartsWith($"{experience}/") && text.EndsWith(" XP"));
     }
 
     private static string Ammunition() => UI_PlayerInputPanel.Instance._textAmmoCount.Text;

@@ -13,6 +13,8 @@ public sealed class PresentationTests : IDisposable
     private static CharacterUi Display => Own.Owner.Get<CharacterUi>();
     private static CharacterVfx Vfx => Own.Owner.Get<CharacterVfx>();
     private static IReadOnlyList<RigLayer> RigLayers => Own.Owner.Get<RigBuilder>().Layers;
+    private static List<Character> Crowd { get; set; } = [];
+
     private static IEnumerable<int> ActiveLayers => Enumerable.Range(0, RigLayers.Count).Where(i => RigLayers[i].IsActive);
 
     public void Dispose() => _rig.Dispose();
@@ -88,7 +90,8 @@ public sealed class PresentationTests : IDisposable
             ZorvanePlayerEvents.FireEvent_OnWeaponChanged(Own, new WeaponConfig { _type = WeaponType.Light });
             Assert.Equal("Die", Animator.CurrentClip.Name);
             Assert.Empty(ActiveLayers);
-            Assert.False(Vfx._shadow.IsRunning || Display._sliderPlayerHealth.IsRunning || Display._textPlayerName.IsRunning);
+            Assert.False(Vfx._shadow.IsRunning || Display._sliderPlayerHealth.IsRunning || Display._textPlayerName.IsRunning
+                || Display._TextPlayerCharacterLevel.IsRunning);
         });
     }
 
@@ -131,6 +134,63 @@ public sealed class PresentationTests : IDisposable
                 Assert.Equal(WeaponTuning.BlowDelay(monster.CharacterType) + MonsterModels.Recovery, blow.Length);
             });
         });
+    }
+
+    [Fact]
+    public void In_a_crowd_the_own_name_tag_stays_readable_and_the_others_thin_out_without_overlapping()
+    {
+        var player = _rig.StartOnTheGround(new MatchSetup())[0];
+        player.WaitUntil(() => GameManager.Instance._characters.TrueForAll(it => it.CharacterFlying.IsLanded));
+        player.Do(() =>
+        {
+            var crowd = GameManager.Instance.AliveCharacters.Where(it => it != Own).Take(8).ToList();
+            Crowd = [.. crowd.Append(Own)];
+            foreach (var (index, other) in crowd.Index())
+            {
+                other.Entity.Position = Own.Entity.Position + new Vector3(index % 3 - 1, 0, index / 3 - 1) * 0.8f;
+                other.Body.IsFrozen = true;
+            }
+        });
+        _rig.Step();
+
+        player.Do(() =>
+        {
+            var shown = Crowd.Select(it => it.Owner.Get<CharacterUi>()._textPlayerName)
+                .Where(tag => tag.IsEnabled).ToList();
+            Assert.Contains(Display._textPlayerName, shown);
+            Assert.InRange(shown.Count, 1, 4);
+            var spots = shown.Select(tag => Camera.Main!.WorldToScreen(tag.Entity.Position, out var spot) ? spot : default);
+            var pairs = spots.SelectMany((a, i) => spots.Skip(i + 1).Select(b => Vector2.Abs(a - b)));
+            Assert.All(pairs, gap => Assert.True(gap.X >= 60 || gap.Y >= 15, $"Two tags overlap, {gap} apart."));
+        });
+    }
+
+    [Fact]
+    public void The_player_hears_every_hit_taken_and_then_sees_plainly_who_made_the_kill()
+    {
+        var player = _rig.StartOnTheGround(new MatchSetup())[0];
+        player.WaitUntil(() => GameManager.Instance._characters.TrueForAll(it => it.CharacterFlying.IsLanded));
+        player.Do(() =>
+        {
+            List<AudioClip> heard = [];
+            Mixer.Played.Add(heard.Add);
+            var bot = GameManager.Instance.AliveCharacters.First(it => it.CharacterType == ZorvanePlayerType.ZorvaneBot);
+            bot.Entity.Position = Own.Entity.Position + new Vector3(30, 0, 30);
+
+            (Own.Armor, Own.MaxArmor) = (20, 20);
+            ZorvanePlayerEvents.FireEvent_OnArmorValueChanged(Own, 20, 20);
+            Own.GetDamaged(5, bot.RoomView.ViewId, false);
+            Own.Armor = 0;
+            Own.GetDamaged(5, bot.RoomView.ViewId, false);
+            Own.GetDamaged(1000, bot.RoomView.ViewId, false);
+
+            var tag = bot.Owner.Get<CharacterUi>();
+            Assert.Equal(3, heard.Count(clip => clip == Sounds.Hurt));
+            Assert.True(tag.IsKiller && tag._textPlayerName.Color == Paints.Red);
+        });
+        _rig.Step();
+        Assert.True(player.Read(() => GameManager.Instance._characters.Single(it => it.Owner.Get<CharacterUi>().IsKiller)
+            .Owner.Get<CharacterUi>()._textPlayerName.IsEnabled));
     }
 
     [Theory]

@@ -118,6 +118,26 @@ public class InventoryTests
     }
 
     [Fact]
+    public void An_upgrade_celebrates_the_level_that_it_bought_though_the_window_shows_another_character_by_then()
+    {
+        using var game = MenuDriving.InMenu(coins: 1000);
+        game.Receive(player => player.unlockedItems.unlockedCharacters[1].level = 3);
+        game.Click("Inventory");
+        game.Click("Details");
+        game.Wire.Lag("upgrade-level", seconds: 2, times: 1);
+        game.Click("UPGRADE");
+        game.Click("CONFIRM");
+        game.WaitRequest("upgrade-level");
+        game.Do(() =>
+        {
+            var window = Scenes.FindAll<CharacterUpgradeWindowController>().Single();
+            window.Close();
+            window.Frame.OpenWindow(ScreenIds.CharacterUpgrade, new CharacterUpgradeWindowProperties { ItemIndex = 1 });
+        });
+        game.WaitText("Level Up !\n2");
+    }
+
+    [Fact]
     public void A_missing_catalogue_is_fetched_by_the_character_choice_and_by_the_menu()
     {
         using var game = MenuDriving.InMenu();

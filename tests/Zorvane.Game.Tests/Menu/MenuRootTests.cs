@@ -87,7 +87,7 @@ public class MenuRootTests
         foreach (var (path, code, text) in refusals)
         {
             game.Wire.Answer(path, 200, $$"""{"code":{{code}}}""", times: 1);
-            if (path == "upgrade-level") game.Do(() => MainMenuSceneController.Instance.UpgradeCharacterLevel("Chrctr_1"));
+            if (path == "upgrade-level") game.Do(() => MainMenuSceneController.Instance.UpgradeCharacterLevel(new("Chrctr_1", 2)));
             else game.Do(() => MainMenuSceneController.Instance.BuyShopItem(new(MainMenuSceneController.BuyShopItemPurpose, "Chrctr_3"), "Coins"));
             game.WaitText(text);
             game.Click("CANCEL");

@@ -38,6 +38,14 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_claim_that_cannot_be_pressed_says_why()
+    {
+        using var game = InMenu();
+        game.Answer(List, (DailyMissionListItemData[])[Day(1, 2), Day(2, 3), Day(3, 0), Day(4, 4, locked: 1)]);
+        game.Open("Missions").AssertShows("Claimed", "Missed", "Do missions", "Not yet");
+    }
+
+    [Fact]
     public void Without_the_subscription_a_claim_sends_nothing_and_offers_to_subscribe()
     {
         using var game = InMenu();
@@ -51,7 +59,7 @@ public sealed class MissionTests
     [Fact]
     public void The_cash_day_goes_only_to_a_whole_mobile_number()
     {
-        using var game = InMenu();
+        using var game = InMenu(phone: "8801712345678");
         game.Open("Missions").Open("OnClick_BackButton");
         game.Rig.Clock.Advance(TimeSpan.FromDays(6));
         game.WinMatches(5);

@@ -54,7 +54,7 @@ public class ContestTests : ServerTest
     [Fact]
     public async Task An_event_runs_from_tasks_to_the_board_to_a_prize_and_each_reward_is_paid_once()
     {
-        var (token, idle) = (await Token(), await Token());
+        var (token, idle) = ((await Server.SeedPlayerAsync("winner", gems: 0, phone: "88" + Phone)).token, await Token());
         async Task<SeasonalEventData> Event(string asker) =>
             (await Get("seasonal-event", asker)).As<SeasonalEventResponse>().data;
         Task<Answer> Collect(int task_id) =>
@@ -80,8 +80,14 @@ public class ContestTests : ServerTest
         Assert.True(await Event(token) is { event_panel_id: 2, total_score: 0, previous_season_contest_prize.prize_id: "taka" });
         Assert.Equal(0, (await Event(idle)).event_panel_id);
         foreach (var (asker, mobile, status) in new[]
-            { (idle, "88" + Phone, 422), (token, "88", 422), (token, "88" + Phone, 200), (token, "88" + Phone, 422) })
-            Assert.Equal(status, (await Claim(asker, mobile)).Status);
+            {
+                (idle, "88" + Phone, 422), (token, "88", 422), (token, "8801898765432", 405), (token, "88" + Phone, 200),
+                (token, "88" + Phone, 422),
+            })
+        {
+            var answer = await Claim(asker, mobile);
+            Assert.Equal(status, answer.Status == 200 ? answer.Code : answer.Status);
+        }
         Assert.Equal([100], await TakaPaid());
         Assert.All((await Event(token)).tasks, task => Assert.Equal(0, task.claim_status));
     }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 
@@ -74,13 +75,15 @@ public class HostingTests : ServerTest
         [
             ("a page", folder => Overwrite(Path.Combine(folder, "zorvane.db"), at: 4096 * 3, 4096), "is damaged"),
             ("the log", folder => Overwrite(Path.Combine(folder, "zorvane.db-wal"), at: 32 + 24 + 100, 64), "write-ahead log"),
+            ("a salt", folder => Overwrite(Path.Combine(folder, "zorvane.db-wal"), at: 32 + 8, 8), "write-ahead log"),
             ("a key", folder => File.WriteAllText(Path.Combine(folder, "signing.key"), "not a key"), "signing.key is damaged"),
             ("a certificate", folder => File.WriteAllText(Path.Combine(folder, "tls.pfx"), "not one"), "tls.pfx is damaged"),
             ("a read-only file", folder => ReadOnly(Path.Combine(folder, "zorvane.db"), true), "cannot be written"),
         ];
         foreach (var (name, damage, said) in cases)
         {
-            var data = CopyOf(Path.Combine(name == "the log" ? withLog : cleanLog, "server"), Path.Combine(copies, name));
+            var source = name is "the log" or "a salt" ? withLog : cleanLog;
+            var data = CopyOf(Path.Combine(source, "server"), Path.Combine(copies, name));
             var folder = Path.Combine(data, "server");
             damage(folder);
             var keys = Directory.GetFiles(folder, "*.key").Concat(Directory.GetFiles(folder, "*.pfx"))
@@ -97,8 +100,46 @@ public class HostingTests : ServerTest
                 ReadOnly(Path.Combine(folder, "zorvane.db"), false);
             }
         }
+
+        // Power lost in the middle of a commit leaves some of its frames, one of them torn, and no commit frame: nothing
+        // committed is lost, so the server starts.
+        var torn = CopyOf(Path.Combine(withLog, "server"), Path.Combine(copies, "torn"));
+        var log = Path.Combine(torn, "server", "zorvane.db-wal");
+        var frames = FramesOf(log);
+        var last = frames.FindLastIndex(frame => frame.IsCommit);
+        var before = frames.FindLastIndex(last - 1, frame => frame.IsCommit);
+        Assert.True(last - before >= 3, "The last commit is too small to tear.");
+        using (var file = new FileStream(log, FileMode.Open)) file.SetLength(frames[last].At);
+        Overwrite(log, at: frames[before + 1].At + 24 + 100, 64);
+        await (await LocalServer.StartAsync(new ServerSettings { DataFolder = torn, Port = 0, Tls = true })).DisposeAsync();
+
         Directory.Delete(copies, recursive: true);
         await InitializeAsync();
+    }
+
+    /// <summary>Where each frame of a write-ahead log begins, and whether it ends a commit.</summary>
+    private static List<(int At, bool IsCommit)> FramesOf(string log)
+    {
+        var bytes = File.ReadAllBytes(log);
+        var frameSize = 24 + BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(8));
+        return [.. Enumerable.Range(0, (bytes.Length - 32) / frameSize).Select(index => 32 + index * frameSize)
+            .Select(at => (at, BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(at + 4)) != 0))];
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_log_of_faults_is_readable_by_the_owner_alone()
+    {
+        var settings = new ServerSettings { DataFolder = Folder("faulty"), Port = 0 };
+        await using var server = await LocalServer.StartAsync(settings);
+        await server.ChangeAsync(call => call.Db.Database.ExecuteSqlRaw("DROP TABLE PhoneChecks"));
+        using var body = new StringContent("""{"phoneNumber": "8801712345678"}""", null, "application/json");
+        using var answer = await Http.PostAsync(server.BackendOrigin + "api/v3/otp-request", body);
+
+        Assert.Equal(HttpStatusCode.InternalServerError, answer.StatusCode);
+        var log = Path.Combine(settings.ServerFolder, "errors.log");
+        Assert.Contains("otp-request", File.ReadAllText(log));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(log));
     }
 
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;

@@ -121,7 +121,7 @@ public class ProgressionTests : ServerTest
     [Fact]
     public async Task A_mission_claim_that_is_unearned_unsubscribed_foreign_repeated_or_for_a_bad_number_is_refused()
     {
-        var token = (await Seed()).token;
+        var token = (await SeedWithNumber(Number)).token;
         await Week(token);
         Clock.Advance(TimeSpan.FromDays(6));
         await WinMatches(token, 5);
@@ -134,6 +134,7 @@ public class ProgressionTests : ServerTest
         foreach (var (who, day, mobile) in new[]
             { (token, missed, "88"), (stranger, cash, Number), (token, cash, "88"), (token, cash, "8802712345678") })
             Assert.Equal(422, (await ClaimDay(who, day, mobile)).Status);
+        Assert.Equal(405, (await ClaimDay(token, cash, "8801898765432")).Code);
         Assert.Equal(200, (await ClaimDay(token, cash, Number)).Code);
         Assert.Equal(422, (await ClaimDay(token, cash, Number)).Status);
 

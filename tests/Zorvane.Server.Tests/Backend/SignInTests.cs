@@ -32,13 +32,16 @@ public class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task A_refer_code_pays_both_sides_once()
+    public async Task A_refer_code_pays_both_sides_once_and_the_referrer_nothing_for_a_guest()
     {
-        var (referrer, friend) = (await Seed(gems: 0), await Seed(gems: 0));
+        var (referrer, guest) = (await Seed(gems: 0), await Seed(gems: 0));
+        var friend = await Server.SeedPlayerAsync("friend", gems: 0, phone: Number);
         var typed = referrer.playerBasicInfo.refer_code.ToLowerInvariant();
-        for (var attempt = 0; attempt < 2; attempt++) Assert.Equal(200, (await Register(friend.token, "Friend", typed)).Code);
+        foreach (var token in (string[])[guest.token, guest.token, friend.token, friend.token])
+            Assert.Equal(200, (await Register(token, "Friend", typed)).Code);
 
         Assert.Equal(5, (await RecordOf(referrer.token)).playerAdvanceInfo.totalGem);
+        Assert.Equal(5, (await RecordOf(guest.token)).playerAdvanceInfo.totalGem);
         Assert.Equal(5, (await RecordOf(friend.token)).playerAdvanceInfo.totalGem);
     }
 
@@ -87,24 +90,31 @@ public class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task A_guesser_who_keeps_at_it_for_a_month_gets_sixty_tries_and_the_owner_gets_in_after_the_lock()
+    public async Task A_guesser_who_keeps_at_it_for_a_month_gets_sixty_tries_though_the_owner_proves_the_number_daily()
     {
-        var end = Clock.GetUtcNow() + TimeSpan.FromDays(30);
+        var (end, ownersVisit, guesses) = (Clock.GetUtcNow() + TimeSpan.FromDays(30), Clock.GetUtcNow(), 0);
         while (Clock.GetUtcNow() < end)
         {
+            // The owner signs in once a day, as soon as the number is free, and that right code wins the guesser nothing.
+            if (Clock.GetUtcNow() >= ownersVisit && (await Post("otp-request", new { phoneNumber = Number })).Code == 200)
+            {
+                Assert.Equal(200, await Validate((await Inbox())[^1]["text"][^4..]));
+                ownersVisit += TimeSpan.FromDays(1);
+            }
             if ((await Post("otp-request", new { phoneNumber = Number })).Code == 200)
             {
                 var code = (await Inbox())[^1]["text"][^4..];
-                for (var guess = 0; guess < 5; guess++) await Validate(code == "0000" ? "0001" : "0000");
+                for (var guess = 0; guess < 5; guess++, guesses++) await Validate(code == "0000" ? "0001" : "0000");
                 continue;
             }
             var (lockedUntil, windowStart) = await Server.ChangeAsync(call =>
                 call.Db.Find<PhoneCheck>(Number) is { } check ? (check.LockedUntil, check.FirstRequestAt) : (null, default));
             var ready = lockedUntil is { } until && until > windowStart ? until : windowStart + TimeSpan.FromMinutes(15);
-            Clock.Advance(ready > Clock.GetUtcNow().UtcDateTime ? ready - Clock.GetUtcNow().UtcDateTime : TimeSpan.FromMinutes(1));
+            var now = Clock.GetUtcNow().UtcDateTime;
+            if (ownersVisit.UtcDateTime > now && ownersVisit.UtcDateTime < ready) ready = ownersVisit.UtcDateTime;
+            Clock.Advance(ready > now ? ready - now : TimeSpan.FromMinutes(1));
         }
-        var failures = await Server.ChangeAsync(call => call.Db.Find<PhoneCheck>(Number)!.Failures);
-        Assert.InRange(failures, 55, 60);
+        Assert.InRange(guesses, 55, 60);
 
         Clock.Advance(TimeSpan.FromDays(30));
         Assert.Equal(200, await Validate(await RequestCode()));

@@ -125,6 +125,9 @@ public static class Theme
             Glass with { Fill = Color.Hex(0x4A58B5).WithAlpha(0.8f), FillBottom = Colors.Indigo.WithAlpha(0.85f) };
 
         public static readonly Skin Pill = Glass with { Radius = Radius.Round };
+
+        /// <summary>A pill with a solid face, over which a strip can fade into the face's own colour.</summary>
+        public static readonly Skin SolidPill = Pill with { Fill = Colors.Ink };
         public static readonly Skin Field = new(Colors.Ink, Radius.Medium) { Border = Color.Hex(0x4A58B5), BorderWidth = 2 };
         public static readonly Skin Track = new(Colors.Ink.WithAlpha(0.85f), Radius.Round);
         public static readonly Skin Notice = Field with { Border = Colors.Marigold, Radius = Radius.Large };

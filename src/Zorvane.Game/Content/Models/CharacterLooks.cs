@@ -10,7 +10,8 @@ public static class CharacterLooks
     {
         var (figure, rigs) = (FighterModels.All[index], new AimRigs());
         var animator = new Animator(figure.Skeleton, FighterClips.Parachute) { Rigs = rigs.Builder };
-        var body = Dress(root, figure, animator, girth: 0.7f, new CharacterRigController(rigs), rigs.Builder);
+        var body = Dress(root, figure, animator, girth: 0.7f, Sounds.Deaths[index % Sounds.Deaths.Count],
+            new CharacterRigController(rigs), rigs.Builder);
         var wind = new AudioSource(Sounds.Wind) { Loops = true, Volume = 0 };
         root.With(wind, new DropSounds(wind));
         var hands = ParachuteModels.Handle with { X = 0 } * body.LocalScale;
@@ -23,7 +24,8 @@ public static class CharacterLooks
     public static CharacterLook Monster(Entity root, MonsterModel model)
     {
         var monster = MonsterModels.All[(int)model];
-        Dress(root, monster.Figure, new Animator(monster.Figure.Skeleton, monster.Controller), monster.Girth);
+        Dress(root, monster.Figure, new Animator(monster.Figure.Skeleton, monster.Controller), monster.Girth,
+            Sounds.Deaths[(int)model % Sounds.Deaths.Count]);
         return new CharacterLook(root.AddChild(new Entity("Hand")), root.AddChild(new Entity("Parachute anchor")), Cloud: null);
     }
 
@@ -38,13 +40,14 @@ public static class CharacterLooks
         _ => throw new ArgumentOutOfRangeException(nameof(monster)),
     };
 
-    private static Entity Dress(Entity root, Figure figure, Animator animator, float girth, params ReadOnlySpan<Behaviour> more)
+    private static Entity Dress(
+        Entity root, Figure figure, Animator animator, float girth, AudioClip death, params ReadOnlySpan<Behaviour> more)
     {
         var body = root.AddChild(figure.Show(Detail.Far, animator, Figure.MatchScale));
         root.With(more).With(
             animator,
             new CharacterAnimation(AnimationControllerSet.Shared, animator.Controller),
-            new CharacterSfx(Sounds.Death),
+            new CharacterSfx(death),
             new CharacterVfx(root, body.Get<MeshRenderer>(), girth),
             new CharacterUi(root, figure.Height * Figure.MatchScale + 0.35f));
         return body;

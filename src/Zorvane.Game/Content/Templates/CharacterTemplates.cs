@@ -32,7 +32,7 @@ public static class CharacterTemplates
     {
         var root = new Entity(Monsters[(int)model]) { Tag = Tags.Monster };
         return Assemble(root, CharacterLooks.Monster(root, model), model,
-            [Arm(WeaponModels.Claws(model), WeaponTuning.AttackOf(model), Sounds.Snarl)]);
+            [Arm(WeaponModels.Claws(model), WeaponTuning.AttackOf(model), Sounds.Snarls[(int)model])]);
     }
 
     private static AudioClip ReportOf(WeaponModel weapon) => weapon switch

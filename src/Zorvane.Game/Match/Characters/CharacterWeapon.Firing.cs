@@ -6,8 +6,6 @@ public sealed partial class CharacterWeapon
     /// <summary>Shots and blows fly level, this far above the feet.</summary>
     public const float ShotHeight = 1;
 
-    private const float BotDamageDivisor = 1.5f;
-
     /// <summary>When the shots and blows now on their way will land, in game time.</summary>
     private readonly List<double> _pendingHits = [];
 
@@ -63,7 +61,7 @@ public sealed partial class CharacterWeapon
     {
         if (!Aim(weapon, out var hit) || hit.Body?.Owner.Find<Character>() is not { } target) return;
         if (target.TeamCode != _character.TeamCode)
-            target.GetDamaged(IsBot ? weapon.Damage / BotDamageDivisor : weapon.Damage, View.ViewId, false);
+            target.GetDamaged(IsBot ? weapon.Damage / BotTuning.DamageDivisor : weapon.Damage, View.ViewId, false);
     }
 
     private bool Aim(Weapon weapon, out RayHit hit) => PhysicsWorld.Raycast(

@@ -15,7 +15,6 @@ public abstract class Collectible(PickupUI pickupUi, ParticleEmitter destroyEffe
     private const float JumpSeconds = 0.5f;
     private const float JumpHeight = 1.5f;
     private const float FinishingSeconds = 0.5f;
-    private const float BeginningVolume = 0.5f;
 
     private readonly List<CharacterItemConsumer> _characters = [];
 
@@ -63,7 +62,7 @@ public abstract class Collectible(PickupUI pickupUi, ParticleEmitter destroyEffe
     /// <summary>Runs on the client that owns the collector, once the time is up.</summary>
     protected virtual void HandOver(CharacterItemConsumer collector)
     {
-        NewAudioManager.PlayEffectAt(pickupSfx, 1, Entity.Position);
+        NewAudioManager.PlayEffectAt(pickupSfx, Loudness.Pickup, Entity.Position);
         Give(collector);
         View.Call(RPC.RPC_DestroyItemOverNetwork, Target.Master);
     }
@@ -130,7 +129,8 @@ public abstract class Collectible(PickupUI pickupUi, ParticleEmitter destroyEffe
     private IEnumerable<Wait> CollectItemRoutine()
     {
         var collector = _characters[0];
-        if (collector.Character.IsLocalPlayer) NewAudioManager.PlayEffectAt(Sounds.PickupBegun, BeginningVolume, Entity.Position);
+        if (collector.Character.IsLocalPlayer)
+            NewAudioManager.PlayEffectAt(Sounds.PickupBegun, Loudness.PickupBegun, Entity.Position);
         for (var elapsed = 0f; elapsed <= PickupTime && !IsGone(); elapsed += Time.Delta)
         {
             pickupUi.UpdatePickupProgressionFiller(elapsed, PickupTime);

@@ -6,8 +6,6 @@ public sealed class Weapon(
     WeaponConfig weaponConfig, Entity nozzlePoint, IReadOnlyList<Entity> fireVfxHolders, AudioClip fireSfx, AudioClip emptySfx)
     : Behaviour
 {
-    private const float ShotVolume = 0.2f;
-
     /// <summary>Frames add up to a hair less than the cooldown they should make.</summary>
     private const double Rounding = 1e-5;
 
@@ -31,12 +29,12 @@ public sealed class Weapon(
         _readyAt = Time.Elapsed + weaponConfig._cooldownTime;
         if (IsRanged && weaponConfig._ammoCount <= 0)
         {
-            Play(emptySfx, 1);
+            Play(emptySfx, Loudness.EmptyClick);
             return false;
         }
 
         if (IsRanged) weaponConfig._ammoCount--;
-        Play(fireSfx, ShotVolume);
+        Play(fireSfx, IsRanged ? Loudness.Shot : Loudness.Swing);
         foreach (var effect in _weaponVfxs) effect.Play();
         return true;
     }

@@ -38,7 +38,9 @@ internal static class OlderMenuScene
         Scenes.Spawn(Rooftop.Build());
         Scenes.SpawnBehaviour(new EventManager());
         var layer = new UiLayer("MainMenu");
-        foreach (var part in Parts) layer.AddChild(part());
+        // The root stays at the back; any other part comes forward when one of its windows opens.
+        foreach (var (index, part) in Parts.Index())
+            layer.AddChild(index == 0 ? part() : part().With(new ComesForwardWhenOpened()));
         Scenes.Spawn(layer);
         Scenes.Spawn(PopUpView.Build());
         // Above every part, so that no older window hides what an alert says.

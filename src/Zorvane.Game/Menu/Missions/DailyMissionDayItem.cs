@@ -6,7 +6,7 @@ namespace Halvorn.Zorvane.Menu;
 public sealed class DailyMissionDayItem : Behaviour
 {
     internal Widget _background = null!, _claimTag = null!, _selection = null!;
-    internal Label _textDay = null!, _textReward = null!;
+    internal Label _textDay = null!, _textReward = null!, _claimCaption = null!;
     internal Image _rewardIcon = null!, _statusIcon = null!;
     internal Button _claimButton = null!;
 
@@ -34,6 +34,16 @@ public sealed class DailyMissionDayItem : Behaviour
         _statusIcon.Picture = state switch { Claimed => Icons.Done, Missed => Icons.Error, Locked => Icons.Lock, _ => null };
         _claimTag.SetActive(state == Claimable);
         _claimButton.IsInteractable = state == Claimable;
+
+        // A greyed button says why it cannot be pressed.
+        _claimCaption.Text = state switch
+        {
+            Claimed => "Claimed",
+            Missed => "Missed",
+            Locked => "Not yet",
+            InProgress => "Do missions",
+            _ => "Claim",
+        };
     }
 
     public void OnClick_ClaimButton() => _window.RequestToClaimReward(_day);

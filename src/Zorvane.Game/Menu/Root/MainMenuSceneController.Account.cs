@@ -53,13 +53,15 @@ public sealed partial class MainMenuSceneController
                 if (OnPaid(reply.code, reply.data, "Got Player Information after purchasing")) Purchases.OnBought.Raise(order);
             });
 
-    public void UpgradeCharacterLevel(string itemID) =>
-        Request(UpgradeCharacterPurpose, purpose => Endpoints.UpgradeCharacterLevel(itemID, purpose),
+    /// <summary>Upgrades a character; the upgrade comes back with <see cref="CharacterUpgrade.OnUpgraded"/> once paid.</summary>
+    public void UpgradeCharacterLevel(CharacterUpgrade upgrade) =>
+        Request(UpgradeCharacterPurpose, purpose => Endpoints.UpgradeCharacterLevel(upgrade.CharacterId, purpose),
                 "Upgrading character level", "Character upgrade failed")
             .Send<PlayerInformationResponse>(reply =>
             {
                 if (reply.code == 403) PopupHandler.HandleCharacterReachedMaxLevel(null, Nothing);
-                else OnPaid(reply.code, reply.data, "Got Player Information Update after Character Level Upgrade");
+                else if (OnPaid(reply.code, reply.data, "Got Player Information Update after Character Level Upgrade"))
+                    CharacterUpgrade.OnUpgraded.Raise(upgrade);
             });
 
     public void UpdateSelectedEquippableItem(EquippableItemType itemType, int index)

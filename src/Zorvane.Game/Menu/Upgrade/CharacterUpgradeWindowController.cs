@@ -20,15 +20,16 @@ public sealed class CharacterUpgradeWindowController : ScreenWindow<CharacterUpg
     public void OnClick_UpgradeButton()
     {
         NewAudioManager.Click();
-        if (_nextLevel is not { upgrade_price: var price }) return;
+        if (_nextLevel is not { upgrade_price: var price, level: var level }) return;
         if (PlayerDataLocalStorage.Coin < price)
         {
             CommonUiManager.Instance.ShowAlertMessage(AlertType.Warning, "Not have enough coins");
             return;
         }
+        var upgrade = new CharacterUpgrade(_characterItemData.id, level);
         PopupHandler.HandleCustomPopup("Confirm?",
             $"{price} coins will be deduced from your account.\nAre you sure to continue the process?", "CONFIRM", "CANCEL",
-            () => MainMenuSceneController.Instance.UpgradeCharacterLevel(_characterItemData.id), () => { });
+            () => MainMenuSceneController.Instance.UpgradeCharacterLevel(upgrade), () => { });
     }
 
     public void OnClick_BackButton()
@@ -40,7 +41,7 @@ public sealed class CharacterUpgradeWindowController : ScreenWindow<CharacterUpg
 
     protected override void OnEnabled()
     {
-        Listen(ServerCommunicationManager.OnServerResponse, OnResponse);
+        Listen(CharacterUpgrade.OnUpgraded, OnUpgraded);
         Listen(ServerCommunicationManager.OnServerResponseError, OnError);
         var (items, index) = (GameItemsDataManager.Instance, Properties.ItemIndex);
         _transformContainerCharacterAvatar.Stand(items._characterUiTemplates[index]());
@@ -83,13 +84,11 @@ public sealed class CharacterUpgradeWindowController : ScreenWindow<CharacterUpg
     private static string Amber(int number) => $"<color=#E9AE1BFF>{number}</color>";
 
     // The scene's root saves the record and reports every failure. Only the celebration is this window's.
-    private void OnResponse(long status, string body, string purpose)
+    private void OnUpgraded(CharacterUpgrade upgrade)
     {
-        if (purpose != MainMenuSceneController.UpgradeCharacterPurpose || _nextLevel is null) return;
-        if (Json.Read<PlayerInformationResponse>(body) is not { code: 200, data.playerBasicInfo.userId.Length: > 0 }) return;
         Close();
         Frame.ShowPanel(ScreenIds.PlayPanel);
-        PopupHandler.HandleCustomPopup("", $"Level Up !\n{Amber(_nextLevel.level)}", "CLOSE", "", null, null);
+        PopupHandler.HandleCustomPopup("", $"Level Up !\n{Amber(upgrade.Level)}", "CLOSE", "", null, null);
         Analytics.Log("buy_item", ("type", "bought_item"));
     }
 

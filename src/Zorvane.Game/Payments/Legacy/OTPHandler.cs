@@ -43,7 +43,11 @@ public sealed class OTPHandler : Behaviour
     /// <summary>The direct charge: the typed number's balance pays, without a code.</summary>
     public void ChargeBalance()
     {
+        if (itemdata is null) return;
         phoneNumberForCharge = "88" + phoneNoField.Text;
+        // Hidden on the tap, so that a second one charges nothing.
+        chargeButton.SetActive(false);
+        submitButton.SetActive(false);
         OnStartChargeWithRobiWallet.Raise(phoneNumberForCharge);
     }
 

@@ -1,3 +1,4 @@
+using System.Web;
 using Halvorn.Zorvane.Payments.Bkash;
 using Halvorn.Zorvane.Payments.BulkSms;
 using Halvorn.Zorvane.Payments.PortWallet;
@@ -44,9 +45,10 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
     internal OTPHandler oTPHandler = null!;
     internal Label itemText = null!;
 
-    private readonly HashSet<string> counted = [];
-    private readonly Dictionary<string, string> issued = [];
-    private Payment? underWay;
+    // The item of every page opened, by gateway and payment id, and the items of the requests still unanswered, by purpose.
+    private readonly Dictionary<(string Gateway, string Id), string> issued = [];
+    private readonly Dictionary<string, Queue<Payment>> asked = [];
+    private Payment? underWay, charging;
     private List<ShopGemPackItemData> gemPacks = [];
     private bool isAskingForCode;
 
@@ -74,8 +76,12 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
             HandOver(GemPack(known), PurchaseFrom.Shop);
             return;
         }
-        // Until the older shop's list has come, the pack is looked up in a list of the handler's own.
-        itemdata = null;
+        // Until the older shop's list has come, the pack is looked up in a list of the handler's own. Without it the
+        // gateways charge nothing.
+        itemdata = OTPHandler.itemdata = null;
+        purchaseFrom = PurchaseFrom.Shop;
+        itemText.Text = "Pack not on sale";
+        PaymentPopUpMenuController.ShowPanel();
         ServerCommunicationHandler.GetShopData(GemPacksPurpose);
     }
 
@@ -97,12 +103,13 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
         OnStartOTPProcess.Raise("", "GetNumber");
     }
 
-    /// <summary>Charges a number, given with its "88", straight to its balance.</summary>
+    /// <summary>Charges a number, given with its "88", straight to its balance: one charge at a time.</summary>
     public void PaymentWithRegisteredNumber(string phoneNumber)
     {
-        if (!NetConnectionTypeManager.CheckInternetAvailability(null) || itemdata is not { } item) return;
+        if (charging is not null || !NetConnectionTypeManager.CheckInternetAvailability(null) || itemdata is not { } item)
+            return;
         (paymentMethod, this.phoneNumber) = (PaymentMethod.RobiWallet, phoneNumber);
-        underWay = new Payment(PaymentMethod.RobiWallet, item, purchaseFrom, "");
+        charging = new Payment("RobiWallet", item, purchaseFrom, "");
         RobiWalletConstantData.GetAccessToken("RobiWalletCharge");
     }
 
@@ -118,11 +125,11 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
         switch (paymentMethod)
         {
             case PaymentMethod.PortWallet:
-                underWay = null;
+                Ask("PortWalletInvoice", "PortWallet", item);
                 PortWalletConstantData.GenerateInvoice(userInfo, item);
                 break;
             case PaymentMethod.Bkash:
-                underWay = null;
+                Ask("BkashPaymentID", "bKash", item);
                 BkashConstantData.GeneratePaymentID(userInfo, item);
                 break;
         }
@@ -142,33 +149,9 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
         if (from == "PortWallet")
         {
             whitePanel.SetActive(false);
-            if (underWay is not { InvoiceId.Length: > 0 } payment || payment.InvoiceId != invoiceID)
-            {
-                // An invoice of this handler's, paid once its turn had passed: it counts on the device no more, but the
-                // backend, which credits a payment once, must still hear of it.
-                if (status == "ACCEPTED" && issued.TryGetValue(invoiceID, out var itemId))
-                    UnreportedPurchases.Add(itemId, "PortWallet", invoiceID);
-                return;
-            }
-            if (status == "ACCEPTED") Settle(payment, "PortWallet", invoiceID);
-            else if (status == "REJECTED")
-            {
-                underWay = null;
-                PopupHandler.HandlePaymentRejected(null);
-            }
+            Returned("PortWallet", invoiceID, isPaid: status == "ACCEPTED", isRefused: status == "REJECTED");
         }
-        else if (from == "bKash")
-        {
-            var isAwaited = underWay is { Method: PaymentMethod.Bkash, InvoiceId: "" };
-            if (!isAwaited || !counted.Add(invoiceID)) return;
-            var payment = underWay!;
-            if (status == "Successful") Settle(payment, "bKash", invoiceID);
-            else
-            {
-                underWay = null;
-                PopupHandler.HandlePaymentRejected(null);
-            }
-        }
+        else if (from == "bKash") Returned("bKash", invoiceID, isPaid: status == "Successful", isRefused: status != "Successful");
     }
 
     public void PaymentPolicy()
@@ -189,17 +172,19 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
         Listen(ServerCommunicationManager.OnServerResponseError, (status, body, purpose) =>
         {
             if (purpose == ReportPurpose) UnreportedPurchases.Answered(status, body);
+            else Unanswered(purpose);
         });
         Listen(ServerCommunicationManager.OnNoReply, purpose =>
         {
             if (purpose == ReportPurpose) UnreportedPurchases.Unanswered();
+            else Unanswered(purpose);
         });
         Listen(UserBasicInfoCollector.OnUserBasicInfoSubmit, GetUserBasicInfo);
         Listen(OTPHandler.OnStartChargeWithRobiWallet, PaymentWithRegisteredNumber);
         Listen(WebViewController.OnCallBackFromWebView, message =>
             PaymentStatusCheck(message.Provider, message.Status, message.Id, message.User));
         Listen(WebViewController.OnCancelWebView, () => PopupHandler.HandleCancelWebView(null));
-        UnreportedPurchases.SendNext();
+        UnreportedPurchases.Restart();
     }
 
     private void HandOver(SelectedShopItem item, PurchaseFrom from)
@@ -220,8 +205,39 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
         }
         if (itemdata is not { } item) return;
         paymentMethod = method;
-        underWay = null;
+        Ask(method == PaymentMethod.PortWallet ? "PortWalletInvoice" : "PortWalletInvoiceForBkash", "PortWallet", item);
         PortWalletConstantData.GenerateInvoice(paymentMethod, item);
+    }
+
+    // The item goes with its request, so that a hand-over before the reply does not change what the page charges for.
+    private void Ask(string purpose, string gateway, SelectedShopItem item)
+    {
+        if (!asked.TryGetValue(purpose, out var waiting)) asked[purpose] = waiting = new();
+        waiting.Enqueue(new Payment(gateway, item, purchaseFrom, ""));
+    }
+
+    private Payment? Answer(string purpose) =>
+        asked.TryGetValue(purpose, out var waiting) && waiting.TryDequeue(out var payment) ? payment : null;
+
+    /// <summary>A request of a payment under way has failed.</summary>
+    private void Unanswered(string purpose)
+    {
+        switch (purpose)
+        {
+            case "PortWalletInvoice" or "PortWalletInvoiceForBkash" or "BkashPaymentID":
+                Answer(purpose);
+                break;
+            case "RobiWalletCharge":
+                charging = null;
+                break;
+            case "RobiWalletPayment" when charging is { Id.Length: > 0 } charge:
+                charging = null;
+                UnreportedPurchases.ChargeUnanswered(charge.Id);
+                break;
+            case "PurchaseRequestToServer":
+                isAskingForCode = false;
+                break;
+        }
     }
 
     private void DoWithServerResponse(long status, string body, string purpose)
@@ -231,23 +247,21 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
             UnreportedPurchases.Answered(status, body);
             return;
         }
-        if (status != 200) return;
+        if (status != 200)
+        {
+            Unanswered(purpose);
+            return;
+        }
         switch (purpose)
         {
-            case "PortWalletInvoice": OpenInvoice(body, ""); break;
-            case "PortWalletInvoiceForBkash": OpenInvoice(body, PaymentBrowser.MobileBankingSuffix); break;
-            case "BkashPaymentID": OpenBkashPage(body); break;
-            case "RobiWalletCharge":
-                if (underWay is { Method: PaymentMethod.RobiWallet })
-                {
-                    var token = Json.Read<AccessTokenResponseDataRobiWallet>(body).access_token;
-                    RobiWalletConstantData.DirectBilling(token, phoneNumber, underWay.Item, "RobiWalletPayment");
-                }
-                break;
+            case "PortWalletInvoice": OpenInvoice(Answer(purpose), body, ""); break;
+            case "PortWalletInvoiceForBkash": OpenInvoice(Answer(purpose), body, PaymentBrowser.MobileBankingSuffix); break;
+            case "BkashPaymentID": OpenBkashPage(Answer(purpose), body); break;
+            case "RobiWalletCharge": Charge(Json.Read<AccessTokenResponseDataRobiWallet>(body).access_token); break;
             case "RobiWalletPayment": ChargeAnswered(Json.Read<DirectBillingResponseDataRobiWallet>(body)); break;
             case "PurchaseRequestToServer":
                 // The auto-renewal panel asks for codes too, and its replies are not this panel's business.
-                if (!isAskingForCode) return;
+                if (!isAskingForCode || AutoRenewal.instance?.AutoRenew == true) return;
                 isAskingForCode = false;
                 OnStartOTPProcess.Raise(body, "VarifyOTP");
                 break;
@@ -257,47 +271,89 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
         }
     }
 
-    private void OpenInvoice(string body, string suffix)
+    private void OpenInvoice(Payment? request, string body, string suffix)
     {
-        if (itemdata is not { } item || !Json.TryRead(body, out InvoiceResponseDataPortWallet reply)) return;
+        if (request is null || !Json.TryRead(body, out InvoiceResponseDataPortWallet reply)) return;
         Log.Info("Invoice Created : " + reply.data.invoice_id);
         if (reply.status == 400) PopupHandler.HandleInvalidInvoicePortWallet(null);
         if (reply.status != 200 || reply.data.invoice_id.Length == 0) return;
 
         var address = PortWalletConstantData.paymentURL + Uri.EscapeDataString(reply.data.invoice_id) + suffix;
-        underWay = new Payment(paymentMethod, item, purchaseFrom, reply.data.invoice_id);
-        issued[reply.data.invoice_id] = item.itemId;
+        Open(request with { Id = reply.data.invoice_id }, address);
         Log.Info("Payment url: " + address);
-        webControler.CallWebView(address, isForPurchase: true);
     }
 
-    private void OpenBkashPage(string body)
+    private void OpenBkashPage(Payment? request, string body)
     {
-        if (itemdata is not { } item || !Json.TryRead(body, out PaymentResponseDataBkash reply)) return;
+        if (request is null || !Json.TryRead(body, out PaymentResponseDataBkash reply)) return;
         if (reply.statusCode == 400) PopupHandler.HandleInvalidRequestBkash(null);
         if (reply.statusCode != 200 || reply.data.paymentUrl.Length == 0) return;
 
-        underWay = new Payment(PaymentMethod.Bkash, item, purchaseFrom, "");
-        webControler.CallWebView(reply.data.paymentUrl, isForPurchase: true);
+        // The page's return names the payment that its address carries.
+        var query = Uri.TryCreate(reply.data.paymentUrl, UriKind.Absolute, out var page) ? page.Query : "";
+        var id = HttpUtility.ParseQueryString(query)["paymentId"] ?? "";
+        if (id.Length == 0) return;
+        Open(request with { Id = id }, reply.data.paymentUrl);
     }
 
+    private void Open(Payment payment, string address)
+    {
+        underWay = payment;
+        issued[(payment.Gateway, payment.Id)] = payment.Item.itemId;
+        webControler.CallWebView(address, isForPurchase: true);
+    }
+
+    /// <summary>
+    /// A page's return. Only the payment under way counts on the device, once. A page of this handler's that is paid once its
+    /// turn has passed counts there no more, but the backend, which credits a payment once, must still hear of it.
+    /// </summary>
+    private void Returned(string gateway, string id, bool isPaid, bool isRefused)
+    {
+        if (underWay is not { } payment || payment.Gateway != gateway || payment.Id.Length == 0 || payment.Id != id)
+        {
+            if (isPaid && issued.TryGetValue((gateway, id), out var itemId)) UnreportedPurchases.Add(itemId, gateway, id);
+            return;
+        }
+        if (isPaid) Settle(payment, gateway, id);
+        else if (isRefused)
+        {
+            underWay = null;
+            PopupHandler.HandlePaymentRejected(null);
+        }
+    }
+
+    private void Charge(string accessToken)
+    {
+        if (charging is not { Id: "" } charge) return;
+        // Kept before it is sent: a charge whose answer never comes is still reported.
+        var correlator = RobiWalletConstantData.GenerateUniqueClientCorrelator();
+        charging = charge with { Id = correlator };
+        UnreportedPurchases.AwaitCharge(correlator, charge.Item.itemId, phoneNumber);
+        RobiWalletConstantData.DirectBilling(accessToken, phoneNumber, charge.Item, "RobiWalletPayment", correlator);
+    }
+
+    /// <summary>Any charge that was taken is reported, whatever is under way now; this handler's own also counts here.</summary>
     private void ChargeAnswered(DirectBillingResponseDataRobiWallet reply)
     {
-        if (underWay is not { Method: PaymentMethod.RobiWallet } payment) return;
-        switch (reply.amountTransaction.transactionOperationStatus)
+        var (status, echoed) = (reply.amountTransaction.transactionOperationStatus, reply.amountTransaction.clientCorrelator);
+        var correlator = echoed.Length > 0 ? echoed : charging?.Id ?? "";
+        if (correlator.Length == 0) return;
+        UnreportedPurchases.ChargeAnswered(correlator, status == "Charged");
+        if (charging is not { } payment || payment.Id != correlator) return;
+
+        charging = null;
+        switch (status)
         {
             case "Charged":
-                Settle(payment, "RobiWallet", phoneNumber);
+                RealPurchaseSuccess(payment);
                 oTPHandler.OTP_Status(true);
                 // The amount is the charged item's own price, in the text form that the shop cards save.
                 MobiReachConstant.SendOTPSingleX(phoneNumber, "OTPToForSignup", payment.Item.itemName, payment.Item.PriceText);
                 break;
             case "Failed":
-                underWay = null;
                 PopupHandler.HandleInsufficientBalanceRobiWallet(null);
                 break;
             default:
-                underWay = null;
                 PopupHandler.HandlePaymentRejected(null);
                 break;
         }
@@ -312,7 +368,7 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
             return;
         }
         // The backend has charged the number and credited the item itself.
-        RealPurchaseSuccess(new Payment(PaymentMethod.RobiWallet, item, purchaseFrom, ""));
+        RealPurchaseSuccess(new Payment("RobiWallet", item, purchaseFrom, ""));
         oTPHandler.OTP_Status(true);
     }
 
@@ -364,5 +420,7 @@ public sealed class PaymentHandler : Singleton<PaymentHandler>
     }
 
     /// <summary>A payment whose outcome is awaited: only its own return message counts, and only once.</summary>
-    private sealed record Payment(PaymentMethod Method, SelectedShopItem Item, PurchaseFrom From, string InvoiceId);
+    /// <param name="Gateway">The name that the purchase report gives it.</param>
+    /// <param name="Id">The invoice or payment id of its page, or the correlator of its charge; empty until known.</param>
+    private sealed record Payment(string Gateway, SelectedShopItem Item, PurchaseFrom From, string Id);
 }

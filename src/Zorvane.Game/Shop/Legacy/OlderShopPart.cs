@@ -1,3 +1,4 @@
+using Halvorn.Zorvane.Menu.Legacy;
 using static Halvorn.Zorvane.Content.Theme;
 
 namespace Halvorn.Zorvane.Shop.Legacy;
@@ -13,11 +14,11 @@ public static class OlderShopPart
         var shop = ShopView.Build();
         var start = MatchStartView.Build(out var modes);
         var cart = BoostCartView.Build(out var boosts);
-        var rail = Ui.Column(Gap.Medium,
+        var rail = Ui.Row(OlderMenuTiles.Gap,
                 Ui.Tile("Shop", Icons.Shop, () => ShopController.Instance?.Open(), Skins.Secondary).Named("OpenShop"),
                 Ui.Tile("Boosts", Icons.Bolt, () => boosts.OpenBoostPanel("Solo"), Skins.Secondary).Named("OpenBoostCart"),
                 Ui.Tile("Modes", Icons.Trophy, modes.Open, Skins.Primary).Named("OpenMatchStart"))
-            .At(Anchors.Right, -Gap.Large).Floating();
+            .At(Anchors.BottomLeft, OlderMenuTiles.Place(0), -Gap.Medium).Floating();
         return Ui.Layers(rail, start, cart, shop).Named("OlderShop").With(new PaymentHandOver());
     }
 }

@@ -1,3 +1,4 @@
+using Halvorn.Zorvane.Menu.Legacy;
 using static Halvorn.Zorvane.Content.Theme;
 
 namespace Halvorn.Zorvane.Tournaments.Legacy;
@@ -27,7 +28,7 @@ public static class TournamentView
             {
                 part.BringToFront();
                 Open(handler, board, days);
-            }, Skins.Secondary).Named("OnClick_KillCupButton").At(Anchors.Left, Gap.Large, -52),
+            }, Skins.Secondary).Named("OnClick_KillCupButton").At(Anchors.BottomLeft, OlderMenuTiles.Place(3), -Gap.Medium),
             screens);
     }
 

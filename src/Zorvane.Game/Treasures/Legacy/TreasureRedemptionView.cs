@@ -1,3 +1,4 @@
+using Halvorn.Zorvane.Menu.Legacy;
 using Halvorn.Zorvane.Shop.Legacy;
 using static Halvorn.Zorvane.Content.Theme;
 
@@ -24,7 +25,7 @@ public static class TreasureRedemptionView
                 }, Skins.Secondary).Named("OnClick_OlderTreasuresButton"),
                 Ui.Badge("NEW", Colors.Vermilion).At(Anchors.TopRight, 8, -8).Floating().Hidden()
                     .With(list.shiningAnimator = new ShiningAnimator()).Ref<Widget>(out list.newTreasureTag))
-            .Sized(92, 84).At(Anchors.Left, Gap.Large, 52),
+            .Sized(92, 84).At(Anchors.BottomLeft, OlderMenuTiles.Place(4), -Gap.Medium),
             screens);
     }
 

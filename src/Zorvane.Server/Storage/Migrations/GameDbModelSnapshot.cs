@@ -36,6 +36,9 @@ namespace Zorvane.Server.Storage.Migrations
                     b.Property<DateTime>("FirstRequestAt")
                         .HasColumnType("TEXT");
 
+                    b.Property<DateTime?>("LastFailureAt")
+                        .HasColumnType("TEXT");
+
                     b.Property<DateTime?>("LockedUntil")
                         .HasColumnType("TEXT");
 

@@ -31,6 +31,37 @@ internal static class OlderPaymentDriving
         game.WaitText("Pay with");
     }
 
+    /// <summary>A player whose profile outlives the game, in the older menu.</summary>
+    public static GameClient PayerInOlderMenu(this Rig rig)
+    {
+        var game = rig.Start(new Launch { Profile = "payer", Player = new GivenPlayer(Gems: 0) });
+        game.DismissReminderForToday();
+        game.OpenScene(SceneNames.OlderMainMenu);
+        return game;
+    }
+
+    /// <summary>The game comes back twice: the first time it reports a payment left over, once, and 10 gems arrive.</summary>
+    public static void AssertCreditedOnceOnComingBack(this Rig rig)
+    {
+        for (var visit = 0; visit < 2; visit++)
+        {
+            using var again = rig.Start(new Launch { Profile = "payer" });
+            again.DismissReminderForToday();
+            again.OpenScene(SceneNames.OlderMainMenu);
+            again.Sleep(1);
+            Assert.Equal((visit == 0 ? 1 : 0, 10), (again.Reports().Count, again.ServerGems()));
+        }
+    }
+
+    /// <summary>Hands the first gem pack over and pays for it from the balance of the test's number.</summary>
+    public static void ChargeSparkle(this GameClient game)
+    {
+        game.HandOver(Sparkle);
+        game.Click("Robi / Airtel");
+        game.Enter(Number);
+        game.Click("Pay from Balance");
+    }
+
     /// <summary>The purchase reports sent; the older shop reads the store on the same path.</summary>
     public static List<SeenRequest> Reports(this GameClient game) =>
         [.. game.Wire.To("api/v3/store").Where(request => request.Method == "POST")];

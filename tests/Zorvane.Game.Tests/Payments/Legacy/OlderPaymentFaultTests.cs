@@ -1,5 +1,6 @@
 using Zorvane.Game.Tests.Payments.Legacy;
 using Halvorn.Zorvane.Payments;
+using Halvorn.Zorvane.Payments.Bkash;
 using Halvorn.Zorvane.Payments.PortWallet;
 using Zorvane.Engine.Storage;
 using Zorvane.Game.Tests.Menu;
@@ -46,10 +47,8 @@ public sealed class OlderPaymentFaultTests
     public void A_payment_whose_report_the_server_never_heard_is_credited_once_when_the_game_comes_back()
     {
         using var rig = new Rig();
-        using (var game = rig.Start(new Launch { Profile = "payer", Player = new GivenPlayer(Gems: 0) }))
+        using (var game = rig.PayerInOlderMenu())
         {
-            game.DismissReminderForToday();
-            game.OpenScene(SceneNames.OlderMainMenu);
             game.HandOver(Sparkle);
             game.Click("Cards");
             game.Wire.Refuse("api/v3/store");
@@ -58,14 +57,7 @@ public sealed class OlderPaymentFaultTests
         }
         rig.RestartServer();
 
-        for (var visit = 0; visit < 2; visit++)
-        {
-            using var again = rig.Start(new Launch { Profile = "payer" });
-            again.DismissReminderForToday();
-            again.OpenScene(SceneNames.OlderMainMenu);
-            again.Sleep(1);
-            Assert.Equal((visit == 0 ? 1 : 0, 10), (again.Reports().Count, again.ServerGems()));
-        }
+        rig.AssertCreditedOnceOnComingBack();
     }
 
     [Fact]
@@ -190,5 +182,144 @@ public sealed class OlderPaymentFaultTests
         Assert.DoesNotContain(game.Wire.Requests, request => request.Url.Port == game.Rig.Server.Port + 1);
         game.AbsentText("Enter your Robi/Airtel Number");
         game.AbsentText("Billing Details");
+    }
+
+    private static readonly SelectedShopItem Handful = new("Gems Pack", "GmsPck_2", "Handful", 38, 20, 0);
+
+    [Fact]
+    public void An_aggregator_return_counts_only_for_its_own_page_and_a_page_paid_late_is_still_credited()
+    {
+        using var game = InOlderMenu();
+        game.Do(() => JsonSaveLoadManager.SaveToJsonUserBasicInfoPayment(new UserBasicInfoPayment { Phone = Number }));
+        game.HandOver(Sparkle);
+        string OpenPage()
+        {
+            game.Click("bKash");
+            game.WaitText("Account: " + Number);
+            return Json.Read<PaymentResponseDataBkash>(game.Wire.To("payment/request")[^1].Reply).data.paymentUrl;
+        }
+        void PayOn(string page)
+        {
+            game.Do(() => WebViewController.Instance.CallWebView(page, isForPurchase: true));
+            game.Click("Pay");
+            game.Sleep(1);
+        }
+
+        var first = OpenPage();
+        game.Do(() => WebViewController.Instance.webView!.Load(
+            "appview://BkashParchases?status=Successful&paymentId=FORGED&customerNumber=" + Number));
+        game.Sleep(1);
+        Assert.Equal((0, 0), (game.PaidOnDevice(), game.ServerGems()));
+
+        // The first page, paid once a second one is awaited, no longer counts on the device but is credited.
+        var second = OpenPage();
+        PayOn(first);
+        Assert.Equal((0, 10), (game.PaidOnDevice(), game.ServerGems()));
+        PayOn(second);
+        Assert.Equal((1, 20), (game.PaidOnDevice(), game.ServerGems()));
+        game.AbsentText("Rejected");
+    }
+
+    [Theory]
+    [InlineData("Cards", "Decline", "Rejected")]
+    [InlineData("bKash", "Decline", "Rejected")]
+    [InlineData("Cards", null, "Canceled")]
+    public void A_declined_or_closed_page_is_told_and_nothing_is_reported(string button, string? answer, string popup)
+    {
+        using var game = InOlderMenu();
+        game.Do(() => JsonSaveLoadManager.SaveToJsonUserBasicInfoPayment(new UserBasicInfoPayment { Phone = Number }));
+        game.HandOver(Sparkle);
+        game.Click(button);
+        game.WaitText("BDT 20");
+        if (answer is null) game.Press(Key.Escape);
+        else game.Click(answer);
+        game.WaitText(popup);
+        game.Sleep(1);
+
+        Assert.Equal((0, 0), (game.PaidOnDevice(), game.ServerGems()));
+        Assert.Empty(game.Reports());
+    }
+
+    [Fact]
+    public void A_hand_over_before_the_invoice_arrives_leaves_the_invoice_on_the_item_asked_for()
+    {
+        using var game = InOlderMenu();
+        game.HandOver(Sparkle);
+        game.Wire.Lag("api/v1/", 2, times: 1);
+        game.Click("Cards");
+        game.HandOver(Handful);
+        game.WaitText("Total: BDT 20");
+        game.Click("Pay");
+        game.WaitReport();
+
+        Assert.True(game.HasLogged("paid for GmsPck_1"));
+        Assert.Equal((1, 10), (game.PaidOnDevice(), game.ServerGems()));
+    }
+
+    [Fact]
+    public void A_report_answered_after_the_menu_has_gone_does_not_stop_later_reports()
+    {
+        using var game = InOlderMenu();
+        void Buy()
+        {
+            game.HandOver(Sparkle);
+            game.Click("Cards");
+            game.Click("Pay");
+        }
+
+        game.Wire.Lag("api/v3/store", 3, times: 1);
+        Buy();
+        Assert.True(game.Rig.StepUntil(() => game.Reports().Count == 1, 10));
+        game.OpenScene(SceneNames.MainMenu);
+        game.Sleep(4);
+        game.OpenScene(SceneNames.OlderMainMenu);
+        game.WaitUntil(() => !PopUpController.instance.WIP.IsActive);
+        Buy();
+        Assert.True(game.Rig.StepUntil(() => game.ServerGems() == 20, 10));
+    }
+
+    [Fact]
+    public void A_renewal_code_answered_after_a_failed_code_request_does_not_open_the_payment_code_step()
+    {
+        using var game = InOlderMenu();
+        game.HandOver(Sparkle);
+        game.Click("Robi / Airtel");
+        game.Enter(Number);
+        game.Wire.Answer("robi-wallet-send-otp", 500, times: 1);
+        game.Click("Send Code");
+        game.Sleep(1);
+        game.Click("Close");
+        game.Click("ClosePaymentPanel");
+
+        // The renewal's own wait is over by the time its answer comes.
+        game.Wire.Lag("robi-wallet-send-otp", 3, times: 1);
+        game.Click("Auto-Renew");
+        game.Click("01x xxxx xxxx");
+        game.Type(Number);
+        game.Click("Send code");
+        Assert.True(game.Rig.StepUntil(() => game.Wire.To("robi-wallet-send-otp")[^1].Status == 200, 10));
+        game.Sleep(1);
+
+        game.AbsentText("Enter your verification code");
+    }
+
+    [Fact]
+    public void A_pack_missing_from_the_list_shows_the_panel_and_its_gateways_send_nothing()
+    {
+        using var game = InOlderMenu();
+        game.HandOver(Sparkle);
+        game.Click("ClosePaymentPanel");
+        game.Do(() =>
+        {
+            Preferences.SetString("Name", "GmsPck_99");
+            PaymentHandler.Instance.OpenBuyPanel();
+        });
+        game.WaitText("Pack not on sale");
+        foreach (var button in new[] { "Cards", "Mobile Banking", "Robi / Airtel" }) game.Click(button);
+        game.Sleep(1);
+
+        game.AbsentRequest("api/v1/");
+        game.AbsentText("Enter your Robi/Airtel Number");
+        Assert.Null(game.Read(() => OTPHandler.itemdata));
     }
 }

@@ -26,6 +26,7 @@ public sealed class OlderPaymentTests
         Assert.Equal((1, 13), (game.PaidOnDevice(), game.ServerGems()));
         Assert.Equal(["PortWallet 20 credited"], game.GatewayLedger());
         Assert.False(game.Read(() => WebViewController.Instance.whitePanel.IsActive));
+        game.AssertNothingSecretLogged();
     }
 
     [Fact]
@@ -52,6 +53,7 @@ public sealed class OlderPaymentTests
         Assert.Equal(["bKash 20 credited"], game.GatewayLedger());
         var saved = game.Read(() => JsonSaveLoadManager.LoadFromJsonUserBasicInfoPayment()!);
         Assert.Equal(("Rafi & Sons", "Khulna", "Khulna", "BD"), (saved.Name, saved.City, saved.State, saved.Country));
+        game.AssertNothingSecretLogged();
     }
 
     [Fact]
@@ -101,8 +103,11 @@ public sealed class OlderPaymentTests
         game.Enter(Number);
         game.Click("Pay from Balance");
         game.WaitText("Insufficient Balance");
+        game.Sleep(1);
 
         Assert.Equal((0, 0), (game.PaidOnDevice(), game.ServerGems()));
         Assert.Empty(game.GatewayLedger());
+        // The report kept in case the charge was taken is dropped.
+        Assert.Empty(game.Reports());
     }
 }

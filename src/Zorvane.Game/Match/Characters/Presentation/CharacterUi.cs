@@ -5,6 +5,12 @@ public sealed class CharacterUi : Behaviour
 {
     private const float BarWidth = 50, BarsLeft = 10;
 
+    /// <summary>The room a tag needs on a 1280×720 screen; a tag that would come closer to a shown one is left out.</summary>
+    private static readonly Vector2 TagRoom = new(80, 20);
+
+    private static readonly List<CharacterUi> Shown = [];
+    private static readonly List<Vector2> Taken = [];
+
     internal readonly WorldText _textPlayerName = new("", 14, Paints.White) { Offset = new(BarsLeft / 2, -35) };
 
     /// <summary>Its plate is the player's badge.</summary>
@@ -25,6 +31,7 @@ public sealed class CharacterUi : Behaviour
     public void Initialize(Character character)
     {
         _character = character;
+        Shown.Add(this);
         HideBars();
         UpdatePlayerNameText(character.Name);
         UpdatePlayerLevelText(character.PlayerCharacterLevel);
@@ -79,12 +86,52 @@ public sealed class CharacterUi : Behaviour
 
     private void OnDied(Character victim, Character? killer, bool isDestroyed)
     {
+        if (killer == _character && victim.IsLocalPlayer) MarkAsKiller();
         if (victim != _character) return;
-        (_TextPlayerCharacterLevel.Badge, _textPlayerName.IsEnabled) = (null, false);
+        // The level goes with its badge: a bare number beside a body reads as nobody's.
+        _TextPlayerCharacterLevel.IsEnabled = _textPlayerName.IsEnabled = false;
         HideBars();
+    }
 
-        // The level stays, and would otherwise hang in the air over the body.
-        _TextPlayerCharacterLevel.Entity.LocalPosition = Vector3.Zero;
+    protected override void OnDestroyed() => Shown.Remove(this);
+
+    /// <summary>Whoever killed the player stands out, named in red and never thinned out, before the camera turns.</summary>
+    private void MarkAsKiller()
+    {
+        IsKiller = true;
+        (_textPlayerName.Color, _textPlayerName.IsEnabled) = (Paints.Red, true);
+        (_sliderPlayerHealth.Color, _sliderPlayerHealth.IsEnabled) = (Paints.Red, true);
+    }
+
+    /// <summary>Killed the local player.</summary>
+    internal bool IsKiller { get; private set; }
+
+    /// <summary>The local player's display thins out the name tags of a crowd once a frame.</summary>
+    protected override void OnLateFrame()
+    {
+        if (_character is { IsLocalPlayer: true }) ThinNameTags();
+    }
+
+    /// <summary>The player's own tag always shows; of the rest, the nearer to the player wins where two would overlap.</summary>
+    private static void ThinNameTags()
+    {
+        if (Camera.Main is not { } camera || GameManager.Instance.LocalPlayerCharacter is not { } own) return;
+        var room = TagRoom * (Input.ViewportSize.Y / Canvas.DesignSize.Y);
+        Taken.Clear();
+        Shown.Sort((a, b) => Priority(a).CompareTo(Priority(b)));
+        foreach (var ui in Shown)
+        {
+            if (ui._character is not { IsDead: false } character) continue;
+            var isSeen = camera.WorldToScreen(ui._textPlayerName.Entity.Position, out var spot);
+            var isFree = !Taken.Exists(other => MathF.Abs(other.X - spot.X) < room.X && MathF.Abs(other.Y - spot.Y) < room.Y);
+            ui._textPlayerName.IsEnabled = character == own || ui.IsKiller || isSeen && isFree;
+            if (ui._textPlayerName.IsEnabled) Taken.Add(spot);
+        }
+
+        float Priority(CharacterUi ui) =>
+            ui._character == own ? -2
+            : ui.IsKiller ? -1
+            : Vector3.DistanceSquared(ui._character.Entity.Position, own.Entity.Position);
     }
 
     private void HideBars() =>

@@ -12,6 +12,7 @@ internal static class GameoverView
                 Ui.Layers(
                     Banner(Icons.Trophy, "VICTORY!", "The city is yours.", Colors.Marigold).Ref(out result._winImage),
                     Banner(Icons.Skull, "DEFEAT", "Gear up and drop in again.", Colors.Bad).Ref(out result._lostImage)),
+                Level(out result._level),
                 Ui.Row(Gap.Medium).Packed().Ref(out result._playerInfoItems),
                 Ui.Row(Gap.Large,
                     Ui.Row(Gap.Medium, Ui.Strong("Reward"), Ui.Icon(Icons.Coin), Ui.Title().Ref(out result._textRewardCoinValue))
@@ -37,6 +38,19 @@ internal static class GameoverView
                         Ui.Icon(Icons.Skull, Size.SmallIcon), Ui.Caption("Kills").Grow(), Ui.Number($"{member.TotalKillCount}"))
                     .Skinned(Skins.Well).Pad(Gap.Medium, Gap.Tiny))
             .Skinned(member.IsLocalPlayer ? Skins.SelectedCard : Skins.Card).Wide(236);
+    }
+
+    /// <summary>Where the player's level stands: this level, the bar towards the next, and the experience in numbers.</summary>
+    private static Widget Level(out GameOverLevelCalculation level)
+    {
+        var (now, next, experience) = (Ui.Strong(), Ui.Strong(), Ui.Caption());
+        var bar = Ui.Bar(Colors.Leaf).Wide(300);
+        level = new GameOverLevelCalculation(now, next, experience, bar);
+        return Ui.Row(Gap.Medium,
+                Ui.Icon(Icons.Star, Size.SmallIcon), now,
+                Ui.Column(Gap.Tiny, bar, experience.Middle()).Packed(),
+                Ui.Caption("Next"), next)
+            .Packed().Skinned(Skins.Well).Pad(Gap.Large, Gap.Small).With(level);
     }
 
     private static Widget Banner(Picture icon, string word, string line, Color color) =>

@@ -1,8 +1,9 @@
 namespace Halvorn.Zorvane.Match;
 
-/// <summary>Win or loss, the local team's kills and the coins earned.</summary>
+/// <summary>Win or loss, the player's level, the local team's kills and the coins earned.</summary>
 public sealed class UI_GameoverPanel : Behaviour
 {
+    internal GameOverLevelCalculation _level = null!;
     internal Widget _lostImage = null!, _winImage = null!, _playerInfoItems = null!;
     internal Label _textRewardCoinValue = null!;
     internal LeaveButton _buttonContinue = null!;
@@ -14,5 +15,9 @@ public sealed class UI_GameoverPanel : Behaviour
         _playerInfoItems.DestroyChildren();
         _playerInfoItems.Holding(sortedTeamCharactersList.Select(member => GameoverView.Member(member, isLost)));
         _textRewardCoinValue.Text = $"{totalReward}";
+        _level.Calculate();
     }
+
+    // The match's experience reaches the saved record with the server's next answer, which may come after the panel opens.
+    protected override void OnEnabled() => Listen(PlayerDataEvents.OnPlayerDataUpdated, _level.Calculate);
 }

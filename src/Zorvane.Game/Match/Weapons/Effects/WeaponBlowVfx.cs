@@ -5,7 +5,7 @@ namespace Halvorn.Zorvane.Weapons;
 /// </summary>
 public sealed class WeaponBlowVfx(BlowStyle style, LineRenderer arc) : TimedWeaponVfx
 {
-    private const float SecondsEitherSide = 0.13f, HalfSweep = 50, HitVolume = 0.45f;
+    private const float SecondsEitherSide = 0.13f, HalfSweep = 50;
 
     private bool _hasLanded;
 
@@ -39,6 +39,6 @@ public sealed class WeaponBlowVfx(BlowStyle style, LineRenderer arc) : TimedWeap
     private void Land(Vector3 point, bool hits)
     {
         if (style.Burst is { } burst) ParticleEmitter.Burst(burst, point);
-        if (hits) NewAudioManager.PlayEffectAt(Sounds.Blow, HitVolume, point);
+        if (hits) NewAudioManager.PlayEffectAt(Sounds.Blow, Loudness.Blow, point);
     }
 }

@@ -3,7 +3,7 @@ namespace Halvorn.Zorvane.Weapons;
 /// <summary>A rocket's flight and its blast. The damage is dealt at once, so the flight is kept short.</summary>
 public sealed class WeaponRocketVfx(MeshRenderer rocket, ParticleEmitter smoke) : TimedWeaponVfx
 {
-    private const float Speed = 55, BlastVolume = 0.6f;
+    private const float Speed = 55;
 
     private Vector3 _muzzle, _target;
 
@@ -26,7 +26,7 @@ public sealed class WeaponRocketVfx(MeshRenderer rocket, ParticleEmitter smoke) 
         rocket.Entity.Rotation = Maths.Facing(_target - _muzzle);
         if (seconds * Speed < Vector3.Distance(_muzzle, _target)) return true;
         Effects.Explode(_target);
-        NewAudioManager.PlayEffectAt(Sounds.Explosion, BlastVolume, _target);
+        NewAudioManager.PlayEffectAt(Sounds.Explosion, Loudness.Blast, _target);
         return false;
     }
 

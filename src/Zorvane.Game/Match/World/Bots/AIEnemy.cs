@@ -25,6 +25,9 @@ public sealed class AIEnemy(NavigationMesh mesh, Character character) : Behaviou
     private float _radiusOfSafeZoneLearnt;
 
     private Entity? _playerForAttack;
+    private Entity? _aimedAt;
+    private double _targetSince;
+    private float _aimError;
     private Entity? _playerForSight;
     private Entity? _pickUpDetected;
     private bool _characterAway;
@@ -42,7 +45,13 @@ public sealed class AIEnemy(NavigationMesh mesh, Character character) : Behaviou
     public bool SeesEnemy => _playerForSight is not null;
     public bool IsAttacking => _playerForAttack is not null;
 
-    /// <summary>Towards where the target stood at the last scan, so that one who keeps moving is often missed.</summary>
+    /// <summary>Attacking, and over the surprise of having found someone within reach.</summary>
+    public bool IsFiring => IsAttacking && Time.Elapsed - _targetSince >= BotTuning.ReactionSeconds;
+
+    /// <summary>
+    /// Towards where the target stood at the last scan, off by an error that closes as the bot keeps at it, so that one who
+    /// keeps moving is often missed and a fresh fight gives the other side a moment.
+    /// </summary>
     public Vector3 Aim { get; private set; }
 
     private static CheckPositionFromPivot Zone => CheckPositionFromPivot.Instance;
@@ -88,6 +97,8 @@ public sealed class AIEnemy(NavigationMesh mesh, Character character) : Behaviou
     private void Act()
     {
         if (_characterAway || _inDangerZone) _playerForAttack = _playerForSight = null;
+
+        if (_playerForAttack != _aimedAt) TakeAim(_playerForAttack);
 
         if (_characterAway) GoToCharacter();
         else if (_inDangerZone) GoToSafeZone();
@@ -162,9 +173,18 @@ public sealed class AIEnemy(NavigationMesh mesh, Character character) : Behaviou
         _isOnlyOnce = true;
     }
 
+    private void TakeAim(Entity? target)
+    {
+        (_aimedAt, _targetSince) = (target, Time.Elapsed);
+        _aimError = BotTuning.FirstAimErrorDegrees * (Rng.Value < 0.5f ? -1 : 1);
+    }
+
     private void AttackPlayer(Entity target)
     {
-        Aim = (target.Position - character.Entity.Position).Flat();
+        if (Time.Elapsed - _targetSince >= BotTuning.ReactionSeconds)
+            _aimError = MathF.Sign(_aimError) * MathF.Max(0, MathF.Abs(_aimError) - BotTuning.AimCorrection * ScanInterval);
+        var wobble = Rng.Range(-BotTuning.AimWobbleDegrees, BotTuning.AimWobbleDegrees);
+        Aim = Vector3.Transform((target.Position - character.Entity.Position).Flat(), Maths.Yaw(_aimError + wobble));
         Pursue(Agent.Position);
     }
 

@@ -62,7 +62,7 @@ public sealed class AIInputSystem : Behaviour, IInputSystem
         var isClose = toProxy.Length() < FollowDistance;
         brain.Agent.Speed = brain.SeesEnemy ? ChaseSpeed(character) : CheckDistance(character, brain.Agent);
         MoveAmount = AsStick(isClose ? brain.Agent.Velocity : toProxy) * (isClose && brain.SeesEnemy ? StalkingPace : 1);
-        RotateAmount = brain.IsAttacking ? AsStick(brain.Aim) : Vector3.Zero;
+        RotateAmount = brain.IsFiring ? AsStick(brain.Aim) : Vector3.Zero;
     }
 
     private float ChaseSpeed(Character character) =>

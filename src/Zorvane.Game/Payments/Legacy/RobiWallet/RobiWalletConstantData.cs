@@ -82,10 +82,12 @@ public static class RobiWalletConstantData
             GetSmsURL(), GetGeneralHeader(accessToken), Json.Write(request, indented: true), purpose);
     }
 
-    public static void DirectBilling(string accessToken, string phoneNumber, SelectedShopItem itemData, string purpose)
+    /// <param name="clientCorrelator">The charge's correlator when the caller keeps it; otherwise a fresh one.</param>
+    public static void DirectBilling(
+        string accessToken, string phoneNumber, SelectedShopItem itemData, string purpose, string? clientCorrelator = null)
     {
         var request = new DirectBillingRequestDataRobiWallet(new AmountTransaction(
-            GenerateUniqueClientCorrelator(), GetFormattedPhoneNumber(phoneNumber),
+            clientCorrelator ?? GenerateUniqueClientCorrelator(), GetFormattedPhoneNumber(phoneNumber),
             new PaymentAmount(
                 new ChargingInformation(ChargeAmount(itemData.price), vat, GeneralInfoRobiWallet.currency,
                     itemData.itemType == "Gems Pack"

@@ -15,6 +15,8 @@ public sealed class DirectBillingResponseDataRobiWallet
 
 public sealed class AmountTransactionResponse
 {
+    /// <summary>The charge's own correlator, sent back.</summary>
+    public string clientCorrelator = "";
     public string transactionOperationStatus = "";
 }
 
