@@ -46,13 +46,8 @@ public sealed class FirstAI : Behaviour
         if (hiding) return;
         hiding = true;
         var near = allHidingPlaces.Where(place => AIManager.IsWithinRange(place.Position, Entity.Position, aiRange)).ToList();
-        if (near.Count == 0)
-        {
-            GoToRandomPlace();
-            return;
-        }
-        var place = near.Count == 1 ? near[0] : near[AIManager.ChooseRandom(near.Count)];
-        Move(place.Position);
+        if (near.Count == 0) GoToRandomPlace();
+        else Move((near.Count == 1 ? near[0] : near[AIManager.ChooseRandom(near.Count)]).Position);
         Run(AfterArriving(() => hiding = false));
     }
 

@@ -2,7 +2,7 @@ namespace Halvorn.Zorvane.DevTools;
 
 /// <summary>
 /// The older per-match record of the local player, built from the saved boosts, statistics and player information. A save
-/// that is missing, as on a fresh installation, counts as an empty record.
+/// that is missing, as on a fresh installation, or damaged counts as an empty record.
 /// </summary>
 public sealed class PlayerData
 {
@@ -35,10 +35,10 @@ public sealed class PlayerData
         }
         else
         {
-            boosts = JsonSaveLoadManager.LoadFromJsonGameBoostItems() ?? new GameBoostItems();
-            statistics = JsonSaveLoadManager.LoadFromJsonStatistics() ?? new Statistics();
+            boosts = Saved(JsonSaveLoadManager.LoadFromJsonGameBoostItems) ?? new GameBoostItems();
+            statistics = Saved(JsonSaveLoadManager.LoadFromJsonStatistics) ?? new Statistics();
         }
-        playerInfo = JsonSaveLoadManager.LoadFromJsonPlayerInfo() ?? new PlayerInfo();
+        playerInfo = Saved(JsonSaveLoadManager.LoadFromJsonPlayerInfo) ?? new PlayerInfo();
         gameType = playerInfo.gameType.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         if (boosts.armorBoost) this.armor += ArmorBoost;
@@ -46,6 +46,19 @@ public sealed class PlayerData
         if (boosts.ammoBoost) this.ammo += (int)AmmoBoost;
         if (boosts.rangeBoost) this.range += RangeBoost;
         xpMultiplier = boosts.xpMultiplier;
+    }
+
+    private static T? Saved<T>(Func<T?> load) where T : class
+    {
+        try
+        {
+            return load();
+        }
+        catch (InvalidDataException damaged)
+        {
+            Log.Warning($"{damaged.Message} The match starts from an empty record.");
+            return null;
+        }
     }
 }
 

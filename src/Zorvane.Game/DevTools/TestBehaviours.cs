@@ -195,6 +195,45 @@ public sealed class KeepSoundOn(Toggle checker, AudioSource CamAud) : Behaviour
     }
 }
 
+/// <summary>Clears the downloaded pictures as it starts.</summary>
+public sealed class Chache : Behaviour
+{
+    protected override void OnStart() => AdCache.Clear();
+}
+
+/// <summary>Turns its object about its upright axis while the pointer drags across it, away from the interface.</summary>
+public sealed class RayCastTest : Behaviour
+{
+    // The mouse axis reads a tenth of the pointer's travel in pixels.
+    private const float MouseAxisPerPixel = 0.1f;
+
+    public float _rotationSpeed = 500;
+
+    private bool _isDragging;
+
+    protected override void OnFrame()
+    {
+        if (!Input.IsDown(Key.MouseLeft)) _isDragging = false;
+        else if (Input.WasPressed(Key.MouseLeft)) _isDragging = !Canvas.IsPointerOverUi && IsUnderPointer();
+        if (!_isDragging || Canvas.IsPointerOverUi) return;
+        var mouseX = Input.PointerDelta.X * MouseAxisPerPixel;
+        Entity.LocalRotation *= Maths.Yaw(-mouseX * _rotationSpeed * MathF.PI / 180);
+    }
+
+    private bool IsUnderPointer()
+    {
+        if (Camera.Main is not { } camera) return false;
+        var ray = camera.ScreenToRay(Input.Pointer);
+        return PhysicsWorld.Raycast(ray.Origin, ray.Direction, camera.Far, ~0, out var hit) && hit.Body?.Entity == Entity;
+    }
+}
+
+/// <summary>
+/// Reports where the device is once the player has switched location on. A desktop has no location service, so there is
+/// never anything to report.
+/// </summary>
+public sealed class TestLocationService : Behaviour;
+
 /// <summary>Shows a downloaded picture on its object's renderers, red until it has come.</summary>
 public sealed class LoadFromURL : Behaviour
 {

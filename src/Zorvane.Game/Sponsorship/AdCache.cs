@@ -24,6 +24,19 @@ internal static class AdCache
         }
     }
 
+    /// <summary>Forgets every picture downloaded so far; each slot downloads its own again when next shown.</summary>
+    public static void Clear()
+    {
+        try
+        {
+            if (Directory.Exists(AdSlot.CacheFolder)) Directory.Delete(AdSlot.CacheFolder, recursive: true);
+        }
+        catch (Exception failure) when (Files.IsRefusal(failure))
+        {
+            Log.Warning($"The downloaded pictures could not all be removed: {failure.Message}");
+        }
+    }
+
     public static Picture? Read(string file)
     {
         try

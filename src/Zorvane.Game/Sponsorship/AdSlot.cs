@@ -16,7 +16,10 @@ internal sealed class AdSlot(BillboardSlot slot)
     public Texture SceneTexture => field ??= TextureOf(HousePosters.Of(slot));
 
     /// <summary>Named by the slot alone: nothing that the server sends has a say in it.</summary>
-    public string CacheFile => Path.Combine(Profile.DataFolder, "AdBanner", FileNames[(int)slot]);
+    public string CacheFile => Path.Combine(CacheFolder, FileNames[(int)slot]);
+
+    /// <summary>Where the sponsors' downloaded pictures are kept.</summary>
+    public static string CacheFolder => Path.Combine(Profile.DataFolder, "AdBanner");
 
     public string? Address { get; private set; }
 

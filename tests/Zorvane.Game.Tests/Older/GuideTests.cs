@@ -1,17 +1,23 @@
 using Zorvane.Game.Tests.Payments.Legacy;
 using Zorvane.Engine.Storage;
+using Halvorn.Zorvane.Shop.Legacy;
+using static Zorvane.Game.Tests.Shop.Legacy.OlderShopDriving;
 
 namespace Zorvane.Game.Tests.Older;
 
 public class GuideTests
 {
     [Fact]
-    public void From_the_settings_the_guide_only_closes_and_five_clicks_show_five_pictures_before_the_last_page()
+    public void The_older_menu_asks_for_the_guide_once_and_from_the_settings_it_only_closes_after_five_pictures_and_a_last_page()
     {
         using var game = GameClient.Start(Launch.SignedIn());
         game.DismissReminderForToday();
+        Assert.False(game.Read(() => Preferences.HasKey(StoredPrefsDataClass.TutorialSkiped)));
         game.OpenScene(SceneNames.OlderMainMenu);
         game.AbsentText("How to play");
+        // The older menu's first start asks for the guide before the first older match.
+        game.WaitUntil(() => Preferences.HasKey(StoredPrefsDataClass.TutorialSkiped));
+        Assert.Equal(0, game.Read(() => Preferences.GetInt(StoredPrefsDataClass.TutorialSkiped, -1)));
         game.Click("OnClick_SettingsButton");
         game.Click("Tutorial");
         game.WaitText("How to play");
@@ -58,6 +64,38 @@ public class GuideTests
         using var again = rig.Start(new Launch { Profile = "new" });
         again.WaitScene(SceneNames.MainMenu);
         Assert.True(again.Read(() => StoredPrefsHelper.GetBool(StoredPrefsDataClass.TutorialSkiped)));
+    }
+
+    [Fact]
+    public void The_older_match_start_opens_the_guide_while_it_is_wanted_and_its_skip_takes_the_boosts_into_the_match()
+    {
+        using var game = InOlderMenu();
+        game.Do(() => StoredPrefsHelper.SetBool(StoredPrefsDataClass.TutorialSkiped, false));
+        game.OpenModes().Click("Free");
+        game.Do(() => MatchStartController.Instance!.UpdateSelectedBoostItem("Ammo Boost", true));
+        game.Click("PLAY FREE");
+        game.WaitText("SKIP");
+        Assert.Equal(SceneNames.OlderMainMenu, game.Scene);
+        Assert.False(game.CanClick("Close"));
+        Assert.True(game.Shows("How to play"));
+
+        string Page() => game.Read(() =>
+        {
+            var guide = Scenes.FindAll<TutorialController>().Single();
+            return $"{guide.tapCount} {guide.navigation} {guide.playGuidePanel.IsActive} {guide.bottomPanel.IsActive} "
+                + $"{guide.guideTextImages.Count(picture => picture.IsActive)} "
+                + $"{guide.navigationButtons.Count(button => button.IsActive)}";
+        });
+        for (var tap = 0; tap < 6; tap++) game.Click("TappedOnUserGuide");
+        var ended = Page();
+        Assert.Equal("5 True False True 5 1", ended);
+        game.Do(() => Scenes.FindAll<TutorialController>().Single().TappedOnUserGuide());
+        Assert.Equal(ended, Page());
+
+        game.Click("SKIP");
+        game.WaitScene(SceneNames.Lobby);
+        game.WaitLog("Boosts from the match start: ammo True, armor False, range False, speed False");
+        Assert.Equal("Free", game.LastMatchStart().matchType);
     }
 
     [Fact]

@@ -39,12 +39,32 @@ public class OlderZoneTests
     }
 
     [Fact]
-    public void An_air_drop_drops_one_crate_each_time_it_is_switched_on()
+    public void The_older_match_runs_the_older_zone_from_its_own_start_and_drops_its_crate_in_the_square()
+    {
+        using var game = GameClient.Start(Launch.SignedIn());
+        game.OpenScene(SceneNames.Lobby);
+        game.WaitText("The old zone rules: watch the blue ring");
+        game.WaitText("Air drop in");
+        game.Sleep(11);
+        game.AbsentText("The old zone rules: watch the blue ring");
+        game.AbsentText("Air drop in");
+        var seen = game.Read(() =>
+        {
+            var crate = (Entity)SceneSearch.Named("AirDropBox")!;
+            return (ZoneManager.Instance!.gameTimer >= 11, Scenes.FindAll<AirDropController>().Single().IsEnabled,
+                SceneSearch.Named("Circle2") is not null, crate.Parent!.Name, crate.Position.X is >= -5 and < 20,
+                crate.Position.Z is >= -5 and < 20);
+        });
+        Assert.Equal((true, false, true, "AirDrops", true, true), seen);
+    }
+
+    [Fact]
+    public void An_air_drop_drops_one_crate_each_time_it_is_switched_on_in_its_square_of_the_world()
     {
         using var game = GameClient.Start(Launch.EmptyScene);
         var crates = game.Read(() =>
         {
-            var container = Scenes.Spawn(new Entity("Drops"));
+            var container = Scenes.Spawn(new Entity("Drops") { Position = new(-60, 0, -20), Rotation = Maths.Yaw(90) });
             var drop = Scenes.Spawn(new Entity()).Add(new AirDropController(container, () => new Entity("Crate")));
             var counts = new List<int>();
             for (var frame = 0; frame < 5; frame++) Runtime.Step(0.02f);
@@ -55,8 +75,11 @@ public class OlderZoneTests
             drop.IsEnabled = true;
             for (var frame = 0; frame < 5; frame++) Runtime.Step(0.02f);
             counts.Add(container.Children.Count);
-            var first = ((Entity)container.Children[0]).LocalPosition;
-            counts.Add(first is { Y: 7.5f, X: >= -5 and < 20, Z: >= -5 and < 20 } && first.X % 1 == 0 ? 1 : 0);
+            var first = (Entity)container.Children[0];
+            var at = first.Position;
+            var round = new Vector3(MathF.Round(at.X), 7.5f, MathF.Round(at.Z));
+            counts.Add(round is { X: >= -5 and < 20, Z: >= -5 and < 20 } && Vector3.Distance(at, round) < 1e-3f
+                && MathF.Abs(Quaternion.Dot(first.Rotation, Quaternion.Identity)) > 0.9999f ? 1 : 0);
             return counts;
         });
         Assert.Equal([0, 1, 2, 1], crates);

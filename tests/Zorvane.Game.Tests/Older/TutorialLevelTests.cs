@@ -20,12 +20,13 @@ public class TutorialLevelTests
         game.WaitText("A tiger is coming!", within: 10);
         game.AbsentText("A gun is coming");
         var locked = game.Read(() => (
-            Hidden: string.Join(",", new[] { "Remaining_Player", "Opponent_Kil", "Monster_Kill", "TreasureCollected", "Left Joystick",
-                "Right_Side_Panel" }.Where(tag => SceneSearch.FirstTagged(tag) is { IsActive: false })),
+            Hidden: string.Join(",", new[] { "Remaining_Player", "Opponent_Kil", "Monster_Kill", "TreasureCollected", "Debug Field",
+                "Left Joystick", "Right_Side_Panel" }.Where(tag => SceneSearch.FirstTagged(tag) is { IsActive: false })),
             Rack: SceneSearch.Tagged("Weapon").All(weapon => !weapon.IsActive),
             Arrow: SceneSearch.Named("WeaponArrow") is null,
             Held: GameManager.Instance.LocalPlayerCharacter!.CharacterWeapon.ActiveWeapon!.WeaponConfig._type));
-        Assert.Equal(("Remaining_Player,Opponent_Kil,Monster_Kill,TreasureCollected,Left Joystick,Right_Side_Panel", true, true,
+        Assert.Equal(("Remaining_Player,Opponent_Kil,Monster_Kill,TreasureCollected,Debug Field,Left Joystick,Right_Side_Panel",
+            true, true,
             WeaponType.Heavy), locked);
         game.WaitText("THERE", within: 5);
 
@@ -44,7 +45,7 @@ public class TutorialLevelTests
     }
 
     [Fact]
-    public void The_practice_level_holds_the_tutorial_pieces_switched_off()
+    public void The_practice_level_holds_the_tutorial_pieces_switched_off_lines_the_newcomer_up_and_clears_away_bots()
     {
         using var game = GameClient.Start(Launch.SignedIn());
         game.OpenScene(SceneNames.PracticeLevel);
@@ -56,5 +57,32 @@ public class TutorialLevelTests
             ((Entity)SceneSearch.Named("PracticeYard")!).LocalScale.X));
         Assert.Equal((false, false, false, 24f), state);
         game.AbsentText("Walk with W A S D");
+
+        var lineUp = game.Read(() =>
+        {
+            var (own, rack) = (GameManager.Instance.LocalPlayerCharacter!.Entity, (Entity)SceneSearch.Named("WeaponRack")!);
+            var onGround = NavigationMesh.Current!.TryFindNearest(own.Position, 0.5f, out _);
+            return (Scenes.FindAll<ChangePos>().Single().Character == own, onGround,
+                Vector3.Distance(rack.Position.Flat(), own.Position.Flat() + new Vector3(3, 0, 3)) < 1.5f);
+        });
+        Assert.Equal((true, true, true), lineUp);
+
+        game.Do(() =>
+        {
+            var teams = GameManager.Instance._teams;
+            var at = GameManager.Instance.LocalPlayerCharacter!.Entity.Position + new Vector3(5, 0, 0);
+            teams.Add(new ZorvaneTeam([new ZorvanePlayerConfig
+            {
+                _playerType = ZorvanePlayerType.ZorvaneBot, _teamCode = teams.Count, _name = "Bot",
+                _health = 100, _maxHealth = 100, _spawnPosition = at,
+            }]));
+            RoomClient.Main.CreateForRoom(CharacterTemplates.Fighters[0], at, Quaternion.Identity)!.Get<Character>()
+                .InitializeCharacter(teams.Count - 1, 0);
+        });
+        game.WaitLog("AI Found!");
+        game.Sleep(0.5);
+        Assert.False(game.Read(() => Scenes.FindAll<Character>().Any(who => who.CharacterType == ZorvanePlayerType.ZorvaneBot)));
+        Assert.Equal(SceneNames.PracticeLevel, game.Scene);
+        Assert.True(game.Read(() => GameManager.Instance.LocalPlayerCharacter is { IsDead: false }));
     }
 }

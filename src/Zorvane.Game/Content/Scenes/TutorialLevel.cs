@@ -35,15 +35,18 @@ internal static class TutorialLevel
         var arrowTurn = new WeaponArrowTuto(weaponArrow);
         var hideArrow = new disableArrow(weaponArrow, arrowTurn);
         var locks = new ForTutoOnly();
+        var rack = Display();
+        var lineUp = new LineUp(new ChangePos(rack, new Entity("RackSpot"), new Entity("Newcomer"), new Entity("StartSpot")));
         Scenes.Spawn(new UiLayer("Tutorial", 1).Holding(screens).With(
             new AwakeMe(cards[0], keys), new isCheckingScene(monsterArrow, monsterArrow),
             new CallAmmoCloseToPlayer(weaponHint), new CallWeaponCloseToPlayer(weaponHint)));
-        Scenes.Spawn(new Entity("TutorialUnits").Holding(weaponArrow, Display()).With(
-            locks, arrowTurn, hideArrow, new DisableAllTutoUnits(locks, arrowTurn, hideArrow), new DestroyAIOnlyTuto(),
-            new TutorialMaster { showTuto = isGuided }, new VisitTutorialX()));
+        Scenes.Spawn(new Entity("TutorialUnits").Holding(weaponArrow, rack, lineUp.Change.PlatformPos, lineUp.Change.CharacterPos)
+            .With(locks, arrowTurn, hideArrow, new DisableAllTutoUnits(locks, arrowTurn, hideArrow), new BotsAreAI(),
+                new DestroyAIOnlyTuto(), new TutorialMaster { showTuto = isGuided }, new VisitTutorialX(), lineUp.Change,
+                lineUp));
         var yard = Trigger.Cylinder(1, 4);
         Scenes.Spawn(new Entity("PracticeYard").With(yard, new CustomRadius(yard)));
-        if (isGuided) Scenes.SpawnBehaviour(new InTurn(cards, weaponHint, weaponArrow, locks));
+        if (isGuided) Scenes.SpawnBehaviour(new InTurn(lineUp, cards, weaponHint, weaponArrow, locks));
     }
 
     // The level's tags for the parts of the HUD that it locks.
@@ -54,6 +57,8 @@ internal static class TutorialLevel
         CounterOf(details._textOpponentKillCount).Name = "Opponent_Kil";
         CounterOf(details._textMonsterKillCount).Name = "Monster_Kill";
         CounterOf(details._textTreasureWonCount).Name = "TreasureCollected";
+        // The level is fought for one, where nobody needs the radar.
+        match._minimapPanel.Owner.Name = "Debug Field";
         match._moveJoystick.Name = "Left Joystick";
         match._playerInputPanel._weaponSwitchButtons.Name = "Right_Side_Panel";
 
@@ -102,20 +107,58 @@ internal static class TutorialLevel
         return rack;
     }
 
-    /// <summary>Puts the instructions up one after another as the player does what each asks.</summary>
-    private sealed class InTurn(Widget[] cards, Widget weaponHint, Entity weaponArrow, ForTutoOnly locks) : Behaviour
+    /// <summary>
+    /// Once the newcomer has landed, stands them on open ground, off any roof that they came down on, with the display of
+    /// guns beside them.
+    /// </summary>
+    private sealed class LineUp(ChangePos change) : Behaviour
     {
+        private const float Reach = 12;
+        private static readonly Vector3 RackOffset = new(3, 0, 3);
+
+        public ChangePos Change { get; } = change;
+        public bool IsDone { get; private set; }
+
         protected override void OnStart() => Run(Steps());
 
         private IEnumerable<Wait> Steps()
         {
             var match = GameManager.Instance;
             yield return Wait.Until(() => match.LocalPlayerCharacter is { CharacterFlying.IsLanded: true });
+            var own = match.LocalPlayerCharacter!.Entity;
+            var start = own.Position;
+            if (NavigationMesh.Current?.TryFindNearest(start, Reach, out var ground) == true) start = ground with { Y = 0 };
+            (Change.Character, Change.CharacterPos.Position, Change.PlatformPos.Position) = (own, start, start + RackOffset);
+            Change.Changepos();
+            IsDone = true;
+        }
+    }
+
+    /// <summary>The level is for one, so whatever bot joins its match is there to be cleared away.</summary>
+    private sealed class BotsAreAI : Behaviour
+    {
+        protected override void OnFixedStep()
+        {
+            foreach (var bot in Scenes.FindAll<Character>())
+            {
+                if (bot.CharacterType == ZorvanePlayerType.ZorvaneBot) bot.Entity.Tag = "AI";
+            }
+        }
+    }
+
+    /// <summary>Puts the instructions up one after another as the player does what each asks.</summary>
+    private sealed class InTurn(LineUp lineUp, Widget[] cards, Widget weaponHint, Entity weaponArrow, ForTutoOnly locks)
+        : Behaviour
+    {
+        protected override void OnStart() => Run(Steps());
+
+        private IEnumerable<Wait> Steps()
+        {
+            var match = GameManager.Instance;
+            yield return Wait.Until(() => lineUp.IsDone);
             var own = match.LocalPlayerCharacter!;
             own.Entity.AddChild(new Entity("GunNear") { Tag = "CallGunNear" });
             own.Entity.AddChild(new Entity("AmmoNear") { Tag = "CallAmmoNear" });
-            var rack = SceneSearch.Named("WeaponRack") as Entity;
-            if (rack is not null) rack.Position = own.Entity.Position + new Vector3(3, 0, 3);
 
             var landed = own.Entity.Position;
             cards[0].SetActive(true);

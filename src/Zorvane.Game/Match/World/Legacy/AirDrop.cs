@@ -27,7 +27,13 @@ public sealed class AirDropController(Entity airDropContainer, Func<Entity> airD
         IsEnabled = false;
     }
 
-    private void Drop(Vector3 at) => airDropContainer.AddChild(airDropBox()).LocalPosition = at;
+    // The point is in the world, wherever the container stands, and the crate falls upright.
+    private void Drop(Vector3 at)
+    {
+        var crate = airDropContainer.AddChild(airDropBox());
+        crate.Position = at;
+        crate.Rotation = Quaternion.Identity;
+    }
 }
 
 /// <summary>Counts ten seconds down on its own label, then hides the zone's panel.</summary>

@@ -103,11 +103,9 @@ public sealed class MatchStartController : Behaviour
         {
             JsonSaveLoadManager.SaveToJsonSponsorAdUrl(new());
             PopUpController.instance.HideWIP();
-            if (OlderMatchStart.SkipsTutorial)
-            {
-                OlderMatchStart.BoostsForMatch = selectedBoostItems;
-                Run(FadeManager.FadeOutOld(fader, 0.5f, SceneNames.Lobby));
-            }
+            // The guide leads into the same match, so the boosts go with either way in.
+            OlderMatchStart.BoostsForMatch = selectedBoostItems;
+            if (OlderMatchStart.SkipsTutorial) Run(FadeManager.FadeOutOld(fader, 0.5f, SceneNames.Lobby));
             else OnShowTutorialCall.Raise(false);
         }
     }
