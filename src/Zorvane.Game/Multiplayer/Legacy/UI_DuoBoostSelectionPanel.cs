@@ -52,9 +52,7 @@ public sealed class UI_DuoBoostSelectionPanel : Behaviour
     {
         NewAudioManager.Click();
         Close();
-        if (!MainMenuRoomConnectionManager.Instance.IsConnectedInRoom) return;
-        MainMenuRoomConnectionManager.Instance.SetLocalPlayerReadyProperties(true);
-        GameModeEvents.FireEvent_OnPlayerReady();
+        MainMenuRoomConnectionManager.Instance.BecomeReady();
     }
 
     protected override void OnCreated()

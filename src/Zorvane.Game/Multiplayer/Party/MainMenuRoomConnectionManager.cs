@@ -112,6 +112,14 @@ public sealed class MainMenuRoomConnectionManager : SceneRoomFront
         LocalPlayer.SetProperties(table);
     }
 
+    /// <summary>The player has chosen its boosts, and so is ready, when it sits in a party room.</summary>
+    public void BecomeReady()
+    {
+        if (!IsConnectedInRoom) return;
+        SetLocalPlayerReadyProperties(true);
+        GameModeEvents.FireEvent_OnPlayerReady();
+    }
+
     public void UpdateLocalPlayerDetailsProperties() => LocalPlayer.SetProperties(SavedDetails());
 
     public void UpdateLocalPlayerMapIdProperty() =>

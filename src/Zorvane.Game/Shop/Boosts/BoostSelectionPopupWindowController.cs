@@ -12,9 +12,7 @@ public sealed class BoostSelectionPopupWindowController : ScreenWindow
     {
         NewAudioManager.Click();
         Close();
-        if (!MainMenuRoomConnectionManager.Instance.IsConnectedInRoom) return;
-        MainMenuRoomConnectionManager.Instance.SetLocalPlayerReadyProperties(true);
-        GameModeEvents.FireEvent_OnPlayerReady();
+        MainMenuRoomConnectionManager.Instance.BecomeReady();
     }
 
     protected override void OnEnabled()
