@@ -36,6 +36,13 @@ public sealed class ModelTests : IDisposable
                 .Skeleton;
             var (pose, matrices) = (new Pose(skeleton), new Matrix4x4[skeleton.Count]);
             animator.Pose();
+            // Once through first, so that what the runtime does on a path's first run counts against nobody's frames.
+            for (var time = 0f; time < Math.Min(clip.Length, 4); time += 0.13f)
+            {
+                pose.Reset();
+                clip.Motion(pose, time, animator);
+                pose.Write(matrices);
+            }
             for (var time = 0f; time < Math.Min(clip.Length, 4); time += 0.13f)
             {
                 var allocated = GC.GetAllocatedBytesForCurrentThread();
