@@ -63,14 +63,8 @@ public sealed class GenericItemInfo : LegacyShopCard
     public void SetButtonsWithPrice(bool coin, bool taka)
     {
         var record = genericItemData!;
-        gemButton.SetActive(false);
-        coinButton.SetActive(coin);
-        takaButton.SetActive(taka);
-        if (coin)
-            OfferCoins(record.originalPrice.priceInCoin, record.offeredPrice.priceInCoin, () => PurchasesWithCoin(record));
-        if (taka)
-            OfferTaka(record.originalPrice.priceInTaka,
-                new(record.itemType, record.itemId, record.itemName, record.offeredPrice.priceInTaka, 0, itemIndex));
+        OfferCoinsAndTaka(coin, taka, (record.itemType, record.itemId, record.itemName), record.originalPrice,
+            record.offeredPrice, () => PurchasesWithCoin(record));
     }
 
     public override void CheckFreeStatus() => ShowFree(AnyIsFree(genericItemData!.originalPrice));

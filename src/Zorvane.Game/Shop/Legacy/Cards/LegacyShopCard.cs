@@ -110,6 +110,20 @@ public abstract class LegacyShopCard : Behaviour
     protected void OfferTaka(float listPrice, SelectedShopItem item) =>
         Offer(takaButton, PriceText(listPrice, item.price), () => PurchasesWithTaka(item));
 
+    /// <summary>
+    /// A card that sells for coins and for taka, never for gems: the buttons that it shows, at the record's prices.
+    /// </summary>
+    protected void OfferCoinsAndTaka(bool coin, bool taka, (string Type, string Id, string Name) item,
+        global::Zorvane.Protocol.Backend.OriginalPrice list, global::Zorvane.Protocol.Backend.OfferedPrice offered,
+        Action buyWithCoins)
+    {
+        gemButton.SetActive(false);
+        coinButton.SetActive(coin);
+        takaButton.SetActive(taka);
+        if (coin) OfferCoins(list.priceInCoin, offered.priceInCoin, buyWithCoins);
+        if (taka) OfferTaka(list.priceInTaka, new(item.Type, item.Id, item.Name, offered.priceInTaka, 0, itemIndex));
+    }
+
     protected static bool AnyIsFree(global::Zorvane.Protocol.Backend.OriginalPrice price) =>
         price.priceInCoin == 0 || price.priceInGem == 0 || price.priceInTaka == 0;
 

@@ -67,14 +67,8 @@ public sealed class WeaponItemInfo : LegacyShopCard
     public void SetButtonsWithPrice(bool coin, bool taka)
     {
         var record = _weaponItemDataOld!;
-        gemButton.SetActive(false);
-        coinButton.SetActive(coin);
-        takaButton.SetActive(taka);
-        if (coin)
-            OfferCoins(record.originalPrice.priceInCoin, record.offeredPrice.priceInCoin, () => PurchasesWithCoin(record));
-        if (taka)
-            OfferTaka(record.originalPrice.priceInTaka,
-                new(record.itemType, record.itemId, record.itemName, record.offeredPrice.priceInTaka, 0, itemIndex));
+        OfferCoinsAndTaka(coin, taka, (record.itemType, record.itemId, record.itemName), record.originalPrice,
+            record.offeredPrice, () => PurchasesWithCoin(record));
     }
 
     public override void CheckFreeStatus() => ShowFree(AnyIsFree(_weaponItemDataOld!.originalPrice));
