@@ -45,8 +45,12 @@ internal sealed class Sculptor(Detail detail)
     {
         Detail.Near => near,
         Detail.Far => Math.Max(least, near / 2),
-        _ => Math.Max(least, near / 3),
+        // Thin round things may be three-sided: they are a few pixels wide from there.
+        _ => Math.Max(Math.Min(least, 3), near / 3),
     };
+
+    /// <summary>Steps for a patterned surface, whose cells stay as they are at any distance in a match.</summary>
+    public int PatternSteps(int near) => IsNear ? near : Math.Max(4, near / 2);
 
     /// <summary>The one of three numbers of steps that goes with this level.</summary>
     public int Pick(int near, int far, int distant) => detail switch

@@ -148,13 +148,13 @@ internal sealed class Face(Sculptor s, Color skin)
     /// <summary>A band right round the head, higher at the front by <paramref name="tilt"/> degrees.</summary>
     public Face Band(float pitch, float tilt, float lift, float radius, Func<int, int, Color> pattern)
     {
-        var (strand, steps) = (s.Strand(White), s.Steps(24));
+        var (strand, steps) = (s.Strand(White), s.PatternSteps(24));
         for (var i = 0; i <= steps; i++)
         {
             var yaw = 180 + 360f * i / steps;
             strand.At(Point(yaw, pitch + tilt * float.CosPi(yaw / 180), lift), radius);
         }
-        strand.Weave(s.Steps(8), pattern);
+        strand.Weave(s.PatternSteps(8), pattern);
         return this;
     }
 

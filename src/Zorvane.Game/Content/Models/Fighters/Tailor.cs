@@ -103,7 +103,7 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
     /// <summary>A wrap or the skirt of a tunic, open below and lined. Each half follows its leg.</summary>
     public Tailor Skirt(float hem, float waist, float flare, int rows, Func<int, int, Color> pattern)
     {
-        var columns = s.Pick(22, 10, 6);
+        var columns = s.IsNear ? 22 : 10;
 
         // Row 0 is the top of the lining. No column lies in the middle, where it would belong to neither leg.
         Vector3 Point(int column, int row)
