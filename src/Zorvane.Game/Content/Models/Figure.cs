@@ -10,9 +10,10 @@ public sealed class Figure(string name, Skeleton skeleton, float size, float hei
 
     /// <summary>
     /// Past this many metres from the camera a figure in a match is drawn at <see cref="Detail.Distant"/>. The match camera
-    /// stands a little nearer than this to the player, so those in the upper half of the screen are the ones drawn coarser.
+    /// stands about 21 m from the player, so all but the nearest rows at the foot of the screen are drawn coarser; the one
+    /// that the camera follows is always drawn in full.
     /// </summary>
-    public const float DistantFrom = 21;
+    public const float DistantFrom = 19;
 
     private readonly Mesh?[] _meshes = new Mesh?[Enum.GetValues<Detail>().Length];
 

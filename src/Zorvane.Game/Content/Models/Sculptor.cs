@@ -9,7 +9,7 @@ public enum Detail
     /// <summary>In a menu or a picture.</summary>
     Near,
 
-    /// <summary>From the match camera, past the middle of the screen: fewer triangles, only large shapes outlined.</summary>
+    /// <summary>From the match camera, but for the nearest: fewer triangles, and only large shapes outlined.</summary>
     Distant,
 }
 
