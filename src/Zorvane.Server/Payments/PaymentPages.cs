@@ -34,7 +34,10 @@ internal static class PaymentPages
         {
             InvoiceState.Open => Checkout(call, invoice!, secret),
             InvoiceState.Paid => SandboxPages.Receipt(CheckoutBrand.Shop,
-                "Payment received", true, $"<p><b>{HtmlEncode(invoice!.Title)}</b> is yours. Thank you!</p>"),
+                "Payment received", true, $"""
+                <p><b>{HtmlEncode(invoice!.Title)}</b> is yours. Thank you!</p>
+                {SandboxPages.Paid(invoice.Taka.ToString(CultureInfo.InvariantCulture))}
+                """),
             _ => SandboxPages.Receipt(CheckoutBrand.Shop, "Payment not made", false, """
                 <p>It was declined, the offer has ended, or you have this item already.</p>
                 <p><b>Nothing has been charged.</b> Close this page to return to the game.</p>

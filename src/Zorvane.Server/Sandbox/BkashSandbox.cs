@@ -90,8 +90,8 @@ internal static class BkashSandbox
         }
         if (payment.State != GatewayPaymentState.Open)
         {
-            return SandboxPages.Settled(CheckoutBrand.Wallet, payment.State == GatewayPaymentState.Paid, payment.OrderInfo,
-                ReturnAddress(payment));
+            return SandboxPages.Settled(CheckoutBrand.Wallet, payment.State == GatewayPaymentState.Paid,
+                payment.OrderInfo, payment.Amount, ReturnAddress(payment));
         }
 
         return SandboxPages.Checkout(CheckoutBrand.Wallet, "Sandbox mobile banking", Prefix + "checkout",

@@ -7,11 +7,11 @@ namespace Zorvane.Server.Sandbox;
 internal sealed record CheckoutBrand(
     string Name, string Tagline, string Accent, string Tint, string Mark, IReadOnlyList<(string Title, string Text)> Steps)
 {
-    public static readonly CheckoutBrand Wallet = new("Mobile banking", "Sandbox wallet · no real money moves",
+    public static readonly CheckoutBrand Wallet = new("Wallet pay", "Sandbox wallet · no real money moves",
         "#0F7B6C", "#EAF6F3", SandboxMarks.Wallet,
-        [("Wallet", "No number is asked for here"), ("PIN", "Not asked for here"), ("Confirm", "Pay settles it at once")]);
+        [("Wallet", "No wallet is opened here"), ("PIN", "Not asked for here"), ("Confirm", "Pay settles it at once")]);
 
-    public static readonly CheckoutBrand Card = new("Card gateway", "Sandbox cards and invoices · no real money moves",
+    public static readonly CheckoutBrand Card = new("Cards and invoices", "Sandbox card gateway · no real money moves",
         "#3446A8", "#EDF0FA", SandboxMarks.Card,
         [("Card", "None is asked for here"), ("Code", "No one-time code is sent"), ("Confirm", "Pay settles it at once")]);
 

@@ -73,8 +73,8 @@ internal static class PortWalletSandbox
         }
         if (invoice.State != GatewayPaymentState.Open)
         {
-            return SandboxPages.Settled(CheckoutBrand.Card, invoice.State == GatewayPaymentState.Paid, invoice.ProductName,
-                ReturnAddress(invoice));
+            return SandboxPages.Settled(CheckoutBrand.Card, invoice.State == GatewayPaymentState.Paid,
+                invoice.ProductName, invoice.Amount, ReturnAddress(invoice));
         }
 
         return SandboxPages.Checkout(CheckoutBrand.Card, "Sandbox invoice gateway", Prefix + "payment", [

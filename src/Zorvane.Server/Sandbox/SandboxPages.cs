@@ -31,7 +31,7 @@ internal static class SandboxPages
             {string.Concat(lines.Select(line => $"<p>{HtmlEncode(line.Name)}: <b>{HtmlEncode(line.Value)}</b></p>\n"))}
             </td><td style="text-align:right">
             <p>To: <b>{Merchant}</b></p>
-            <h2 style="color:{Ink}">{HtmlEncode(total)}</h2>
+            <h1 style="color:{Ink}">{HtmlEncode(total)}</h1>
             </td></tr></table>
             </section>
             {Steps(brand)}
@@ -45,9 +45,13 @@ internal static class SandboxPages
             """, title);
 
     /// <summary>A payment answered already. Its link leads back to the game, which hears the outcome again.</summary>
-    public static Reply Settled(CheckoutBrand brand, bool isPaid, string item, string returnAddress) => isPaid
-        ? Receipt(brand, "Payment received", true, $"<p><b>{HtmlEncode(item)}</b> has been paid for.</p>", returnAddress)
+    public static Reply Settled(CheckoutBrand brand, bool isPaid, string item, string amount, string returnAddress) => isPaid
+        ? Receipt(brand, "Payment received", true,
+            $"<p><b>{HtmlEncode(item)}</b> has been paid for.</p>\n{Paid(amount)}", returnAddress)
         : Receipt(brand, "Payment not made", false, "<p>It was declined. <b>Nothing has been charged.</b></p>", returnAddress);
+
+    /// <summary>The amount on a receipt.</summary>
+    public static string Paid(string amount) => $"<p>Amount paid: <b>BDT {HtmlEncode(amount)}</b></p>";
 
     /// <summary>An outcome: its sign and title, what it means, and a button back to the game when there is a way back.</summary>
     public static Reply Receipt(CheckoutBrand brand, string title, bool isDone, string bodyHtml, string? returnAddress = null)
