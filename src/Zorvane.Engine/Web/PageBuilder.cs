@@ -61,6 +61,7 @@ internal sealed partial class PageBuilder(WebView view, PageLook look, string pa
             "tr" => new Row { Gap = BlockGap }.Holding(element.Children.Select(cell => Block(cell, setting).Grow())),
             _ => Blocks(element.ChildNodes, setting),
         };
+        block.MaxWidth = style.MaxWidth;
         return style.Box() is { } box ? block.Skinned(box).Pad(style.Padding) : block;
     }
 

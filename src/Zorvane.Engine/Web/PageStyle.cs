@@ -5,11 +5,12 @@ namespace Zorvane.Engine.Web;
 
 /// <summary>
 /// The few presentational properties that a page may set in an element's style attribute: background, color, text-align,
-/// padding, border-radius and a solid border. Colours are written #rgb or #rrggbb, lengths in px. Anything else is ignored.
+/// padding, border-radius, a solid border and max-width, within which a block is centred. Colours are written #rgb or
+/// #rrggbb, lengths in px. Anything else is ignored.
 /// </summary>
 internal sealed record PageStyle
 {
-    private const float LongestLength = 48, WidestBorder = 8;
+    private const float LongestLength = 48, WidestBorder = 8, WidestBlock = 4096;
 
     public static readonly PageStyle None = new();
 
@@ -26,6 +27,8 @@ internal sealed record PageStyle
     public Color Border { get; private init; }
 
     public float BorderWidth { get; private init; }
+
+    public float MaxWidth { get; private init; } = float.PositiveInfinity;
 
     /// <summary>Whether it draws a box of its own behind the element.</summary>
     public bool IsBoxed => Background is not null || BorderWidth > 0 || Padding > 0;
@@ -45,6 +48,7 @@ internal sealed record PageStyle
                 "text-align" when Alignment(value) is { } align => style with { Align = align },
                 "padding" when Length(value, LongestLength) is { } padding => style with { Padding = padding },
                 "border-radius" when Length(value, LongestLength) is { } radius => style with { Radius = radius },
+                "max-width" when Length(value, WidestBlock) is > 0 and var widest => style with { MaxWidth = widest },
                 "border" when value.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var width, "solid", var colour]
                     && Length(width, WidestBorder) is { } thickness && Colour(colour) is { } line =>
                     style with { BorderWidth = thickness, Border = line },

@@ -11,6 +11,9 @@ internal static class SandboxPages
 {
     private const string Ink = "#121A3F", Quiet = "#5B6478", Rule = "#D5D9E6";
 
+    // A checkout reads as one column, also on a full-screen page.
+    private const int Widest = 820;
+
     /// <summary>Whom the sandbox's services take a payment for.</summary>
     private const string Merchant = "Zorvane";
 
@@ -96,7 +99,7 @@ internal static class SandboxPages
             <!DOCTYPE html>
             <html lang="en">
             <head><meta charset="utf-8"><title>{HtmlEncode(title)}</title></head>
-            <body style="color:{Ink}">
+            <body style="color:{Ink};max-width:{Widest}px">
             <header style="background:{brand.Accent};color:#FFFFFF;border-radius:14px;padding:10px">
             <img src="{mark}" width="{size}" height="{size}" alt=""> <b>{HtmlEncode(brand.Name)}</b><br>{HtmlEncode(underName)}
             </header>

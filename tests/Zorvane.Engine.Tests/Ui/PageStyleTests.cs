@@ -15,8 +15,9 @@ public sealed class PageStyleTests : EngineTest
     [InlineData("background:#0F7B6C; color:#fff", "fill 0F7B6C, ink FFFFFF")]
     [InlineData("BACKGROUND-COLOR: #abc ;text-align:center", "fill AABBCC, Centre")]
     [InlineData("padding:12px;border-radius:14;border:2px solid #D5D9E6", "padding 12, radius 14, border 2 D5D9E6")]
+    [InlineData("max-width:760px", "at most 760")]
     [InlineData("background:url(http://example.com/a.png);color:red;text-align:justify", "")]
-    [InlineData("background:#12345;padding:400px;border:2px dashed #000;border-radius:-3px", "")]
+    [InlineData("background:#12345;padding:400px;border:2px dashed #000;border-radius:-3px;max-width:0", "")]
     [InlineData("position:fixed;display:none;background", "")]
     public void Only_hex_colours_three_alignments_and_modest_lengths_are_taken_from_a_style(string style, string taken)
     {
@@ -25,7 +26,7 @@ public sealed class PageStyleTests : EngineTest
     }
 
     [Fact]
-    public void A_styled_section_is_a_box_whose_colour_and_alignment_reach_its_headings_text_and_buttons()
+    public void A_styled_block_is_a_centred_box_whose_colour_and_alignment_reach_its_headings_text_and_buttons()
     {
         var view = new WebView(new PageLook(Plain, Heading, Plain, Plain, new(default), new(Color.White), new(Color.Black)));
         Show(view);
@@ -34,7 +35,7 @@ public sealed class PageStyleTests : EngineTest
             <section style="background:#102030;color:#FFEEDD;padding:10px;text-align:center">
             <h2>Paid</h2><p>Thank you</p><p><a href="/back" style="background:#0F7B6C">Back</a></p>
             </section>
-            <h1>Outside</h1>
+            <h1>Outside</h1><div style="max-width:300px"><p>Narrow</p></div>
             <form action="/go"><button style="background:#B83A12">Pay</button><button>Later</button></form>
             """), new Dictionary<string, string> { ["Content-Type"] = "text/html" }, "http://127.0.0.1/"));
         Step();
@@ -47,6 +48,8 @@ public sealed class PageStyleTests : EngineTest
             [Color.Hex(0xFFEEDD), Color.Hex(0xFFEEDD), Heading.Color],
             [labels["Paid"].Color, labels["Thank you"].Color, labels["Outside"].Color]);
         Assert.InRange(MiddleOf(labels["Thank you"]).X - MiddleOf(box).X, -1, 1);
+        var narrow = widgets.Single(widget => widget.MaxWidth == 300);
+        Assert.Equal((300, MiddleOf(box).X), (narrow.Size.X, MiddleOf(narrow).X));
 
         Skin? SkinOf(string caption) => widgets.OfType<Button>().Single(button => button.Captions.Contains(caption)).Skin;
         Assert.Equal(
@@ -63,6 +66,7 @@ public sealed class PageStyleTests : EngineTest
         style.Padding > 0 ? $"padding {style.Padding}" : "",
         style.Radius > 0 ? $"radius {style.Radius}" : "",
         style.BorderWidth > 0 ? $"border {style.BorderWidth} {Hex(style.Border)}" : "",
+        float.IsFinite(style.MaxWidth) ? $"at most {style.MaxWidth}" : "",
     }.Where(part => part.Length > 0));
 
     private static string Hex(Color color) => $"{color.R:X2}{color.G:X2}{color.B:X2}";
