@@ -73,7 +73,7 @@ internal sealed record PageStyle
 
     private static float? Length(string value, float longest) =>
         float.TryParse(value.EndsWith("px", StringComparison.Ordinal) ? value[..^2] : value, NumberStyles.AllowDecimalPoint,
-            CultureInfo.InvariantCulture, out var length) && length <= longest
+            CultureInfo.InvariantCulture, out var length) && length is >= 0 && length <= longest
             ? length
             : null;
 

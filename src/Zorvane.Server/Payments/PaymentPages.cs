@@ -50,7 +50,8 @@ internal static class PaymentPages
         var (method, service) = invoice.Gateway == Gateway.Robi ? ("Robi or Airtel balance", CheckoutBrand.Operator)
             : call.Query.Text("default_network") == "bkashcheckout" ? ("Mobile banking", CheckoutBrand.Wallet)
             : ("Card", CheckoutBrand.Card);
-        return SandboxPages.Checkout(CheckoutBrand.Shop with { Steps = service.Steps }, "Sandbox checkout", PathOf(InvoiceState.Open),
+        var shop = CheckoutBrand.Shop with { Steps = service.Steps };
+        return SandboxPages.Checkout(shop, "Sandbox checkout", PathOf(InvoiceState.Open),
             [("Item", invoice.Title), ("Method", method)], invoice.Taka.ToString(CultureInfo.InvariantCulture),
             [("invoice", secret)]);
     }

@@ -2,13 +2,14 @@ using Zorvane.Server.Pictures;
 
 namespace Zorvane.Server.Sandbox;
 
-/// <summary>The sandbox services' own marks and the outcome signs of their pages, drawn from paths as they are asked for.</summary>
+/// <summary>The sandbox services' own marks and the outcome signs of their pages, drawn from paths when asked for.</summary>
 internal static class SandboxMarks
 {
     public const string Wallet = "wallet", Card = "card", Operator = "operator", Shop = "shop";
     public const string Done = "done", NotDone = "not-done";
 
-    private const string Tile = "M22 2h56a20 20 0 0 1 20 20v56a20 20 0 0 1 -20 20h-56a20 20 0 0 1 -20 -20v-56a20 20 0 0 1 20 -20z";
+    private const string Tile =
+        "M22 2h56a20 20 0 0 1 20 20v56a20 20 0 0 1 -20 20h-56a20 20 0 0 1 -20 -20v-56a20 20 0 0 1 20 -20z";
     private const string Disc = "M50 4a46 46 0 1 0 0.01 0z";
 
     private static readonly Dictionary<string, (int Size, List<Shape> Shapes)> Drawings = new()
@@ -36,15 +37,19 @@ internal static class SandboxMarks
             new("#FFFFFF", Tile),
             new("#B83A12", "M50 30a8 8 0 1 0 0.01 0z"),
             new("#B83A12", "M47 42h6l12 44h-7l-8 -26l-8 26h-7z"),
-            new("#B83A12", "M28 20l6 5a20 20 0 0 0 0 26l-6 5a28 28 0 0 1 0 -36zM72 20l-6 5a20 20 0 0 1 0 26l6 5a28 28 0 0 0 0 -36z"),
-            new("#E8906F", "M18 12l6 5a32 32 0 0 0 0 42l-6 5a40 40 0 0 1 0 -52zM82 12l-6 5a32 32 0 0 1 0 42l6 5a40 40 0 0 0 0 -52z"),
+            new("#B83A12", "M28 20l6 5a20 20 0 0 0 0 26l-6 5a28 28 0 0 1 0 -36z"),
+            new("#B83A12", "M72 20l-6 5a20 20 0 0 1 0 26l6 5a28 28 0 0 0 0 -36z"),
+            new("#E8906F", "M18 12l6 5a32 32 0 0 0 0 42l-6 5a40 40 0 0 1 0 -52z"),
+            new("#E8906F", "M82 12l-6 5a32 32 0 0 1 0 42l6 5a40 40 0 0 0 0 -52z"),
         ]),
         // A flower of the rickshaw painters.
         [Shop] = (48, [
             new("#FFFFFF", Tile),
             new("#0C4658", "M22 8h56a14 14 0 0 1 14 14v56a14 14 0 0 1 -14 14h-56a14 14 0 0 1 -14 -14v-56a14 14 0 0 1 14 -14z"),
-            new("#F0478F", "M34 22a12 12 0 1 0 0.01 0zM66 22a12 12 0 1 0 0.01 0zM66 54a12 12 0 1 0 0.01 0zM34 54a12 12 0 1 0 0.01 0z"),
-            new("#FFB81F", "M50 14a14 14 0 1 0 0.01 0zM72 36a14 14 0 1 0 0.01 0zM50 58a14 14 0 1 0 0.01 0zM28 36a14 14 0 1 0 0.01 0z"),
+            new("#F0478F", "M34 22a12 12 0 1 0 0.01 0zM66 22a12 12 0 1 0 0.01 0z"),
+            new("#F0478F", "M66 54a12 12 0 1 0 0.01 0zM34 54a12 12 0 1 0 0.01 0z"),
+            new("#FFB81F", "M50 14a14 14 0 1 0 0.01 0zM72 36a14 14 0 1 0 0.01 0z"),
+            new("#FFB81F", "M50 58a14 14 0 1 0 0.01 0zM28 36a14 14 0 1 0 0.01 0z"),
             new("#FFF4DC", "M50 40a10 10 0 1 0 0.01 0z"),
         ]),
         [Done] = (72, [new("#2B9A44", Disc), new("#FFFFFF", "M27 50l8 -8l10 10l21 -21l8 8l-29 29z")]),

@@ -17,6 +17,10 @@ internal static class SandboxPages
     /// <summary>Whom the sandbox's services take a payment for.</summary>
     private const string Merchant = "Zorvane";
 
+    private const string Moves = """
+        This page stands in for a payment service. <b>No real money moves</b>, and it asks for no card, number or PIN.
+        """;
+
     /// <summary>What is to be paid, with Pay and Decline, which post the hidden fields and the answer to the path.</summary>
     public static Reply Checkout(CheckoutBrand brand, string title, string path, IEnumerable<(string Name, string Value)> lines,
         string amount, IEnumerable<(string Name, string Value)> hidden) =>
@@ -51,7 +55,8 @@ internal static class SandboxPages
     public static Reply Settled(CheckoutBrand brand, bool isPaid, string item, string amount, string returnAddress) => isPaid
         ? Receipt(brand, "Payment received", true,
             $"<p><b>{HtmlEncode(item)}</b> has been paid for.</p>\n{Paid(amount)}", returnAddress)
-        : Receipt(brand, "Payment not made", false, "<p>It was declined. <b>Nothing has been charged.</b></p>", returnAddress);
+        : Receipt(brand, "Payment not made", false,
+            "<p>It was declined. <b>Nothing has been charged.</b></p>", returnAddress);
 
     /// <summary>The amount on a receipt.</summary>
     public static string Paid(string amount) => $"<p>Amount paid: <b>BDT {HtmlEncode(amount)}</b></p>";
@@ -72,10 +77,6 @@ internal static class SandboxPages
             </section>
             """, brand.Tagline);
     }
-
-    private const string Moves = """
-        This page stands in for a payment service. <b>No real money moves</b>, and it asks for no card, number or PIN.
-        """;
 
     /// <summary>The brand's three steps side by side, each a numbered card.</summary>
     private static string Steps(CheckoutBrand brand)

@@ -18,7 +18,7 @@ public sealed class PageStyleTests : EngineTest
     [InlineData("max-width:760px", "at most 760")]
     [InlineData("background:url(http://example.com/a.png);color:red;text-align:justify", "")]
     [InlineData("background:#12345;padding:400px;border:2px dashed #000;border-radius:-3px;max-width:0", "")]
-    [InlineData("position:fixed;display:none;background", "")]
+    [InlineData("position:fixed;display:none;background;padding:-Infinity;max-width:NaN", "")]
     public void Only_hex_colours_three_alignments_and_modest_lengths_are_taken_from_a_style(string style, string taken)
     {
         var element = new HtmlParser().ParseDocument($"<p style=\"{style}\">").QuerySelector("p")!;
