@@ -53,7 +53,7 @@ internal static class PaymentPages
         var shop = CheckoutBrand.Shop with { Steps = service.Steps };
         return SandboxPages.Checkout(shop, "Sandbox checkout", PathOf(InvoiceState.Open),
             [("Item", invoice.Title), ("Method", method)], invoice.Taka.ToString(CultureInfo.InvariantCulture),
-            [("invoice", secret)]);
+            [("invoice", secret)], through: service);
     }
 
     private static Reply Answer(Call call)

@@ -59,17 +59,27 @@ internal static class SandboxMarks
         ]),
     };
 
-    public static void Map(RouteTable routes) => routes.Sandbox.Get("marks/{name}.png", call => Draw(call.Path.Text("name")));
+    /// <summary>The height of a mark that stands in a line of text.</summary>
+    public const int SmallSize = 28;
+
+    public static void Map(RouteTable routes)
+    {
+        routes.Sandbox.Get("marks/{name}.png", call => Draw(call.Path.Text("name"), isSmall: false));
+        routes.Sandbox.Get("marks/small/{name}.png", call => Draw(call.Path.Text("name"), isSmall: true));
+    }
 
     /// <summary>The picture's address on the sandbox's own pages, and its size in pixels.</summary>
-    public static (string Address, int Size) Of(string name) => ($"/marks/{name}.png", Drawings[name].Size);
+    public static (string Address, int Size) Of(string name, bool isSmall = false) => isSmall
+        ? ($"/marks/small/{name}.png", SmallSize)
+        : ($"/marks/{name}.png", Drawings[name].Size);
 
-    private static Reply Draw(string name)
+    private static Reply Draw(string name, bool isSmall)
     {
         if (!Drawings.TryGetValue(name, out var drawing)) throw Fields.Wrong("name");
-        using var sketch = new Sketch(drawing.Size, drawing.Size);
+        var size = isSmall ? SmallSize : drawing.Size;
+        using var sketch = new Sketch(size, size);
         sketch.Clear();
-        sketch.Draw(drawing.Shapes, drawing.Size / 2f, drawing.Size / 2f, drawing.Size);
+        sketch.Draw(drawing.Shapes, size / 2f, size / 2f, size);
         return sketch.ToReply();
     }
 }

@@ -22,19 +22,22 @@ internal static class SandboxPages
         """;
 
     /// <summary>What is to be paid, with Pay and Decline, which post the hidden fields and the answer to the path.</summary>
+    /// <param name="through">The service that the merchant's checkout takes the payment to, when it is not the brand.</param>
     public static Reply Checkout(CheckoutBrand brand, string title, string path, IEnumerable<(string Name, string Value)> lines,
-        string amount, IEnumerable<(string Name, string Value)> hidden) =>
-        Ask(brand, title, path, lines, $"Total: BDT {amount}", hidden, ("pay", "Pay"), Moves);
+        string amount, IEnumerable<(string Name, string Value)> hidden, CheckoutBrand? through = null) =>
+        Ask(brand, title, path, lines, $"Total: BDT {amount}", hidden, ("pay", "Pay"), Moves, through);
 
     /// <summary>
     /// A page on which the player answers: what it is about and its total, the brand's steps, and the answers, which post the
     /// hidden fields and "answer" to the path.
     /// </summary>
     public static Reply Ask(CheckoutBrand brand, string title, string path, IEnumerable<(string Name, string Value)> lines,
-        string total, IEnumerable<(string Name, string Value)> hidden, (string Value, string Caption) yes, string note) =>
+        string total, IEnumerable<(string Name, string Value)> hidden, (string Value, string Caption) yes, string note,
+        CheckoutBrand? through = null) =>
         Frame(brand, title, $"""
             <section style="background:{brand.Tint};border:2px solid {Rule};border-radius:14px;padding:14px">
             <table><tr><td>
+            {(through is null ? "" : Service(through))}
             {string.Concat(lines.Select(line => $"<p>{HtmlEncode(line.Name)}: <b>{HtmlEncode(line.Value)}</b></p>\n"))}
             </td><td style="text-align:right">
             <p>To: <b>{Merchant}</b></p>
@@ -76,6 +79,14 @@ internal static class SandboxPages
             {back}
             </section>
             """, brand.Tagline);
+    }
+
+    /// <summary>A line with the service's small mark and its name.</summary>
+    private static string Service(CheckoutBrand brand)
+    {
+        var (mark, size) = SandboxMarks.Of(brand.Mark, isSmall: true);
+        return $"""<p style="color:{brand.Accent}"><img src="{mark}" width="{size}" height="{size}" alt=""> """
+            + $"<b>{HtmlEncode(brand.Name)}</b></p>";
     }
 
     /// <summary>The brand's three steps side by side, each a numbered card.</summary>

@@ -65,8 +65,8 @@ public class OpenServicesTests : ServerTest
         CheckoutBrand[] brands = [CheckoutBrand.Wallet, CheckoutBrand.Card, CheckoutBrand.Operator, CheckoutBrand.Shop];
         foreach (var mark in brands.Select(brand => brand.Mark).Append(SandboxMarks.Done).Append(SandboxMarks.NotDone))
         {
-            var (address, size) = SandboxMarks.Of(mark);
-            Assert.Equal((size, size), await SizeOf(Server.SandboxOrigin + address.TrimStart('/')));
+            foreach (var (address, size) in new[] { SandboxMarks.Of(mark), SandboxMarks.Of(mark, isSmall: true) })
+                Assert.Equal((size, size), await SizeOf(Server.SandboxOrigin + address.TrimStart('/')));
         }
         Assert.Equal(422, (await Get(Server.SandboxOrigin + "marks/other.png")).Status);
     }
