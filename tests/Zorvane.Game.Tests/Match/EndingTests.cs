@@ -127,6 +127,43 @@ public class EndingTests
     }
 
     [Fact]
+    public void A_lost_team_of_two_sees_the_defeat_both_members_and_the_reward_paid_and_leaves_by_one_press()
+    {
+        using var rig = new Rig();
+        var players = rig.StartPlayers(1);
+        var player = players[0];
+        player.Wire.Answer("game-over", 200, """{"code":200,"data":{"rewards":{"win_reward":0,"kill_reward":30}}}""");
+        players.EnterLobby(new(GameMode.Duo));
+        player.WaitLanded();
+
+        var names = player.Read(() =>
+        {
+            var team = Game._characters.FindAll(character => character.TeamCode == Own.TeamCode);
+            (team[0].TotalKillCount, team[1].TotalKillCount) = (6, 11);
+            team.ForEach(member => Kill(member, byZone: true));
+            var winner = Game.AliveCharacters.First(character => character.CharacterType.IsFighter());
+            Game.AliveCharacters.FindAll(character => character.TeamCode != winner.TeamCode)
+                .ForEach(character => Kill(character, byZone: true));
+            return new[] { Utilities.GetPlayerFirstName(team[1].Name), Utilities.GetPlayerFirstName(team[0].Name) };
+        });
+
+        player.WaitText("DEFEAT", within: 5);
+        Assert.Equal((false, true), player.Read(() => (Game._gameoverPanel._winScene.IsActive, Game._gameoverPanel._lostScene.IsActive)));
+        player.AbsentText("VICTORY!");
+        Assert.Contains("30", player.Texts);
+
+        // Both members, the one with more kills first, and no empty places for the other two of a squad.
+        var shown = player.Texts;
+        Assert.Equal(names, shown.Where(text => names.Contains(text)));
+        Assert.Equal(2, shown.Count(text => text == "Kills"));
+        Assert.Equal(["11", "6"], shown.Where(text => text is "11" or "6"));
+
+        player.Click("Continue");
+        Assert.False(player.CanClick("Continue"));
+        player.WaitScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
     public void A_result_upload_that_fails_does_not_stop_the_match_from_ending()
     {
         using var rig = new Rig();
