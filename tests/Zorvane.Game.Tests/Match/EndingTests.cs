@@ -1,3 +1,5 @@
+using Zorvane.Engine.Animation;
+using Zorvane.Engine.Ui;
 using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 using static Zorvane.Pilot.Matches.MatchDriving;
 
@@ -149,6 +151,7 @@ public class EndingTests
 
         player.WaitText("DEFEAT", within: 5);
         Assert.Equal((false, true), player.Read(() => (Game._gameoverPanel._winScene.IsActive, Game._gameoverPanel._lostScene.IsActive)));
+        Assert.Equal([Previews.Downcast, Previews.Downcast], player.Read(Poses));
         player.AbsentText("VICTORY!");
         Assert.Contains("30", player.Texts);
 
@@ -162,6 +165,13 @@ public class EndingTests
         Assert.False(player.CanClick("Continue"));
         player.WaitScene(SceneNames.MainMenu);
     }
+
+    /// <summary>What the figures on the result's cards are doing.</summary>
+    internal static string[] Poses() =>
+    [
+        .. Game._gameoverPanel._playerInfoItems.Tree().OfType<ModelView>()
+            .Select(view => view.Container.FindInChildren<Animator>()!.CurrentClip.Name),
+    ];
 
     [Fact]
     public void A_result_upload_that_fails_does_not_stop_the_match_from_ending()

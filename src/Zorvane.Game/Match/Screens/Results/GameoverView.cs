@@ -25,11 +25,12 @@ internal static class GameoverView
             .Centred().With(new EaseIn(0.85f))).Hidden().With(result);
     }
 
-    /// <summary>A member of the team in person; winners celebrate in their own way.</summary>
+    /// <summary>A member of the team in person; winners celebrate in their own way, and losers hang their heads.</summary>
     public static Widget Member(Character member, bool isLost)
     {
         var figure = Previews.Characters[Math.Clamp((int)member.CharacterId, 0, Previews.Characters.Count - 1)]();
-        if (!isLost && Previews.Celebrations.ElementAtOrDefault((int)member.AnimationId) is { } celebration)
+        if (isLost) figure.Get<Animator>().Play(Previews.Downcast);
+        else if (Previews.Celebrations.ElementAtOrDefault((int)member.AnimationId) is { } celebration)
             figure.Get<Animator>().Play(celebration.Name);
 
         // The room overhead is for the celebrations that leap.
