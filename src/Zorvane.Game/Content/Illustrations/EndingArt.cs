@@ -16,7 +16,7 @@ public static class EndingArt
             .Around(640, 96, 20, ray => ray.Fill("M0 0-46-900H46Z", Marigold.WithAlpha(0.06f)))
             .Circle(640, 96, 340, Ink.Radial(Marigold.WithAlpha(0.3f), Marigold.WithAlpha(0)));
         foreach (var (x, y, reach, color) in (ReadOnlySpan<(float, float, float, Color)>)
-            [(150, 150, 76, Pink), (1128, 168, 86, Sky), (282, 372, 52, Theme.Colors.Leaf), (1000, 388, 58, Marigold),
+            [(130, 104, 68, Pink), (1150, 100, 72, Sky), (282, 372, 52, Theme.Colors.Leaf), (1000, 388, 58, Marigold),
              (70, 486, 40, Cream), (1214, 520, 46, Pink)])
             Firework(pen, x, y, reach, color);
         pen.Confetti((int)Width, 600, 110, seed: 7);
