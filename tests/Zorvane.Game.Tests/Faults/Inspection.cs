@@ -32,6 +32,16 @@ internal static class Inspection
            select $"{ScreenOf(control)}: {control.Name} is outside the window",
     ];
 
+    /// <summary>Texts whose smallest letters are painted under this many pixels high, with how high they are.</summary>
+    public static string[] SmallText(float pixels) =>
+    [
+        .. from label in Canvas.ShownWidgets().OfType<Label>()
+           where label.PlainText.Trim() != "" && IsInWindow(label.ToPixel(label.Size / 2))
+           let shown = label.ShownSize * PixelsPerUnit(label)
+           where shown < pixels - 0.01f
+           select $"{ScreenOf(label)}: \"{label.PlainText}\" at {shown:0.#} px",
+    ];
+
     /// <summary>The controls and texts of the screens below that a shown alert lies over.</summary>
     public static string[] CoveredByAlert()
     {
@@ -51,6 +61,8 @@ internal static class Inspection
     private static bool Overlaps(Widget a, Widget b) =>
         a.ToPixel(default).X < b.ToPixel(b.Size).X && b.ToPixel(default).X < a.ToPixel(a.Size).X
         && a.ToPixel(default).Y < b.ToPixel(b.Size).Y && b.ToPixel(default).Y < a.ToPixel(a.Size).Y;
+
+    private static float PixelsPerUnit(Widget widget) => Vector2.Distance(widget.ToPixel(Vector2.UnitY), widget.ToPixel(default));
 
     private static bool IsInWindow(Vector2 pixel) =>
         Vector2.Distance(Vector2.Clamp(pixel, default, Input.ViewportSize), pixel) < 1;

@@ -11,16 +11,7 @@ public sealed class WindowSizeTests
     public void Every_menu_screen_fits_the_window_at_every_size()
     {
         using var game = MenuTour.Veteran();
-        Inspect(game);
-        foreach (var route in MenuTour.Errands.Concat(MenuTour.Strolls))
-        {
-            foreach (var step in route)
-            {
-                game.Take(step);
-                Inspect(game);
-            }
-            game.Reloaded();
-        }
+        game.TakeEveryRoute(look: () => Inspect(game));
 
         Assert.True(_misfits.Count == 0, string.Join('\n', _misfits));
         Assert.Empty(MenuScreens.All.Select(screen => screen.Id).Except(_seen));
