@@ -19,7 +19,9 @@ public sealed class SmallTextTests
 
         game.DismissReminderForToday();
         game.OpenScene(SceneNames.OlderMainMenu);
+        game.WaitRequest("subscription");
         game.WaitUntil(() => !OlderMenuDriving.IsBusy());
+        game.Sleep(1);
         Inspect(game);
 
         Assert.True(_small.Count == 0, string.Join('\n', _small));
