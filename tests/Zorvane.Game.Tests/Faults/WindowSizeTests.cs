@@ -1,3 +1,5 @@
+using Zorvane.Game.Tests.Payments.Legacy;
+
 namespace Zorvane.Game.Tests.Faults;
 
 public sealed class WindowSizeTests
@@ -15,6 +17,14 @@ public sealed class WindowSizeTests
 
         Assert.True(_misfits.Count == 0, string.Join('\n', _misfits));
         Assert.Empty(MenuScreens.All.Select(screen => screen.Id).Except(_seen));
+    }
+
+    [Fact]
+    public void The_older_menu_fits_the_window_at_every_size()
+    {
+        using var game = OlderMenuDriving.InOlderMenu(subscribed: true);
+        Inspect(game);
+        Assert.True(_misfits.Count == 0, string.Join('\n', _misfits));
     }
 
     [Fact]
