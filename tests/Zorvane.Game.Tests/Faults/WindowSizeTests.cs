@@ -23,6 +23,7 @@ public sealed class WindowSizeTests
     public void The_older_menu_fits_the_window_at_every_size()
     {
         using var game = OlderMenuDriving.InOlderMenu(subscribed: true);
+        game.WaitClosed(ScreenIds.SceneFader);
         Inspect(game);
         Assert.True(_misfits.Count == 0, string.Join('\n', _misfits));
     }
@@ -45,6 +46,7 @@ public sealed class WindowSizeTests
             game.Do(() => Input.ViewportSize = size);
             game.Rig.Step();
             _misfits.UnionWith(game.Read(Inspection.Misfits).Select(misfit => $"{misfit} at {size.X}×{size.Y}"));
+            _misfits.UnionWith(game.Read(Inspection.Covered).Select(misfit => $"{misfit} at {size.X}×{size.Y}"));
         }
     }
 }

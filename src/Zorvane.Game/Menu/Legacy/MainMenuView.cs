@@ -18,8 +18,9 @@ internal static class MainMenuView
         return Ui.Layers(
                 (menu.selectedCharacterContainer = new StandingFighter(null)).Sized(170, 320)
                     .Set(fighter => (fighter.Pivot, fighter.Anchor) = (new Vector2(0.5f, 1), new Vector2(0.5f, 0.72f))),
+                // Below the subscription's buttons.
                 NewsScrollerView.Build(menu.newsScroller = new NewsScroller { IsTest = false }).Wide(470)
-                    .At(Anchors.Top, y: 66),
+                    .At(Anchors.Top, y: 164),
                 Ui.Column(Gap.Medium,
                     Card(card),
                     Rail(
