@@ -29,8 +29,9 @@ internal static class MissionsWindowView
                     new Image(Icons.Chest).Inset(left: Gap.Medium, right: Gap.Medium).Ref(out card._rewardIcon),
                     Ui.Icon(null, 34).At(Anchors.BottomRight).Ref(out card._statusIcon)).Grow(),
                 Ui.Tag().Middle().Ref(out card._textReward),
+                // Narrow at the sides, so that the longest reason for a greyed Claim fits on a narrow screen too.
                 Ui.SmallButton(Ui.SmallButtonText(out card._claimCaption, "Claim"), null, card.OnClick_ClaimButton, Skins.Primary)
-                    .Set(button => button.IsInteractable = false).Ref(out card._claimButton))
+                    .Pad(Gap.Tiny, 0).Set(button => button.IsInteractable = false).Ref(out card._claimButton))
             .Skinned(Skins.Row).Pad(Gap.Small + 2, Gap.Small, Gap.Small + 2, Gap.Small + 4).Ref(out card._background),
             new Widget().Skinned(Skins.SelectedRow with { Fill = Color.Clear, FillBottom = null }).Floating().Hidden()
                 .Ref(out card._selection)).With(card);
