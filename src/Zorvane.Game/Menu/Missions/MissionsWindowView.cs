@@ -18,7 +18,7 @@ internal static class MissionsWindowView
                         new Image(ProgressionArt.Practice).Grow(),
                         Ui.Heading("New missions every day").Middle()).Pad(Gap.Medium)).Wide(330),
                     Day(missions).Grow()).Grow(3)).Grow().Ref(out missions._week),
-            Ui.EmptyState(out missions._noMissions, Icons.Scroll, "No missions this week", "Look in again tomorrow."));
+            Ui.EmptyScene(out missions._noMissions, EmptyArt.Tomorrow, "No missions this week", "Look in again tomorrow."));
 
     public static Widget DayCard(DailyMissionDayItem card, Action onSelect) =>
         new Button(onSelect).Wide(144).Holding(
