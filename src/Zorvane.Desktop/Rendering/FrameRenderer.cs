@@ -10,7 +10,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly SceneRenderer _scene = new();
     private readonly InterfacePass _interface;
     private readonly SmoothingGovernor _smoothing;
-    private RenderTarget? _multisampled;
+    private readonly SmoothingBuffer _multisampled = new();
     private Camera? _camera;
     private bool _isPainted;
     private bool _hasInterfaceChanged;
@@ -22,7 +22,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     public FrameRenderer(SmoothingGovernor smoothing)
     {
         _smoothing = smoothing;
-        _interface = new InterfacePass(_scene);
+        _interface = new InterfacePass(_scene, _multisampled);
     }
 
     public (int Meshes, int Triangles) Drawn => _scene.Drawn;
@@ -107,11 +107,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         return hasChanged || _showedWorld;
     }
 
-    private void FreeMultisampled()
-    {
-        _multisampled?.Dispose();
-        _multisampled = null;
-    }
+    private void FreeMultisampled() => _multisampled.LetGo(this);
 
     private void Resize(int width, int height)
     {
@@ -130,9 +126,12 @@ internal sealed unsafe class FrameRenderer : IDisposable
         // of eight more screens.
         if (!isSmooth && !isRehearsal)
             FreeMultisampled();
-        var target = isSmooth ? _multisampled ??= new RenderTarget(_width, _height, isMultisampled: true) : null;
-        Gl.BindFramebuffer(Gl.Framebuffer, target?.Framebuffer ?? Window);
-        Gl.Viewport(0, 0, _width, _height);
+        var target = isSmooth ? _multisampled.Take(this, _width, _height) : null;
+        if (target is null)
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, Window);
+            Gl.Viewport(0, 0, _width, _height);
+        }
         var subject = camera.Subject is { IsLive: true } followed ? followed.Position : (Vector3?)null;
         _scene.Draw(new Shot(camera.Lens, camera.Atmosphere, Input.ViewportSize, subject, IsRehearsal: isRehearsal));
         target?.CopyTo(Window, _width, _height);

@@ -120,6 +120,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport =
         (delegate* unmanaged<int, int, int, int, void>)Find("glViewport");
 
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =
+        (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
+
     // Declared so that the fields above are looked up on first use, when a context exists, and no earlier.
     static Gl()
     {

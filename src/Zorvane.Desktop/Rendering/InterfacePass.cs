@@ -28,9 +28,9 @@ internal sealed unsafe class InterfacePass : IDisposable
     private RenderTarget? _target;
     private SKSurface? _surface;
 
-    public InterfacePass(SceneRenderer scene)
+    public InterfacePass(SceneRenderer scene, SmoothingBuffer multisampled)
     {
-        _models = new ModelViewPass(scene, _skia);
+        _models = new ModelViewPass(scene, _skia, multisampled);
         ModelView.Renderer = _models.Render;
         Gl.BindVertexArray(_layout);
         Gl.BindBuffer(Gl.ArrayBuffer, _buffer);
@@ -83,6 +83,7 @@ internal sealed unsafe class InterfacePass : IDisposable
 
     public void FreeUnused()
     {
+        _models.FreeUnused();
         _skia.ResetContext();
         _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         Gl.ResetState();

@@ -3,12 +3,11 @@ using SkiaSharp;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>Renders each model view, at most once a frame, into a texture that Skia can clip and fade like any picture.</summary>
-internal sealed unsafe class ModelViewPass(SceneRenderer scene, GRContext skia)
+internal sealed unsafe class ModelViewPass(SceneRenderer scene, GRContext skia, SmoothingBuffer multisampled)
 {
     private const int FramesKept = 120;
 
     private readonly Dictionary<ModelView, Photo> _photos = [];
-    private RenderTarget? _multisampled;
     private long _frame;
 
     public SKImage Render(ModelView view, SKSizeI size)
@@ -25,23 +24,15 @@ internal sealed unsafe class ModelViewPass(SceneRenderer scene, GRContext skia)
             // Wrapping the texture lets Skia set its own state, which would keep the depth from being cleared.
             Gl.ResetState();
         }
-        if (_multisampled is null || _multisampled.Width < size.Width || _multisampled.Height < size.Height)
-        {
-            var (width, height) = (_multisampled?.Width ?? 0, _multisampled?.Height ?? 0);
-            _multisampled?.Dispose();
-            _multisampled = new RenderTarget(Math.Max(width, size.Width), Math.Max(height, size.Height), isMultisampled: true);
-        }
-
-        _multisampled.Bind();
-        Gl.Viewport(0, 0, size.Width, size.Height);
+        var target = multisampled.Take(this, size.Width, size.Height);
         scene.Draw(new Shot(view.Lens, view.Atmosphere, new Vector2(size.Width, size.Height), IsCutOut: true));
-        _multisampled.CopyTo(photo!.Target.Framebuffer, size.Width, size.Height);
+        target.CopyTo(photo!.Target.Framebuffer, size.Width, size.Height);
         skia.ResetContext();
         photo.Frame = _frame;
         return photo.Image;
     }
 
-    /// <summary>Lets go of the textures of views that have long been off screen.</summary>
+    /// <summary>Lets go of the textures of views that have long been off screen, and of the smoothing once none is left.</summary>
     public void BeginFrame()
     {
         _frame++;
@@ -50,6 +41,17 @@ internal sealed unsafe class ModelViewPass(SceneRenderer scene, GRContext skia)
             if (_frame - photo.Frame > FramesKept && _photos.Remove(view))
                 photo.Dispose();
         }
+        if (_photos.Count == 0)
+            multisampled.LetGo(this);
+    }
+
+    /// <summary>Lets go of everything, for a scene that has ended: its views are gone, and the next scene's draw anew.</summary>
+    public void FreeUnused()
+    {
+        foreach (var photo in _photos.Values)
+            photo.Dispose();
+        _photos.Clear();
+        multisampled.LetGo(this);
     }
 
     private sealed class Photo : IDisposable
