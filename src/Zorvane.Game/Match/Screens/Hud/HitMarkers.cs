@@ -2,7 +2,7 @@ namespace Halvorn.Zorvane.Match;
 
 /// <summary>
 /// Points from the edge of the screen at whoever hits the character that the camera follows from out of sight. When the
-/// player dies, a pointer stays on the killer, with its name while the killer is out of sight, until the camera turns to it.
+/// player dies, a pointer stays on the killer, with its name while the killer is out of sight, until the camera turns.
 /// </summary>
 public sealed class HitMarkers : Behaviour
 {
@@ -34,7 +34,10 @@ public sealed class HitMarkers : Behaviour
     protected override void OnLateFrame()
     {
         var followed = GameManager.Instance._characterSpectator.CurrentCharacter;
-        if (Killer is { IsDead: true } or { IsDestroyed: true } || Killer == followed) Killer = null;
+        if (GameManager.Instance.Phase >= MatchPhase.ShowingResults) followed = null;
+
+        // Once the camera has left the fallen player, for the killer or a teammate, the pointer has done its work.
+        if (followed is not { IsLocalPlayer: true } || Killer is { IsDead: true } or { IsDestroyed: true }) Killer = null;
         _hits.RemoveAll(hit => hit.Until <= Time.Elapsed || hit.Victim != followed || hit.Attacker.IsDestroyed
             || hit.Attacker.IsDead || hit.Attacker == Killer);
 
