@@ -15,8 +15,8 @@ public sealed class HitMarkers : Behaviour
     /// <summary>A character this near the edge, in the interface's units, is too little seen to count as in sight.</summary>
     private const float SightMargin = 24;
 
-    /// <summary>Above a killer in sight, over its name tag.</summary>
-    private static readonly Vector3 OverHead = Vector3.UnitY * 3.6f;
+    /// <summary>From the foot of a name tag to the centre of the pointer above it, in the interface's units.</summary>
+    private const float OverNameTag = 70;
 
     private readonly List<(Character Victim, Character Attacker, double Until)> _hits = [];
 
@@ -80,8 +80,8 @@ public sealed class HitMarkers : Behaviour
     {
         if (!InSight(camera, killer))
             PointFromEdge(camera, followed, killer, marker, 1, Utilities.GetPlayerFirstName(killer.Name));
-        else if (camera.WorldToScreen(killer.Entity.Position + OverHead, out var head))
-            marker.Show(head / Canvas.PixelsPerUnit, Vector2.UnitY, 1, null);
+        else if (camera.WorldToScreen(killer.Owner.Get<CharacterUi>()._textPlayerName.Entity.Position, out var tag))
+            marker.Show(tag / Canvas.PixelsPerUnit - Vector2.UnitY * OverNameTag, Vector2.UnitY, 1, null);
         else marker.Hide();
     }
 
