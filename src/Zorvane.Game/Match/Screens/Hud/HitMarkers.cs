@@ -16,7 +16,7 @@ public sealed class HitMarkers : Behaviour
     private const float SightMargin = 24;
 
     /// <summary>From the foot of a name tag to the centre of the pointer above it, in the interface's units.</summary>
-    private const float OverNameTag = 70;
+    private const float OverNameTag = 76;
 
     private readonly List<(Character Victim, Character Attacker, double Until)> _hits = [];
 
