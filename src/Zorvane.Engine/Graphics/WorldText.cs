@@ -13,6 +13,12 @@ public sealed class WorldText(string text, float size, Color color) : OverheadVi
     /// <summary>The colour of a round plate behind the text.</summary>
     public Color? Badge { get; set; }
 
+    /// <summary>The height in pixels under which the letters are never painted, however small the window.</summary>
+    public float SmallestPixels { get; init; }
+
+    /// <summary>The height of the letters in pixels, as last painted.</summary>
+    public float PaintedSize { get; private set; }
+
     public override SpriteLayer Layer => SpriteLayer.OverheadTexts;
 
     protected override void Draw(SpriteBatch batch, Vector2 centerInPixels)
@@ -21,7 +27,7 @@ public sealed class WorldText(string text, float size, Color color) : OverheadVi
             return;
         if (_painted != (Text, Color, Badge, batch.PixelScale, batch.Atlas.Generation))
         {
-            _region = Paint(batch.Atlas, size * batch.PixelScale);
+            _region = Paint(batch.Atlas, PaintedSize = MathF.Max(size * batch.PixelScale, SmallestPixels));
             _painted = (Text, Color, Badge, batch.PixelScale, batch.Atlas.Generation);
         }
         var pixels = new Vector2(_region.Z - _region.X, _region.W - _region.Y) * SpriteAtlas.Side;

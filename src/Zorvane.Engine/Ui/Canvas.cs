@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Zorvane.Engine.Ui;
 
-/// <summary>The whole interface: designed at 1280×720, scaled to fit the window and extended along its longer side.</summary>
+/// <summary>
+/// The whole interface: designed at 1280×720, scaled to fit the window and extended along its longer side. On a window that
+/// is squarer than the design and smaller, it is scaled no further down than <see cref="SmallestScale"/> and narrows instead.
+/// </summary>
 public static class Canvas
 {
     public static readonly Vector2 DesignSize = new(1280, 720);
@@ -15,10 +18,30 @@ public static class Canvas
 
     static Canvas() => Input.Interceptor = UiInput.Intercept;
 
-    public static float PixelsPerUnit =>
-        MathF.Max(MathF.Min(Input.ViewportSize.X / DesignSize.X, Input.ViewportSize.Y / DesignSize.Y), 0.01f);
+    /// <summary>
+    /// The scale under which the canvas narrows rather than shrinks, down to this share of the design's width; its height
+    /// stays that of the design or more. At 1 the canvas always holds the whole design.
+    /// </summary>
+    public static float SmallestScale { get; set => field = Math.Clamp(value, 0.5f, 1); } = 1;
 
-    /// <summary>The window in design units: never smaller than <see cref="DesignSize"/>.</summary>
+    public static float PixelsPerUnit
+    {
+        get
+        {
+            var window = Input.ViewportSize;
+            var fitted = MathF.Min(window.X / DesignSize.X, window.Y / DesignSize.Y);
+            var narrowed = MathF.Min(MathF.Min(SmallestScale, window.X / (DesignSize.X * SmallestScale)), window.Y / DesignSize.Y);
+            return MathF.Max(MathF.Max(fitted, narrowed), 0.01f);
+        }
+    }
+
+    /// <summary>How much of its size a letter keeps on screen at the least: the scale, between the smallest and 1.</summary>
+    public static float TextScale => Math.Clamp(PixelsPerUnit, SmallestScale, 1);
+
+    /// <summary>
+    /// The window in design units: as high as <see cref="DesignSize"/> or higher, and as wide or, down to the share of it
+    /// that <see cref="SmallestScale"/> gives, narrower.
+    /// </summary>
     public static Vector2 Size => Input.ViewportSize / PixelsPerUnit;
 
     /// <summary>Whether, at the last paint, an opaque widget hid everything behind the interface.</summary>

@@ -16,7 +16,9 @@ internal sealed partial class PageBuilder(WebView view, PageLook look, string pa
     private readonly Dictionary<IElement, Func<string?>> _values = [];
     private int _depth;
 
-    public Widget Build(IHtmlDocument document) => Blocks(document.Body?.ChildNodes, look.Body);
+    public Widget Build(IHtmlDocument document) => document.Body is { } body
+        ? Block(body, new(look.Body, null, TextAlign.Left))
+        : new Column();
 
     [GeneratedRegex(@"\s+")]
     private static partial Regex Blanks();
@@ -28,32 +30,40 @@ internal sealed partial class PageBuilder(WebView view, PageLook look, string pa
         is "p" or "div" or "h1" or "h2" or "h3" or "h4" or "h5" or "h6" or "ul" or "ol" or "form" or "table" or "tbody" or "thead"
         or "tr" or "hr" or "section" or "main" or "header" or "footer" or "article" or "fieldset" or "blockquote");
 
-    private Column Blocks(IEnumerable<INode>? nodes, TextStyle style)
+    private Column Blocks(IEnumerable<INode>? nodes, Setting setting)
     {
-        var (column, line) = (new Column { Gap = BlockGap }, new Line(style));
+        var (column, line) = (new Column { Gap = BlockGap }, new Line(setting));
         if (++_depth < DeepestNesting)
             foreach (var node in nodes ?? [])
             {
-                if (IsBlock(node)) column.Holding(line.Take(), Block((IElement)node, style));
+                if (IsBlock(node)) column.Holding(line.Take(), Block((IElement)node, setting));
                 else Inline(node, line);
             }
         _depth--;
         return column.Holding(line.Take());
     }
 
-    private Widget Block(IElement element, TextStyle style) => element.LocalName switch
+    private Widget Block(IElement element, Setting outer)
     {
-        "h1" => Blocks(element.ChildNodes, look.Heading),
-        ['h', >= '2' and <= '6'] =>
-            Blocks(element.ChildNodes, look.Heading with { Size = (look.Heading.Size + look.Body.Size * 2) / 3 }),
-        "hr" => new Widget().Tall(1).Skinned(new Skin(style.Color.WithAlpha(0.3f))),
-        "ul" or "ol" => new Column { Gap = BlockGap / 2 }.Holding(element.Children.Select((item, index) =>
-            new Row { Gap = BlockGap }.Holding(
-                new Label(element.LocalName == "ol" ? $"{index + 1}." : "•", style).At(Anchors.TopLeft),
-                Blocks(item.ChildNodes, style).Grow()))),
-        "tr" => new Row { Gap = BlockGap }.Holding(element.Children.Select(cell => Blocks(cell.ChildNodes, style).Grow())),
-        _ => Blocks(element.ChildNodes, style),
-    };
+        var style = PageStyle.Of(element);
+        var setting = outer.Under(style);
+        var text = setting.Text;
+        Widget block = element.LocalName switch
+        {
+            "h1" => Blocks(element.ChildNodes, setting.Heading(look.Heading)),
+            ['h', >= '2' and <= '6'] => Blocks(element.ChildNodes,
+                setting.Heading(look.Heading with { Size = (look.Heading.Size + look.Body.Size * 2) / 3 })),
+            "hr" => new Widget().Tall(1).Skinned(new Skin(text.Color.WithAlpha(0.3f))),
+            "ul" or "ol" => new Column { Gap = BlockGap / 2 }.Holding(element.Children.Select((item, index) =>
+                new Row { Gap = BlockGap }.Holding(
+                    new Label(element.LocalName == "ol" ? $"{index + 1}." : "•", text).At(Anchors.TopLeft),
+                    Block(item, setting).Grow()))),
+            "tr" => new Row { Gap = BlockGap }.Holding(element.Children.Select(cell => Block(cell, setting).Grow())),
+            _ => Blocks(element.ChildNodes, setting),
+        };
+        block.MaxWidth = style.MaxWidth;
+        return style.Box() is { } box ? block.Skinned(box).Pad(style.Padding) : block;
+    }
 
     private void Inline(INode node, Line line)
     {
@@ -62,8 +72,10 @@ internal sealed partial class PageBuilder(WebView view, PageLook look, string pa
             case IText text: line.Write(Plain(text.Data)); break;
             case IHtmlBreakRowElement: line.Write("\n"); break;
             case IHtmlAnchorElement link when link.GetAttribute("href") is { } target:
-                line.Add(new Button(() => Follow(target))
-                    .Holding(new Label(Plain(link.TextContent).Trim(), look.Link) { Wraps = true }));
+                line.Add(PageStyle.Of(link).Background is { } fill
+                    ? Action(() => Follow(target), Painted(look.Button, fill), link.TextContent)
+                    : new Button(() => Follow(target))
+                        .Holding(new Label(Plain(link.TextContent).Trim(), look.Link) { Wraps = true }));
                 break;
             case IHtmlImageElement picture: line.Add(Picture(picture)); break;
             case IHtmlButtonElement button: line.Add(Submitter(button, button.Form, button.TextContent)); break;
@@ -124,10 +136,17 @@ internal sealed partial class PageBuilder(WebView view, PageLook look, string pa
 
     private static IElement? FirstSubmitter(IHtmlFormElement? form) => form?.QuerySelector("button, input[type=submit]");
 
-    private Button Submitter(IElement element, IHtmlFormElement? form, string caption) =>
-        new Button(() => Submit(form, element)) { MinWidth = 140 }
-            .Skinned(element.Owner?.QuerySelector("button, input[type=submit]") == element ? look.Button : look.OtherButton)
-            .Tall(ControlHeight + 4).Pad(BlockGap * 2, 0)
+    private Button Submitter(IElement element, IHtmlFormElement? form, string caption)
+    {
+        var skin = element.Owner?.QuerySelector("button, input[type=submit]") == element ? look.Button : look.OtherButton;
+        return Action(() => Submit(form, element),
+            PageStyle.Of(element).Background is { } fill ? Painted(skin, fill) : skin, caption);
+    }
+
+    private static Skin Painted(Skin skin, Color fill) => skin with { Fill = fill, FillBottom = fill.Darker(0.25f) };
+
+    private Button Action(Action act, Skin skin, string caption) =>
+        new Button(act) { MinWidth = 140 }.Skinned(skin).Tall(ControlHeight + 4).Pad(BlockGap * 2, 0)
             .Holding(new Label(Plain(caption).Trim(), look.ButtonText).Aligned(TextAlign.Centre));
 
     private void Submit(IHtmlFormElement? form, IElement? submitter)
@@ -160,11 +179,20 @@ internal sealed partial class PageBuilder(WebView view, PageLook look, string pa
             ? address.AbsoluteUri
             : null;
 
+    /// <summary>What a block hands down to what it holds: the text's look, a colour set above, and the alignment.</summary>
+    private readonly record struct Setting(TextStyle Text, Color? Ink, TextAlign Align)
+    {
+        public Setting Under(PageStyle style) => new(
+            style.Ink is { } ink ? Text with { Color = ink } : Text, style.Ink ?? Ink, style.Align ?? Align);
+
+        public Setting Heading(TextStyle heading) => this with { Text = heading with { Color = Ink ?? heading.Color } };
+    }
+
     /// <summary>The text and the controls between two blocks.</summary>
-    private sealed class Line(TextStyle style)
+    private sealed class Line(Setting setting)
     {
         private readonly StringBuilder _text = new();
-        private WrappingRow _row = new();
+        private WrappingRow _row = new() { Align = setting.Align };
 
         public void Write(string text) => _text.Append(text);
 
@@ -178,13 +206,14 @@ internal sealed partial class PageBuilder(WebView view, PageLook look, string pa
         public Widget? Take()
         {
             EndText();
-            (var row, _row) = (_row, new());
+            (var row, _row) = (_row, new() { Align = setting.Align });
             return row.Children.Count > 0 ? row : null;
         }
 
         private void EndText()
         {
-            if (_text.ToString().Trim() is { Length: > 0 } text) _row.AddChild(new Label(text, style) { Wraps = true });
+            if (_text.ToString().Trim() is { Length: > 0 } text)
+                _row.AddChild(new Label(text, setting.Text) { Wraps = true, Align = setting.Align });
             _text.Clear();
         }
     }

@@ -4,8 +4,9 @@ using AngleSharp.Html.Parser;
 namespace Zorvane.Engine.Web;
 
 /// <summary>
-/// A small HTML view: headings, paragraphs, lists, tables, links, pictures and forms, without scripts or styles. It starts
-/// hidden, and loads and raises its events also while it is.
+/// A small HTML view: headings, paragraphs, lists, tables, links, pictures and forms, without scripts or style sheets; an
+/// element may set a few presentational properties inline (<see cref="PageStyle"/>). It starts hidden, and loads and raises
+/// its events also while it is.
 /// </summary>
 public sealed class WebView : Widget
 {

@@ -5,6 +5,9 @@ internal sealed class WrappingRow() : Widget("Line")
 {
     private const float Gap = 8;
 
+    /// <summary>Where each line lies in the width.</summary>
+    public TextAlign Align { get; init; }
+
     protected override Vector2 MeasureContent(float available) =>
         new(available, Lines(available).Sum(line => line.Height + Gap) - Gap);
 
@@ -12,7 +15,8 @@ internal sealed class WrappingRow() : Widget("Line")
     {
         foreach (var (members, height) in Lines(room.X))
         {
-            var x = 0f;
+            var used = members.Sum(member => member.Measure(room.X).X + Gap) - Gap;
+            var x = MathF.Max(room.X - used, 0) * (int)Align / 2f;
             foreach (var member in members)
             {
                 var width = member.Measure(room.X).X;

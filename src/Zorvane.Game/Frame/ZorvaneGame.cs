@@ -14,6 +14,7 @@ public static class ZorvaneGame
         RoomClient.Main.ShortestJoinSeconds = settings.ShortestJoinSeconds;
         RoomClient.Main.ShortestFailureSeconds = settings.ShortestJoinFailureSeconds;
         Profile.Open(profileFolder);
+        Canvas.SmallestScale = Theme.Text.SmallestScale;
         if (settings.ServerFingerprint.Length > 0) KnownServers.Trust(settings.ServerHost, settings.ServerFingerprint);
         RegisterScenes();
     }

@@ -3,7 +3,7 @@ namespace Halvorn.Zorvane.Treasures;
 /// <summary>Lists the real-world treasures won in matches, and claims talk time to a phone number.</summary>
 public sealed class TreasuresWindowController : ScreenWindow
 {
-    internal Widget _treasureItemContainer = null!, _textNoTreasureFound = null!;
+    internal Widget _treasureItemContainer = null!, _textNoTreasureFound = null!, _listEnd = null!;
 
     private TreasureListItemData? _redeemableTreasureListItemData;
     private string _claimedToPhoneNumber = "";
@@ -42,6 +42,7 @@ public sealed class TreasuresWindowController : ScreenWindow
         AddRows(reply.data.requested, TreasureState.Requested);
         AddRows(reply.data.redeemed, TreasureState.Redeemed);
         _textNoTreasureFound.SetActive(reply.data is { remained: [], requested: [], redeemed: [] });
+        _listEnd.SetActive(!_textNoTreasureFound.IsActive);
     }
 
     public void HandleTreasureRedeemDataResponse(TreasureRedeemDataResponse reply)

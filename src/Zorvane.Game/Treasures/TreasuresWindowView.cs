@@ -4,6 +4,9 @@ namespace Halvorn.Zorvane.Treasures;
 
 internal static class TreasuresWindowView
 {
+    public const string HuntLine = "Every treasure you win is kept here.";
+    public const string HuntHint = "Subscribe and play to win the Treasure!";
+
     public static Widget Build(TreasuresWindowController treasures) =>
         Ui.Window("Treasures", Icons.Chest, treasures.OnClick_BackButton,
             Ui.Row(Gap.Large,
@@ -14,9 +17,9 @@ internal static class TreasuresWindowView
                     Step(Icons.Trophy, "Win the match to keep it"),
                     Step(ContestArt.TalkTime, "Send talk time to your phone")),
                 Ui.Panel(
-                    Ui.ScrollList(out treasures._treasureItemContainer),
-                    Ui.EmptyState(out treasures._textNoTreasureFound, Icons.Map,
-                        "No Treasure won yet :'(\nSubscribe and play to win the Treasure!")).Grow()).Grow());
+                    Ui.ScrollList(out treasures._treasureItemContainer, out treasures._listEnd, EmptyArt.Hunt, HuntLine),
+                    Ui.EmptyScene(out treasures._textNoTreasureFound, EmptyArt.Hunt, "No Treasure won yet :'(", HuntHint)).Grow())
+            .Grow());
 
     public static Widget Row(TreasureListItem row) =>
         Ui.ListRow(

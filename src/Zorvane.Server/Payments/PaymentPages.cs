@@ -1,3 +1,5 @@
+using System.Globalization;
+using Zorvane.Server.Sandbox;
 using static System.Net.WebUtility;
 
 namespace Zorvane.Server.Payments;
@@ -31,9 +33,12 @@ internal static class PaymentPages
         return state switch
         {
             InvoiceState.Open => Checkout(call, invoice!, secret),
-            InvoiceState.Paid => Reply.Page(
-                "Payment received", $"<p><b>{HtmlEncode(invoice!.Title)}</b> is yours. Thank you!</p>"),
-            _ => Reply.Page("Payment not made", """
+            InvoiceState.Paid => SandboxPages.Receipt(CheckoutBrand.Shop,
+                "Payment received", true, $"""
+                <p><b>{HtmlEncode(invoice!.Title)}</b> is yours. Thank you!</p>
+                {SandboxPages.Paid(invoice.Taka.ToString(CultureInfo.InvariantCulture))}
+                """),
+            _ => SandboxPages.Receipt(CheckoutBrand.Shop, "Payment not made", false, """
                 <p>It was declined, the offer has ended, or you have this item already.</p>
                 <p><b>Nothing has been charged.</b> Close this page to return to the game.</p>
                 """),
@@ -42,22 +47,13 @@ internal static class PaymentPages
 
     private static Reply Checkout(Call call, Invoice invoice, string secret)
     {
-        var method = invoice.Gateway == Gateway.Robi ? "Robi or Airtel balance"
-            : call.Query.Text("default_network") == "bkashcheckout" ? "Mobile banking"
-            : "Card";
-        return Reply.Page("Sandbox checkout", $"""
-            <p>This page stands in for a payment service. <b>No real money moves</b>, and it asks for no card, number or PIN.</p>
-            <ul>
-              <li>Item: <b>{HtmlEncode(invoice.Title)}</b></li>
-              <li>Method: <b>{method}</b></li>
-            </ul>
-            <h2>Total: BDT {invoice.Taka}</h2>
-            <form method="post" action="{PathOf(InvoiceState.Open)}">
-              <input type="hidden" name="invoice" value="{HtmlEncode(secret)}">
-              <button type="submit" name="answer" value="pay">Pay</button>
-              <button type="submit" name="answer" value="decline">Decline</button>
-            </form>
-            """);
+        var (method, service) = invoice.Gateway == Gateway.Robi ? ("Robi or Airtel balance", CheckoutBrand.Operator)
+            : call.Query.Text("default_network") == "bkashcheckout" ? ("Mobile banking", CheckoutBrand.Wallet)
+            : ("Card", CheckoutBrand.Card);
+        var shop = CheckoutBrand.Shop with { Steps = service.Steps };
+        return SandboxPages.Checkout(shop, "Sandbox checkout", PathOf(InvoiceState.Open),
+            [("Item", invoice.Title), ("Method", method)], invoice.Taka.ToString(CultureInfo.InvariantCulture),
+            [("invoice", secret)], through: service);
     }
 
     private static Reply Answer(Call call)

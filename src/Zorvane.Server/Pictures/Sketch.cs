@@ -23,6 +23,9 @@ internal sealed class Sketch(int width, int height) : IDisposable
         for (var ray = 0; ray < Rays; ray++) Canvas.DrawArc(reach, ray * 360f / Rays, 180f / Rays, useCenter: true, paint);
     }
 
+    /// <summary>Makes the whole picture transparent, for a drawing that is not on a ground of its own.</summary>
+    public void Clear() => Canvas.Clear(SKColors.Transparent);
+
     public void Disc(string colour, float x, float y, float radius) => Canvas.DrawCircle(x, y, radius, Ink(colour));
 
     /// <summary>Draws shapes into the square of this size around a centre.</summary>

@@ -84,11 +84,17 @@ internal static class BkashSandbox
     private static Reply Show(Call call)
     {
         if (Find(call, call.Query.Text("paymentId")) is not { } payment)
-            return Reply.Page("Payment not found", "<p>This payment does not exist. <b>Nothing has been charged.</b></p>");
+        {
+            return SandboxPages.Receipt(CheckoutBrand.Wallet, "Payment not found", false,
+                "<p>This payment does not exist. <b>Nothing has been charged.</b></p>");
+        }
         if (payment.State != GatewayPaymentState.Open)
-            return SandboxPages.Settled(payment.State == GatewayPaymentState.Paid, payment.OrderInfo, ReturnAddress(payment));
+        {
+            return SandboxPages.Settled(CheckoutBrand.Wallet, payment.State == GatewayPaymentState.Paid,
+                payment.OrderInfo, payment.Amount, ReturnAddress(payment));
+        }
 
-        return SandboxPages.Checkout("Sandbox mobile banking", Prefix + "checkout",
+        return SandboxPages.Checkout(CheckoutBrand.Wallet, "Sandbox mobile banking", Prefix + "checkout",
             [("Item", payment.OrderInfo), ("Account", payment.CustomerMobile)], payment.Amount,
             [("paymentId", payment.PaymentId)]);
     }

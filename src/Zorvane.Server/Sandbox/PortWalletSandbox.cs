@@ -67,14 +67,17 @@ internal static class PortWalletSandbox
     {
         var network = call.Query.Text("default_network") == "bkashcheckout" ? "bkashcheckout" : "";
         if (Find(call, call.Query.Text("invoice")) is not { } invoice)
-            return Reply.Page("Invoice not found", "<p>This invoice does not exist. <b>Nothing has been charged.</b></p>");
+        {
+            return SandboxPages.Receipt(CheckoutBrand.Card, "Invoice not found", false,
+                "<p>This invoice does not exist. <b>Nothing has been charged.</b></p>");
+        }
         if (invoice.State != GatewayPaymentState.Open)
         {
-            return SandboxPages.Settled(invoice.State == GatewayPaymentState.Paid, invoice.ProductName,
-                ReturnAddress(invoice));
+            return SandboxPages.Settled(CheckoutBrand.Card, invoice.State == GatewayPaymentState.Paid,
+                invoice.ProductName, invoice.Amount, ReturnAddress(invoice));
         }
 
-        return SandboxPages.Checkout("Sandbox invoice gateway", Prefix + "payment", [
+        return SandboxPages.Checkout(CheckoutBrand.Card, "Sandbox invoice gateway", Prefix + "payment", [
             ("Item", invoice.ProductName),
             ("Billed to", invoice.CustomerName),
             ("Method", network.Length > 0 ? "bKash checkout" : "Card"),

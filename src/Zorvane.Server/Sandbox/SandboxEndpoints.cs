@@ -5,6 +5,7 @@ internal static class SandboxEndpoints
     public static void Map(RouteTable routes)
     {
         routes.Sandbox.Get("sms", ReadInbox);
+        SandboxMarks.Map(routes);
 
         // The game wants only the reply's "date" header.
         routes.Sandbox.Get("date", call => Reply.Page("Sandbox clock", $"<p>{call.Calendar.Format(call.Now)}</p>"));

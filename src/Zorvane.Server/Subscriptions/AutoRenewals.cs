@@ -1,4 +1,4 @@
-using static System.Net.WebUtility;
+using Zorvane.Server.Sandbox;
 
 namespace Zorvane.Server.Subscriptions;
 
@@ -64,19 +64,11 @@ internal static class AutoRenewals
         var secret = call.Query.Text("consent");
         if (Consented(call, secret) is null) return Ended();
 
-        return Reply.Page("Sandbox auto-renewal", $"""
-            <p>This page stands in for the operator's consent page. <b>No real money moves.</b></p>
-            <ul>
-              <li>Package: <b>Daily subscription</b></li>
-              <li>Price: <b>{SubscriptionEndpoints.Gems} gems a day</b>, taken when a day ends</li>
-            </ul>
-            <p>You can turn it off at any time in the game.</p>
-            <form method="post" action="{PagePath}">
-              <input type="hidden" name="consent" value="{HtmlEncode(secret)}">
-              <button type="submit" name="answer" value="confirm">Confirm</button>
-              <button type="submit" name="answer" value="decline">Decline</button>
-            </form>
-            """);
+        return SandboxPages.Ask(CheckoutBrand.Operator, "Sandbox auto-renewal", PagePath,
+            [("Package", "Daily subscription"), ("Price", $"{SubscriptionEndpoints.Gems} gems a day, taken when a day ends")],
+            $"{SubscriptionEndpoints.Gems} gems a day", [("consent", secret)], ("confirm", "Confirm"),
+            "This page stands in for the operator's consent page. <b>No real money moves.</b> "
+            + "You can turn it off at any time in the game.");
     }
 
     private static Reply Answer(Call call)
@@ -86,10 +78,12 @@ internal static class AutoRenewals
         var confirms = call.Body.Text("answer") == "confirm";
         (renewal.IsOn, renewal.ConsentHash) = (confirms || renewal.IsOn, "");
         return confirms
-            ? Reply.Page("Auto-renewal is on", "<p>Your daily subscription now renews by itself. Close this page to play.</p>")
-            : Reply.Page("Auto-renewal not changed", "<p><b>Nothing has changed.</b> Close this page to return to the game.</p>");
+            ? SandboxPages.Receipt(CheckoutBrand.Operator, "Auto-renewal is on", true,
+                "<p>Your daily subscription now renews by itself. Close this page to play.</p>")
+            : SandboxPages.Receipt(CheckoutBrand.Operator, "Auto-renewal not changed", false,
+                "<p><b>Nothing has changed.</b> Close this page to return to the game.</p>");
     }
 
-    private static Reply Ended() => Reply.Page("This page has ended",
+    private static Reply Ended() => SandboxPages.Receipt(CheckoutBrand.Operator, "This page has ended", false,
         "<p>It was answered already or is out of date. <b>Nothing has changed.</b> Close it to return to the game.</p>");
 }

@@ -85,6 +85,22 @@ public class ViewTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720, 0, 14)]
+    [InlineData(1024, 768, 0, 11.2f)]
+    [InlineData(1024, 768, 14, 14)]
+    [InlineData(1920, 1080, 14, 21)]
+    public void An_overhead_text_is_scaled_with_the_window_but_never_under_its_smallest_size_in_pixels(
+        int width, int height, float smallest, float pixels)
+    {
+        using var atlas = new SpriteAtlas();
+        var batch = new SpriteBatch(atlas);
+        var name = Scenes.SpawnBehaviour(new WorldText("Rahim", 14, Color.White) { SmallestPixels = smallest });
+        batch.Begin(_camera.Lens, new Vector2(width, height));
+        name.Draw(batch);
+        Assert.Equal(pixels, name.PaintedSize, 0.01f);
+    }
+
     private static void Pass(int seconds)
     {
         for (var frame = 0; frame < seconds * 50; frame++)

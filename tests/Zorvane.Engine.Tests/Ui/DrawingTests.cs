@@ -38,6 +38,50 @@ public sealed class DrawingTests : EngineTest
         Assert.True(single.IsCutOff);
     }
 
+    [Theory]
+    [InlineData(1, 1024, 768, 1280, 960)]
+    [InlineData(0.875f, 1024, 768, 1170.3f, 877.7f)]
+    [InlineData(0.875f, 1280, 720, 1280, 720)]
+    [InlineData(0.875f, 1920, 1080, 1280, 720)]
+    [InlineData(0.875f, 2560, 1080, 1706.7f, 720)]
+    [InlineData(0.875f, 640, 360, 1280, 720)]
+    public void A_squarer_window_narrows_the_canvas_before_it_scales_the_letters_below_the_smallest_scale(
+        float smallestScale, int width, int height, float canvasWidth, float canvasHeight)
+    {
+        Canvas.SmallestScale = smallestScale;
+        try
+        {
+            Canvas.Resize(width, height);
+            Assert.Equal(canvasWidth, Canvas.Size.X, 0.1f);
+            Assert.Equal(canvasHeight, Canvas.Size.Y, 0.1f);
+        }
+        finally
+        {
+            Canvas.SmallestScale = 1;
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 11.2f)]
+    [InlineData(0.875f, 14)]
+    public void Text_that_shrinks_to_fit_a_scaled_down_canvas_stops_at_its_smallest_size_in_pixels(float smallestScale,
+        float pixels)
+    {
+        Canvas.SmallestScale = smallestScale;
+        try
+        {
+            Canvas.Resize(1024, 768);
+            var label = new Label("far too long for the room it has", Plain).Wide(40);
+            Show(label);
+            Assert.True(label.IsCutOff);
+            Assert.Equal(pixels, label.ShownSize * Canvas.PixelsPerUnit, 0.01f);
+        }
+        finally
+        {
+            Canvas.SmallestScale = 1;
+        }
+    }
+
     [Fact]
     public void Repainting_only_the_damage_gives_the_same_pixels_as_painting_everything()
     {

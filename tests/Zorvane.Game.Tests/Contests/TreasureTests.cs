@@ -1,3 +1,4 @@
+using Zorvane.Game.Tests.Menu;
 using Zorvane.Game.Tests.Progression;
 
 namespace Zorvane.Game.Tests.Contests;
@@ -8,9 +9,13 @@ public class TreasureTests
     public void A_won_treasure_is_listed_and_goes_to_the_typed_number()
     {
         using var game = GameClient.Start(Launch.SignedIn(subscribed: true));
+        const string End = "Every treasure you win is kept here.";
         game.Open("OnClick_TreasuresButton").WaitText("No Treasure won yet");
+        game.AssertShows("Subscribe and play to win the Treasure!");
+        game.AbsentText(End);
         game.WinTalkTime();
         game.Open("OnClick_BackButton").Open("OnClick_TreasuresButton").AbsentText("No Treasure won yet");
+        game.AssertShows(End);
 
         game.Open("Request Treasure").Type("1171234567");
         Assert.False(game.CanClick("OnClick_RedeemButton"));

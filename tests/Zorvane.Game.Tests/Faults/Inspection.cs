@@ -32,6 +32,30 @@ internal static class Inspection
            select $"{ScreenOf(control)}: {control.Name} is outside the window",
     ];
 
+    /// <summary>
+    /// Controls whose middle another control lies over, other than a popup's, or one that covers the window on purpose.
+    /// </summary>
+    public static string[] Covered() =>
+    [
+        .. from control in Canvas.ShownWidgets().OfType<Control>()
+           let middle = control.ToPixel(control.Size / 2)
+           where control.IsUsable && IsInWindow(middle) && !IsClippedAt(control, middle)
+           let hit = Canvas.HitTest(middle)
+           where hit is Control && hit != control && !Outwards(hit).Contains(control) && !Outwards(control).Contains(hit)
+               && hit.Size.X < Canvas.Size.X / 2 && !ScreenOf(hit).Contains("Popup", StringComparison.Ordinal)
+           select $"{ScreenOf(control)}: {control.Name} \"{control.Captions.FirstOrDefault()}\" lies under {hit.Name}",
+    ];
+
+    /// <summary>Texts whose smallest letters are painted under this many pixels high, with how high they are.</summary>
+    public static string[] SmallText(float pixels) =>
+    [
+        .. from label in Canvas.ShownWidgets().OfType<Label>()
+           where label.PlainText.Trim() != "" && IsInWindow(label.ToPixel(label.Size / 2))
+           let shown = label.ShownSize * PixelsPerUnit(label)
+           where shown < pixels - 0.01f
+           select $"{ScreenOf(label)}: \"{label.PlainText}\" at {shown:0.#} px",
+    ];
+
     /// <summary>The controls and texts of the screens below that a shown alert lies over.</summary>
     public static string[] CoveredByAlert()
     {
@@ -51,6 +75,12 @@ internal static class Inspection
     private static bool Overlaps(Widget a, Widget b) =>
         a.ToPixel(default).X < b.ToPixel(b.Size).X && b.ToPixel(default).X < a.ToPixel(a.Size).X
         && a.ToPixel(default).Y < b.ToPixel(b.Size).Y && b.ToPixel(default).Y < a.ToPixel(a.Size).Y;
+
+    private static float PixelsPerUnit(Widget widget) => Vector2.Distance(widget.ToPixel(Vector2.UnitY), widget.ToPixel(default));
+
+    /// <summary>Whether a list that scrolls hides this point of the widget.</summary>
+    private static bool IsClippedAt(Widget widget, Vector2 pixel) =>
+        Outwards(widget.Parent).OfType<Widget>().Any(frame => frame.Clips && !frame.PixelBounds.Contains(pixel.X, pixel.Y));
 
     private static bool IsInWindow(Vector2 pixel) =>
         Vector2.Distance(Vector2.Clamp(pixel, default, Input.ViewportSize), pixel) < 1;

@@ -66,6 +66,21 @@ internal static class MenuTour
         return game.Reloaded();
     }
 
+    /// <summary>Takes every route from the main panel, looking after each step, and starts over after each route.</summary>
+    public static void TakeEveryRoute(this GameClient game, Action look)
+    {
+        look();
+        foreach (var route in Errands.Concat(Strolls))
+        {
+            foreach (var step in route)
+            {
+                game.Take(step);
+                look();
+            }
+            game.Reloaded();
+        }
+    }
+
     public static void Take(this GameClient game, string step)
     {
         if (step.StartsWith("type ", StringComparison.Ordinal)) game.Type(step["type ".Length..]);

@@ -1,3 +1,5 @@
+using Zorvane.Game.Tests.Payments.Legacy;
+
 namespace Zorvane.Game.Tests.Faults;
 
 public sealed class WindowSizeTests
@@ -11,19 +13,19 @@ public sealed class WindowSizeTests
     public void Every_menu_screen_fits_the_window_at_every_size()
     {
         using var game = MenuTour.Veteran();
-        Inspect(game);
-        foreach (var route in MenuTour.Errands.Concat(MenuTour.Strolls))
-        {
-            foreach (var step in route)
-            {
-                game.Take(step);
-                Inspect(game);
-            }
-            game.Reloaded();
-        }
+        game.TakeEveryRoute(look: () => Inspect(game));
 
         Assert.True(_misfits.Count == 0, string.Join('\n', _misfits));
         Assert.Empty(MenuScreens.All.Select(screen => screen.Id).Except(_seen));
+    }
+
+    [Fact]
+    public void The_older_menu_fits_the_window_at_every_size()
+    {
+        using var game = OlderMenuDriving.InOlderMenu(subscribed: true);
+        game.WaitClosed(ScreenIds.SceneFader);
+        Inspect(game);
+        Assert.True(_misfits.Count == 0, string.Join('\n', _misfits));
     }
 
     [Fact]
@@ -44,6 +46,7 @@ public sealed class WindowSizeTests
             game.Do(() => Input.ViewportSize = size);
             game.Rig.Step();
             _misfits.UnionWith(game.Read(Inspection.Misfits).Select(misfit => $"{misfit} at {size.X}×{size.Y}"));
+            _misfits.UnionWith(game.Read(Inspection.Covered).Select(misfit => $"{misfit} at {size.X}×{size.Y}"));
         }
     }
 }

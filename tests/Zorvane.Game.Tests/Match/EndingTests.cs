@@ -1,3 +1,5 @@
+using Zorvane.Engine.Animation;
+using Zorvane.Engine.Ui;
 using static Halvorn.Zorvane.Multiplayer.RoomEnums;
 using static Zorvane.Pilot.Matches.MatchDriving;
 
@@ -125,6 +127,51 @@ public class EndingTests
         Assert.Equal((true, isCollected ? 1 : 0), (report.win_status, report.totalTreasureWon));
         Assert.Equal(isCollected ? 1 : 0, player.AccountOnServer().statistics.totalTreasureWon);
     }
+
+    [Fact]
+    public void A_lost_team_of_two_sees_the_defeat_both_members_and_the_reward_paid_and_leaves_by_one_press()
+    {
+        using var rig = new Rig();
+        var players = rig.StartPlayers(1);
+        var player = players[0];
+        player.Wire.Answer("game-over", 200, """{"code":200,"data":{"rewards":{"win_reward":0,"kill_reward":30}}}""");
+        players.EnterLobby(new(GameMode.Duo));
+        player.WaitLanded();
+
+        var names = player.Read(() =>
+        {
+            var team = Game._characters.FindAll(character => character.TeamCode == Own.TeamCode);
+            (team[0].TotalKillCount, team[1].TotalKillCount) = (6, 11);
+            team.ForEach(member => Kill(member, byZone: true));
+            var winner = Game.AliveCharacters.First(character => character.CharacterType.IsFighter());
+            Game.AliveCharacters.FindAll(character => character.TeamCode != winner.TeamCode)
+                .ForEach(character => Kill(character, byZone: true));
+            return new[] { Utilities.GetPlayerFirstName(team[1].Name), Utilities.GetPlayerFirstName(team[0].Name) };
+        });
+
+        player.WaitText("DEFEAT", within: 5);
+        Assert.Equal((false, true), player.Read(() => (Game._gameoverPanel._winScene.IsActive, Game._gameoverPanel._lostScene.IsActive)));
+        Assert.Equal([Previews.Downcast, Previews.Downcast], player.Read(Poses));
+        player.AbsentText("VICTORY!");
+        Assert.Contains("30", player.Texts);
+
+        // Both members, the one with more kills first, and no empty places for the other two of a squad.
+        var shown = player.Texts;
+        Assert.Equal(names, shown.Where(text => names.Contains(text)));
+        Assert.Equal(2, shown.Count(text => text == "Kills"));
+        Assert.Equal(["11", "6"], shown.Where(text => text is "11" or "6"));
+
+        player.Click("Continue");
+        Assert.False(player.CanClick("Continue"));
+        player.WaitScene(SceneNames.MainMenu);
+    }
+
+    /// <summary>What the figures on the result's cards are doing.</summary>
+    internal static string[] Poses() =>
+    [
+        .. Game._gameoverPanel._playerInfoItems.Tree().OfType<ModelView>()
+            .Select(view => view.Container.FindInChildren<Animator>()!.CurrentClip.Name),
+    ];
 
     [Fact]
     public void A_result_upload_that_fails_does_not_stop_the_match_from_ending()

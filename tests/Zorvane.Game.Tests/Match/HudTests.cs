@@ -128,6 +128,7 @@ public sealed class HudTests
 
         players[0].WaitText("VICTORY!");
         players[1].WaitText("DEFEAT");
+        Assert.DoesNotContain(Previews.Downcast, players[0].Read(EndingTests.Poses));
         players[1].Sleep(3);
         players[1].AbsentText("SPECTATING");
         Assert.Contains($"{players[0].AccountOnServer().playerAdvanceInfo.totalCoin - coins}", players[0].Texts);

@@ -8,14 +8,20 @@ public sealed class InboxAndNewsTests
     [Fact]
     public void A_message_opens_and_closes_and_the_inbox_follows_the_record()
     {
+        // Rows end in a line on what will come; with none the empty state says what to do instead.
+        const string End = "News and gifts will arrive here.", Hint = "Play a match while you wait for news and gifts.";
         using var game = InMenu();
         game.Receive(player => player.messages = [new() { title = "Subject", body = "The body" }]);
         game.Open("OnClick_InboxButton").AbsentText("The body");
+        game.AssertShows(End);
+        game.AbsentText(Hint);
         game.Open("Subject").AssertShows("The body");
         game.Open("Subject").AbsentText("The body");
         game.Receive(player => player.messages = []);
         game.WaitText("No message found");
+        game.AssertShows(Hint);
         game.AbsentText("Subject");
+        game.AbsentText(End);
     }
 
     [Fact]

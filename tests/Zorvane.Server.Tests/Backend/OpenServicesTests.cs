@@ -1,6 +1,7 @@
 using System.Buffers.Text;
 using System.Web;
 using SkiaSharp;
+using Zorvane.Server.Sandbox;
 using Zorvane.Server.Sponsorship;
 
 namespace Zorvane.Server.Tests;
@@ -56,6 +57,18 @@ public class OpenServicesTests : ServerTest
         var campaign = (await Get("ad-campaign")).As<AdvertisingUrlDataResponse>();
         Assert.All(Json.Read<Dictionary<string, List<string>>>(Json.Write(campaign)).Values, Assert.NotEmpty);
         foreach (var poster in campaign.FifthSmall) Assert.Equal((512, 256), await SizeOf(poster));
+    }
+
+    [Fact]
+    public async Task The_payment_pages_marks_are_served_at_the_size_that_the_pages_give_them()
+    {
+        CheckoutBrand[] brands = [CheckoutBrand.Wallet, CheckoutBrand.Card, CheckoutBrand.Operator, CheckoutBrand.Shop];
+        foreach (var mark in brands.Select(brand => brand.Mark).Append(SandboxMarks.Done).Append(SandboxMarks.NotDone))
+        {
+            foreach (var (address, size) in new[] { SandboxMarks.Of(mark), SandboxMarks.Of(mark, isSmall: true) })
+                Assert.Equal((size, size), await SizeOf(Server.SandboxOrigin + address.TrimStart('/')));
+        }
+        Assert.Equal(422, (await Get(Server.SandboxOrigin + "marks/other.png")).Status);
     }
 
     [Fact]

@@ -44,9 +44,13 @@ public sealed partial class Paragraph : IDisposable
             top += size * LineHeight;
         }
         Size = new Vector2(_lines.Max(line => line.Width), top);
+        if (float.IsInfinity(SmallestLetters)) SmallestLetters = style.Size * zoom;
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>The size of the smallest letters, tags and zoom included.</summary>
+    public float SmallestLetters { get; private set; } = float.PositiveInfinity;
 
     public int LineCount => _lines.Count;
 
@@ -105,6 +109,7 @@ public sealed partial class Paragraph : IDisposable
         }
 
         var isBlank = char.IsWhiteSpace(token[0]);
+        if (!isBlank) SmallestLetters = MathF.Min(SmallestLetters, look.Size);
         var runs = Fonts.Shape(isBlank ? " " : token, look.Weight != TextWeight.Regular);
         var width = runs.Sum(run => run.Width) * Stretch(look);
         if (width > wrapWidth + 0.01f && new StringInfo(token) is { LengthInTextElements: > 1 } letters)

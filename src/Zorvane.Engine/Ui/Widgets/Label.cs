@@ -4,7 +4,7 @@ namespace Zorvane.Engine.Ui;
 public sealed class Label(string text, TextStyle style) : Widget("Label")
 {
     private (float Width, Paragraph? Text) _natural;
-    private (Vector2 Room, Paragraph? Text) _fitted;
+    private (Vector2 Room, float Scale, Paragraph? Text) _fitted;
     private bool _isCutOff;
 
     public string Text { get; set => Rewrite(ref field, value ?? ""); } = text;
@@ -20,6 +20,10 @@ public sealed class Label(string text, TextStyle style) : Widget("Label")
     /// <summary>Switch this off wherever the label shows what a player typed.</summary>
     public bool HasMarkup { get; set => Rewrite(ref field, value); } = true;
 
+    /// <summary>
+    /// How small shrinking may make the letters: in units of the canvas at full scale, and in pixels on a window that scales
+    /// the canvas down, as far as <see cref="Canvas.SmallestScale"/> allows.
+    /// </summary>
     public float SmallestSize { get; set => Rewrite(ref field, value); } = 14;
 
     /// <summary>The text as it reads, without tags.</summary>
@@ -37,6 +41,9 @@ public sealed class Label(string text, TextStyle style) : Widget("Label")
             return _isCutOff;
         }
     }
+
+    /// <summary>The size of the smallest letters as they are painted, after any shrinking, in units of the canvas.</summary>
+    public float ShownSize => Fitted().SmallestLetters;
 
     protected internal override bool Paints => true;
 
@@ -74,9 +81,10 @@ public sealed class Label(string text, TextStyle style) : Widget("Label")
 
     private Paragraph Fitted()
     {
-        if (_fitted.Text is not null && _fitted.Room == Room) return _fitted.Text;
+        var scale = Canvas.TextScale;
+        if (_fitted.Text is not null && _fitted.Room == Room && _fitted.Scale == scale) return _fitted.Text;
         var (fitted, zoom) = (Natural(Room.X), 1f);
-        var smallest = MathF.Min(SmallestSize / Style.Size, 1);
+        var smallest = MathF.Min(SmallestSize / scale / Style.Size, 1);
         while (!Fits(fitted) && zoom > smallest) fitted = Typeset(Text, Room.X, zoom = MathF.Max(zoom * 0.93f, smallest));
 
         _isCutOff = !Fits(fitted);
@@ -85,7 +93,7 @@ public sealed class Label(string text, TextStyle style) : Widget("Label")
             kept = kept[..(kept.Length * 15 / 16)];
             fitted = Typeset(kept.TrimEnd() + "…", Room.X, zoom);
         }
-        _fitted = (Room, fitted);
+        _fitted = (Room, scale, fitted);
         return fitted;
     }
 

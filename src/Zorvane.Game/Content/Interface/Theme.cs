@@ -61,22 +61,33 @@ public static class Theme
 
     public static class Text
     {
+        /// <summary>No letters are painted under this many pixels high, as far as the window allows.</summary>
+        public const float Legible = 14;
+
+        /// <summary>
+        /// No style is smaller, so that a small window, which scales the canvas down to <see cref="SmallestScale"/> and narrows
+        /// it from there on, still paints every text at <see cref="Legible"/> or larger.
+        /// </summary>
+        public const float Smallest = 16;
+
+        public const float SmallestScale = Legible / Smallest;
+
         public static readonly TextStyle Hero = Poster(60, outline: 4);
         public static readonly TextStyle Title = Poster(34, outline: 3);
         public static readonly TextStyle Heading = Poster(23, outline: 2);
         public static readonly TextStyle Button = Poster(21, outline: 2);
-        public static readonly TextStyle SmallButton = Poster(16, outline: 1.6f);
+        public static readonly TextStyle SmallButton = Poster(Smallest, outline: 1.6f);
 
         /// <summary>Amounts and counters; upright, and outlined so that it reads on anything.</summary>
         public static readonly TextStyle Number = Poster(21, outline: 2) with { IsSlanted = false, Weight = TextWeight.Bold };
 
         /// <summary>Small captions over pictures and over the 3D view.</summary>
-        public static readonly TextStyle Tag = Number with { Size = 15, OutlineWidth = 1.8f, Drop = 1 };
+        public static readonly TextStyle Tag = Number with { Size = Smallest, OutlineWidth = 1.8f, Drop = 1 };
 
         public static readonly TextStyle Lead = new(21, Colors.Cream);
         public static readonly TextStyle Strong = new(19, Colors.Cream, TextWeight.Bold);
         public static readonly TextStyle Body = new(17, Colors.Cream);
-        public static readonly TextStyle Caption = new(15, Colors.Mist);
+        public static readonly TextStyle Caption = new(Smallest, Colors.Mist);
         public static readonly TextStyle Entry = new(22, Colors.Cream, TextWeight.Bold);
 
         private static TextStyle Poster(float size, float outline) => new(size, Colors.Cream, TextWeight.Heavy)

@@ -81,6 +81,16 @@ public static partial class Ui
     /// </summary>
     public static ScrollView ScrollList(out Widget items, float gap = Gap.Small) => Scroll(items = Column(gap));
 
+    /// <summary>
+    /// A list as above that ends in a small scene and a line on what else will come, so that a few rows do not look lost.
+    /// Show <paramref name="end"/> while there are rows; the list's empty state says the rest.
+    /// </summary>
+    public static ScrollView ScrollList(out Widget items, out Widget end, Picture scene, string text) =>
+        Scroll(Column(Gap.Small,
+            items = Column(Gap.Small),
+            end = Column(Gap.Tiny, new Image(scene).Sized(scene.Size.X * 0.7f, scene.Size.Y * 0.7f).Centred(), Body(text).Middle().Coloured(Colors.Mist))
+                .Inset(top: Gap.Large).Hidden()));
+
     public static ScrollView ScrollGrid(out Widget items, int columns) => Scroll(items = Grid(columns, Gap.Medium));
 
     /// <summary>Cards side by side that scroll sideways; each is as tall as the strip.</summary>
@@ -103,6 +113,11 @@ public static partial class Ui
             Showcase(Icon(icon, Size.Illustration), Colors.Sky).Sized(Size.Illustration * 1.9f),
             Heading(text).Middle(),
             hint.Length > 0 ? Body(hint).Middle().Coloured(Colors.Mist) : null).Centred().Floating().Hidden();
+
+    /// <summary>What a list shows when it has nothing: a scene, what is missing and what to do. It starts hidden.</summary>
+    public static Widget EmptyScene(out Widget state, Picture scene, string text, string hint) => state =
+        Column(Gap.Small, new Image(scene).Sized(scene.Size.X, scene.Size.Y).Centred(), Heading(text).Middle(), Body(hint).Middle().Coloured(Colors.Mist))
+            .Centred().Floating().Hidden();
 
     /// <summary>The small spinner of a window that waits. It starts hidden.</summary>
     public static Widget Busy(out MiniBusyIndicator indicator)

@@ -9,6 +9,9 @@ public static class Previews
     /// <summary>The names by which the older screens ask for a dance and for a fallen figure.</summary>
     public const string Dance = "S_dance2", DeathPose = "Empty_Idle";
 
+    /// <summary>How a figure stands after a lost match.</summary>
+    public const string Downcast = "Downcast";
+
     private const float Height = 2;
 
     public static readonly IReadOnlyList<Func<Entity>> Characters =

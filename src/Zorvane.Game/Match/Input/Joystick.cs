@@ -23,7 +23,8 @@ public class Joystick : Control
         _keys = keys;
         (Width, Height) = (Diameter, Diameter);
         var knob = new Sketch(DrawKnob).Sized(KnobDiameter);
-        this.Holding(new Sketch(DrawPad), knob, new Label(hint, Theme.Text.Tag).At(Anchors.Bottom, 0, EdgeGap - 6));
+        // The hint may be wider than the stick, and then reaches out on both sides rather than shrinking.
+        this.Holding(new Sketch(DrawPad), knob, new Label(hint, Theme.Text.Tag).At(Anchors.Bottom, 0, EdgeGap - 6).Floating());
         Add(new KnobFollower(this, knob));
     }
 

@@ -71,7 +71,7 @@ internal static class LobbyMapView
 
     private static Row Hint(string keys, string action) => Ui.Row(Theme.Gap.Small,
         Ui.Tag(keys).Middle().Skinned(Theme.Skins.Well).Sized(78, 28),
-        Ui.Caption(action).Coloured(Theme.Colors.Cream).Grow());
+        Ui.Caption(action).Coloured(Theme.Colors.Cream).Wrapped().Grow());
 
     /// <summary>Keeps the picture exactly as tall as the screen, which is what the camera sees.</summary>
     private sealed class Chart(Picture picture) : Widget(nameof(Chart))

@@ -2,11 +2,14 @@ namespace Halvorn.Zorvane.Menu;
 
 internal static class InboxWindowView
 {
+    public const string LetterboxLine = "News and gifts will arrive here.";
+    public const string LetterboxHint = "Play a match while you wait for news and gifts.";
+
     public static Widget Build(InboxWindowController inbox) =>
         Ui.Window("Inbox", Icons.Envelope, inbox.OnClick_BackButton,
             Ui.Panel(
-                Ui.ScrollList(out inbox._messages),
-                Ui.EmptyState(out inbox._noMessages, Icons.OpenEnvelope, "No message found", "News and gifts will arrive here."))
+                Ui.ScrollList(out inbox._messages, out inbox._listEnd, EmptyArt.Letterbox, LetterboxLine),
+                Ui.EmptyScene(out inbox._noMessages, EmptyArt.Letterbox, "No message found", LetterboxHint))
             .Grow().Wide(920));
 
     public static Widget Row(MessageInfo row) =>

@@ -9,6 +9,8 @@ namespace Halvorn.Zorvane.Menu.Legacy;
 /// </summary>
 internal static class MainMenuView
 {
+    private const float RailTileWidth = 104;
+
     public static Widget Build()
     {
         var (menu, card) = (new MainMenuController(), new MiniProfileUIUpdater());
@@ -16,8 +18,9 @@ internal static class MainMenuView
         return Ui.Layers(
                 (menu.selectedCharacterContainer = new StandingFighter(null)).Sized(170, 320)
                     .Set(fighter => (fighter.Pivot, fighter.Anchor) = (new Vector2(0.5f, 1), new Vector2(0.5f, 0.72f))),
+                // Below the subscription's buttons.
                 NewsScrollerView.Build(menu.newsScroller = new NewsScroller { IsTest = false }).Wide(470)
-                    .At(Anchors.Top, y: 66),
+                    .At(Anchors.Top, y: 164),
                 Ui.Column(Gap.Medium,
                     Card(card),
                     Rail(
@@ -49,7 +52,9 @@ internal static class MainMenuView
         if (Scenes.FindAll<T>().FirstOrDefault() is { } screen) open(screen);
     };
 
-    private static Column Rail(params Widget[] tiles) => Ui.Column(Gap.Small, tiles);
+    // A rail's tiles are wider than the row's along the bottom, whose places are fixed, so that the longest name fits.
+    private static Column Rail(params Widget[] tiles) =>
+        Ui.Column(Gap.Small, tiles.Select(tile => tile.Set(rail => rail.Width = RailTileWidth)));
 
     private static Widget Card(MiniProfileUIUpdater card) =>
         Ui.Column(Gap.Small,

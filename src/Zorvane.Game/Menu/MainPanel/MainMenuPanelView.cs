@@ -9,9 +9,7 @@ internal static class MainMenuPanelView
         Ui.Layers(
             NewsScrollerView.Build(new() { IsTest = false }).Wide(640).At(Anchors.Top, y: 98),
             Ui.Column(Gap.Medium,
-                Ui.Row(Gap.Medium, Card(menu), Subscription(menu),
-                    Ui.SmallButton("Tournament", Icons.Trophy, menu.OnClick_TournamentButton, Skins.Danger)
-                        .At(Anchors.Top).Ref(out menu._buttonTournament)),
+                Ui.Row(Gap.Medium, Card(menu), Subscription(menu)),
                 Rail(
                     Ui.Tile("Shop", Icons.Shop, menu.OnClick_ShopButton, Skins.Secondary),
                     Ui.Tile("Inventory", Icons.Backpack, menu.OnClick_InventoryButton),
@@ -48,11 +46,16 @@ internal static class MainMenuPanelView
                         Ui.Caption().Ref(out menu._card._textPlayerId)),
                     menu._card.Progress(Text.SmallButton, barHeight: 22)).Packed().Grow().Inset(right: Gap.Tiny)));
 
+    // The tournament sits beside the subscription rather than after it, so that the row leaves the currencies their room
+    // on a narrow screen.
     private static Widget Subscription(MainMenuPanelController menu) =>
         Ui.Column(Gap.Small,
-            Ui.SmallButton(Ui.SmallButtonText(out menu._textSubscribeButton, "Subscribe Now"), Icons.Crown,
-                    menu.OnClick_SubscribeButton, Skins.Special)
-                .Set(button => button.DimsWhenDisabled = false).At(Anchors.Left).Ref(out menu._buttonSubscribe),
+            Ui.Row(Gap.Medium,
+                Ui.SmallButton(Ui.SmallButtonText(out menu._textSubscribeButton, "Subscribe Now"), Icons.Crown,
+                        menu.OnClick_SubscribeButton, Skins.Special)
+                    .Set(button => button.DimsWhenDisabled = false).Ref(out menu._buttonSubscribe),
+                Ui.SmallButton("Tournament", Icons.Trophy, menu.OnClick_TournamentButton, Skins.Danger)
+                    .Ref(out menu._buttonTournament)).At(Anchors.Left),
             Ui.Layers(Ui.Caption("Subscription Ends In:").Coloured(Colors.Cream).Middle().Ref(out menu._textSubscriptionTimer))
                 .Wide(280).Skinned(Skins.Pill).Pad(Gap.Small, Gap.Tiny).Ref(out menu._subscriptionTimer)).At(Anchors.Top);
 

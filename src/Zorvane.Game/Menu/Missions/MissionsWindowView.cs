@@ -7,6 +7,7 @@ internal static class MissionsWindowView
     // The grid of missions has room for three lines of two.
     private const float GridHeight = 270;
     private const int GridLines = 3;
+    private const float RowWidth = 400;
 
     public static Widget Build(MissionsWindowController missions) =>
         Ui.Window("Daily Missions", Icons.Scroll, missions.OnClick_BackButton,
@@ -17,7 +18,7 @@ internal static class MissionsWindowView
                         new Image(ProgressionArt.Practice).Grow(),
                         Ui.Heading("New missions every day").Middle()).Pad(Gap.Medium)).Wide(330),
                     Day(missions).Grow()).Grow(3)).Grow().Ref(out missions._week),
-            Ui.EmptyState(out missions._noMissions, Icons.Scroll, "No missions this week", "Look in again tomorrow."));
+            Ui.EmptyScene(out missions._noMissions, EmptyArt.Tomorrow, "No missions this week", "Look in again tomorrow."));
 
     public static Widget DayCard(DailyMissionDayItem card, Action onSelect) =>
         new Button(onSelect).Wide(144).Holding(
@@ -28,8 +29,9 @@ internal static class MissionsWindowView
                     new Image(Icons.Chest).Inset(left: Gap.Medium, right: Gap.Medium).Ref(out card._rewardIcon),
                     Ui.Icon(null, 34).At(Anchors.BottomRight).Ref(out card._statusIcon)).Grow(),
                 Ui.Tag().Middle().Ref(out card._textReward),
+                // Narrow at the sides, so that the longest reason for a greyed Claim fits on a narrow screen too.
                 Ui.SmallButton(Ui.SmallButtonText(out card._claimCaption, "Claim"), null, card.OnClick_ClaimButton, Skins.Primary)
-                    .Set(button => button.IsInteractable = false).Ref(out card._claimButton))
+                    .Pad(Gap.Tiny, 0).Set(button => button.IsInteractable = false).Ref(out card._claimButton))
             .Skinned(Skins.Row).Pad(Gap.Small + 2, Gap.Small, Gap.Small + 2, Gap.Small + 4).Ref(out card._background),
             new Widget().Skinned(Skins.SelectedRow with { Fill = Color.Clear, FillBottom = null }).Floating().Hidden()
                 .Ref(out card._selection)).With(card);
@@ -40,7 +42,7 @@ internal static class MissionsWindowView
             Ui.Column(Gap.Tiny,
                 Ui.Strong().Ref(out row._description),
                 Ui.Row(Gap.Small, Ui.Bar(Colors.Leaf).Grow().Ref(out row._bar), Ui.Tag().Ref(out row._progress))).Packed().Grow())
-        .Sized(400, 80).With(row);
+        .Sized(RowWidth, 80).With(row);
 
     /// <summary>The grid fills from the top, so fewer lines are moved down into the middle.</summary>
     public static void CentreRows(Widget grid, int count) =>
@@ -50,7 +52,7 @@ internal static class MissionsWindowView
         Ui.Poster(Colors.Teal.Darker(0.25f), Ui.Column(Gap.Medium,
             Ui.Title().Middle().Ref(out missions._textHeader),
             Ui.Layers(
-                new Widget().Tall(GridHeight).With(missions._rowLayout).Ref(out missions._rows),
+                new MissionGrid(RowWidth, Gap.Small).Tall(GridHeight).With(missions._rowLayout).Ref(out missions._rows),
                 Ui.Column(Gap.Small,
                     Ui.Showcase(Ui.Icon(null, 96).Ref(out missions._statusIcon), Colors.Sky).Sized(170),
                     Ui.Message(out missions._textStatus)).Packed().Hidden().Ref(out missions._status)).Grow()).Pad(Gap.Medium));

@@ -29,7 +29,7 @@ internal static class SeasonalEventWindowView
     public static Widget Task(SeasonalEventTaskItem row) =>
         Ui.ListRow(
             Ui.Row(Gap.Tiny, Ui.Icon(null, Size.Button).Ref(out row._reward), Ui.Number().Ref(out row._rewardAmount)).Wide(112),
-            Ui.Column(Gap.Small, Ui.Strong().Ref(out row._name), Ui.Bar(Colors.Leaf).Ref(out row._progressSlider)).Packed()
+            Ui.Column(Gap.Small, Ui.Strong().Wrapped().Ref(out row._name), Ui.Bar(Colors.Leaf).Ref(out row._progressSlider)).Packed()
                 .Grow(),
             Ui.Chip(Icons.Star, out row._points).Wide(96),
             Ui.Layers(

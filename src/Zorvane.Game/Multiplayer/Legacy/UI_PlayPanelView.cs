@@ -1,12 +1,16 @@
 using static Halvorn.Zorvane.Content.Theme;
+using Halvorn.Zorvane.Menu.Legacy;
 using static Halvorn.Zorvane.Multiplayer.PlayPanelView;
 
 namespace Halvorn.Zorvane.Multiplayer;
 
 internal static class UI_PlayPanelView
 {
+    private const float RightMargin = Gap.Large - Gap.Tiny;
+
+    // The older menu's row of tiles lies along the bottom to the left of the panel.
     public static Widget Build(UI_PlayPanel panel) =>
-        Ui.Row(Gap.Small + 2,
+        new PlayRow(Gap.Small + 2, keptFree: OlderMenuTiles.Place(5) + RightMargin).Holding(
             Voice(panel.OnClick_MicrophoneButton, out panel.imageOfVoiceChatMicrophoneButton)
                 .Ref(out panel.buttonVoiceMicrophone),
             Voice(panel.OnClick_SpeakerButton, out panel.imageOfVoiceChatSpeakerButton).Ref(out panel.buttonVoiceSpeaker),
@@ -16,5 +20,5 @@ internal static class UI_PlayPanelView
             Choice("MODE", panel.OnClick_GameModeSelectionButton, out panel.imageOfGameModeButton, out panel.textOfGameMode,
                 width: 184).Ref(out panel.buttonGameMode),
             panel.buttonPlay = new BattleButton(panel.OnClick_PlayButton).At(Anchors.Bottom)
-        ).At(Anchors.BottomRight, -Gap.Large + Gap.Tiny, -Gap.Medium).With(panel);
+        ).At(Anchors.BottomRight, -RightMargin, -Gap.Medium).With(panel);
 }

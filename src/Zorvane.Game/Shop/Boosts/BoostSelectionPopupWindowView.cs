@@ -26,7 +26,7 @@ internal static class BoostSelectionPopupWindowView
             Ui.Column(Gap.Tiny,
                 Ui.Showcase(Ui.Icon(null, 80).Ref(out item._imageIcon), Colors.Sky).Grow(),
                 Ui.Strong().Middle().Ref(out item._textName),
-                Ui.Caption().Wrapped().Middle().Tall(44).Ref(out item._textEffect),
+                Ui.Caption().Wrapped().Middle().Tall(63).Ref(out item._textEffect),
                 Ui.Chip(Icons.Backpack, out item._textAmount)).Pad(Gap.Small, Gap.Small, Gap.Small, Gap.Medium + Gap.Tiny),
             item.OnValueChanged_BoostToggle);
         item._toggleBoost.Changed.Add(tick.SetActive);

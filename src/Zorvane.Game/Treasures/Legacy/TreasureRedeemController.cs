@@ -7,7 +7,7 @@ public sealed class TreasureRedeemController : Behaviour
 {
     internal Func<TreasureListItemData, TreasureState, Widget> treasureObj = null!;
     internal Widget treasurePanel = null!, treasureContainer = null!, WIPAnimation = null!, newTreasureTag = null!;
-    internal Widget noTreasureNotice = null!;
+    internal Widget noTreasureNotice = null!, listEnd = null!;
     internal ShiningAnimator shiningAnimator = null!;
 
     public void ShowTreasureRedeemPanel()
@@ -49,5 +49,6 @@ public sealed class TreasureRedeemController : Behaviour
         foreach (var item in list.redeemed) treasureContainer.AddChild(treasureObj(item, TreasureState.Redeemed));
         WIPAnimation.SetActive(false);
         noTreasureNotice.SetActive(list is { remained: [], requested: [], redeemed: [] });
+        listEnd.SetActive(!noTreasureNotice.IsActive);
     }
 }

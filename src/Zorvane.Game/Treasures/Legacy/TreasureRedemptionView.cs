@@ -83,9 +83,8 @@ public static class TreasureRedemptionView
                     TreasuresWindowView.Step(Icons.Gift, "Redeem to your number or at a shop"),
                     TreasuresWindowView.Step(Icons.Coin, "Or convert it to coins, gems or data")),
                 Ui.Panel(
-                    Ui.ScrollList(out list.treasureContainer),
-                    Ui.EmptyState(out list.noTreasureNotice, Icons.Map, "No Treasure won yet :'(",
-                        "Subscribe and play to win the Treasure!"),
+                    Ui.ScrollList(out list.treasureContainer, out list.listEnd, EmptyArt.Hunt, TreasuresWindowView.HuntLine),
+                    Ui.EmptyScene(out list.noTreasureNotice, EmptyArt.Hunt, "No Treasure won yet :'(", TreasuresWindowView.HuntHint),
                     Spinner().Ref(out list.WIPAnimation)).Grow()).Grow())
         .Hidden().With(new PopupMenuControl(new(0, Size.Header))).Ref(out list.treasurePanel);
 

@@ -134,11 +134,12 @@ public class OlderProgressionTests
         var titles = game.SavedPlayer.messages.Select(message => message.title).ToArray();
         Assert.NotEmpty(titles);
         game.Click("Mail");
-        game.AssertShows(titles);
+        game.AssertShows([.. titles, "News and gifts will arrive here."]);
         game.AbsentText("No message found");
 
         game.ReopenOlderMenu(player => player.messages.Clear());
         game.Click("Mail");
         game.WaitText("No message found");
+        game.AbsentText("News and gifts will arrive here.");
     }
 }

@@ -16,6 +16,15 @@ internal static class Celebrations
             .Turn(Braid, 0, 0, 16).Expression(animator.IsBlinking());
     });
 
+    /// <summary>After a lost match: shoulders dropped, head bowed, arms hanging and eyes shut, breathing slowly.</summary>
+    public static readonly AnimationClip Downcast = AnimationClip.Endless(Previews.Downcast, (pose, _, animator) =>
+    {
+        var breath = Swing(animator.Clock * 0.3f);
+        pose.Shift(Hips, 0, -0.025f, 0).Turn(Chest, 14 + 2 * breath, 0, 0).Turn(Head, 28 + breath, -8, 5)
+            .Foot(-1, 0.05f, 0, 0).Foot(1, 0.06f, 0, 0.03f).Hand(-1, 0.05f, -0.5f, 0.06f).Hand(1, 0.05f, -0.5f, 0.06f)
+            .Stream(animator.Clock * 0.2f, 2, 2).Expression(eyesShut: true);
+    });
+
     /// <summary>In the catalogue's order, and named as there.</summary>
     public static readonly IReadOnlyList<AnimationClip> All =
     [
@@ -28,7 +37,7 @@ internal static class Celebrations
         [(3, 0.75f), (1, 0.2f), (0, 1.7f), (2, 0.12f), (5, 0.5f), (4, 2)];
 
     public static readonly AnimationController Controller = new AnimationController(Idle).With(All).With(
-        All[1] with { Name = Previews.Dance }, FighterClips.Die with { Name = Previews.DeathPose });
+        All[1] with { Name = Previews.Dance }, FighterClips.Die with { Name = Previews.DeathPose }, Downcast);
 
     private static AnimationClip Loop(string name, float length, Motion motion) =>
         new(name, length, ClipEnd.Loop, motion) { FadeIn = 0.3f };

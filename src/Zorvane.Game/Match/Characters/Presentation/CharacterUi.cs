@@ -11,7 +11,8 @@ public sealed class CharacterUi : Behaviour
     private static readonly List<CharacterUi> Shown = [];
     private static readonly List<Vector2> Taken = [];
 
-    internal readonly WorldText _textPlayerName = new("", 14, Paints.White) { Offset = new(BarsLeft / 2, -35) };
+    internal readonly WorldText _textPlayerName =
+        new("", 14, Paints.White) { Offset = new(BarsLeft / 2, -35), SmallestPixels = Theme.Text.Legible };
 
     /// <summary>Its plate is the player's badge.</summary>
     internal readonly WorldText _TextPlayerCharacterLevel =

@@ -4,7 +4,7 @@ namespace Halvorn.Zorvane.Match;
 public sealed class UI_GameoverPanel : Behaviour
 {
     internal GameOverLevelCalculation _level = null!;
-    internal Widget _lostImage = null!, _winImage = null!, _playerInfoItems = null!;
+    internal Widget _lostImage = null!, _winImage = null!, _lostScene = null!, _winScene = null!, _playerInfoItems = null!;
     internal Label _textRewardCoinValue = null!;
     internal LeaveButton _buttonContinue = null!;
 
@@ -12,6 +12,8 @@ public sealed class UI_GameoverPanel : Behaviour
     {
         _winImage.SetActive(!isLost);
         _lostImage.SetActive(isLost);
+        _winScene.SetActive(!isLost);
+        _lostScene.SetActive(isLost);
         _playerInfoItems.DestroyChildren();
         _playerInfoItems.Holding(sortedTeamCharactersList.Select(member => GameoverView.Member(member, isLost)));
         _textRewardCoinValue.Text = $"{totalReward}";

@@ -3,7 +3,7 @@ namespace Halvorn.Zorvane.Menu.Legacy;
 /// <summary>The older mail: the messages of the saved record, one row each.</summary>
 public sealed class SystemMailController : Behaviour
 {
-    internal Widget mailPanel = null!, container = null!, noMessage = null!;
+    internal Widget mailPanel = null!, container = null!, noMessage = null!, listEnd = null!;
 
     public void LoadMessage()
     {
@@ -11,6 +11,7 @@ public sealed class SystemMailController : Behaviour
         var messages = PlayerDataLocalStorage.AllMessages;
         foreach (var message in messages) GenerateMessage(message);
         noMessage.SetActive(messages.Count == 0);
+        listEnd.SetActive(messages.Count > 0);
     }
 
     public void GenerateMessage(Message message)

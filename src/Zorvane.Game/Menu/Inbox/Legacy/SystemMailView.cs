@@ -10,8 +10,8 @@ internal static class SystemMailView
         return Ui.Layers(
                 Ui.Window("System Mail", Icons.Envelope, () => mail.mailPanel.SetActive(false),
                     Ui.Panel(
-                        Ui.ScrollList(out mail.container),
-                        Ui.EmptyState(out mail.noMessage, Icons.OpenEnvelope, "No message found"))
+                        Ui.ScrollList(out mail.container, out mail.listEnd, EmptyArt.Letterbox, InboxWindowView.LetterboxLine),
+                        Ui.EmptyScene(out mail.noMessage, EmptyArt.Letterbox, "No message found", InboxWindowView.LetterboxHint))
                     .Grow().Wide(920))
                     .Hidden().Ref(out mail.mailPanel))
             .With(mail);

@@ -12,7 +12,7 @@ internal static class OlderMissionsView
                 Ui.Panel(
                     Ui.Column(Gap.Small).Named("MissionsContainer").Ref(out missions.missionsContainer),
                     Ui.Busy(out _).Ref(out missions.wipAnimation),
-                    Ui.EmptyState(out missions.noMissionNotice, Icons.Scroll, "No mission today", "Come back tomorrow."))
+                    Ui.EmptyScene(out missions.noMissionNotice, EmptyArt.Tomorrow, "No mission today", "Come back tomorrow."))
                 .Grow())
             .Hidden().With(missions, new PopupMenuControl(new(0, Size.Header)));
     }

@@ -16,7 +16,7 @@ internal static class CustomRoomLobbyWindowView
                     Ui.Title().Coloured(Colors.Marigold).Verbatim().Middle().Ref(out lobby._textRoomCode),
                     Ui.Showcase(lobby._modelContainer = new ModelView { TurnPerUnit = 0.7f, BlocksPointer = true },
                         Colors.Violet).Grow(),
-                    Ui.Button("SHARE CODE", Glyphs.Share, lobby.OnClick_ShareButton).Ref(out lobby._buttonShare)).Wide(320),
+                    Ui.Button("SHARE CODE", Glyphs.Share, lobby.OnClick_ShareButton).Ref(out lobby._buttonShare)).Wide(260),
                 Ui.Panel(
                     Ui.Row(Gap.Medium,
                         Ui.Heading("Players"),

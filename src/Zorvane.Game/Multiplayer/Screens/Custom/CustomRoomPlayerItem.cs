@@ -16,12 +16,12 @@ internal sealed class CustomRoomPlayerItem : Widget
             _player = Ui.Row(Gap.Small,
                 Ui.Layers(
                     _portrait = Ui.Layers().Clipped(Radius.Medium),
-                    _readyMark.At(Anchors.BottomRight, Gap.Small, Gap.Small).Floating()).Sized(56),
+                    _readyMark.At(Anchors.BottomRight, Gap.Small, Gap.Small).Floating()).Sized(50),
                 Ui.Column(Gap.Tiny,
                     _textName = Ui.Strong().Verbatim(),
                     Ui.Row(Gap.Tiny, _textHostTag = Ui.Badge("HOST", Colors.Saffron),
                         _textInGameTag = Ui.Badge("IN GAME", Colors.Violet)))
-                    .Packed().Grow().Inset(left: Gap.Tiny)).Pad(Gap.Small, 0));
+                    .Packed().Grow().Inset(left: Gap.Tiny)).Pad(Gap.Tiny, 0));
 
     public CustomRoomPlayerItemConfig? Config { get; private set; }
 

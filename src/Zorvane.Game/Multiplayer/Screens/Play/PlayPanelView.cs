@@ -6,8 +6,11 @@ internal static class PlayPanelView
 {
     public const float CardHeight = 78, VoiceButtonSize = 46;
 
+    // The menu's settings, inbox and community buttons and the ping lie along the bottom to the left of the panel.
+    private const float MenuCorner = 290, RightMargin = Gap.Large - Gap.Tiny;
+
     public static Widget Build(PlayPanelController panel) =>
-        Ui.Row(Gap.Small + 2,
+        new PlayRow(Gap.Small + 2, keptFree: MenuCorner + RightMargin).Holding(
             Voice(panel.OnClick_MicrophoneButton, out panel._imageVoiceChatMicrophoneButton)
                 .Ref(out panel._buttonVoiceMicrophone),
             Voice(panel.OnClick_SpeakerButton, out panel._imageVoiceChatSpeakerButton).Ref(out panel._buttonVoiceSpeaker),
@@ -19,7 +22,7 @@ internal static class PlayPanelView
             Choice("MODE", panel.OnClick_GameModeButton, out panel._imageGameModeButton, out panel._textGameMode, width: 184)
                 .Ref(out panel._buttonGameMode),
             panel._buttonBattle = new BattleButton(panel.OnClick_BattleButton).At(Anchors.Bottom)
-        ).At(Anchors.BottomRight, -Gap.Large + Gap.Tiny, -Gap.Medium);
+        ).At(Anchors.BottomRight, -RightMargin, -Gap.Medium);
 
     public static Skin VoiceSkin(bool isOn) => (isOn ? Skins.Success : Skins.Quiet) with { Radius = Radius.Round, Depth = 4 };
 

@@ -5,10 +5,14 @@ namespace Halvorn.Zorvane.Payments;
 
 /// <summary>
 /// The older subscription screens of the menu scene: the panel and its daily reminder, the gate before a match, the
-/// auto-renewal panel with the timer, and the offer of gems with its gateway pages. A row at the top leads to each.
+/// auto-renewal panel with the timer, and the offer of gems with its gateway pages. Two lines of buttons at the top lead
+/// to them.
 /// </summary>
 internal static class OlderSubscriptionScreens
 {
+    /// <summary>The buttons lie midway between the player's card at the left and the coins, gems and gear at the right.</summary>
+    private const float EntriesShift = 48;
+
     public static Widget Build()
     {
         var (panel, reminder, warning) = (new UI_SubscriptionPanel(), new UI_SubscriptionPopUpPanel(), new UI_SubscriptionWarningPopupPanel());
@@ -43,12 +47,13 @@ internal static class OlderSubscriptionScreens
                         opened.SubcribePageOpen();
                         panel.OnClick_SubscribeButtonMainMenu();
                     }, Skins.Primary),
-                    Ui.SmallButton("Match Start", Glyphs.Play, gate.OpenSubscriptionPanel),
+                    Ui.SmallButton("Match Start", Glyphs.Play, gate.OpenSubscriptionPanel)).Packed(),
+                Ui.Row(Gap.Small,
                     Ui.SmallButton("Auto-Renew", Icons.Clock, openRenewal, Skins.Quiet),
                     Ui.SmallButton("Boosts", Icons.Bolt, boosts.ToBoostItem, Skins.Quiet).Ref(out boosts.ActiveBtn),
                     Ui.SmallButton("Boosts", Icons.Lock, boosts.ToBoostItem, Skins.Quiet).Ref(out boosts.ActivateBtn),
-                    Ui.SmallButton("Gems", Glyphs.Plus, launcher.checkGemAndPur, Skins.Quiet)).Packed(0))
-            .Packed(0.5f).At(Anchors.Top, y: Gap.Medium).Floating();
+                    Ui.SmallButton("Gems", Glyphs.Plus, launcher.checkGemAndPur, Skins.Quiet)).Packed())
+            .Packed(0.5f).At(Anchors.Top, EntriesShift, Gap.Medium).Floating();
 
     /// <summary>The older payment handler takes the packs that these screens sell for taka.</summary>
     private sealed class PaymentsHandOver : Behaviour
