@@ -14,10 +14,10 @@ public static class BotTuning
     public const float DamageDivisor = 2;
 
     /// <summary>
-    /// Seconds from finding someone within reach to the first shot or blow: as quick as someone new to the game. Slower, and
-    /// a newcomer who has lived through the landing wins most matches.
+    /// Seconds from finding someone within reach to the first shot or blow, a little under a newcomer's own reaction. Slower,
+    /// and a newcomer who has lived through the landing wins most matches.
     /// </summary>
-    public const float ReactionSeconds = 0.4f;
+    public const float ReactionSeconds = 0.3f;
 
     /// <summary>Degrees off at the first shot, closing at <see cref="AimCorrection"/> degrees a second.</summary>
     public const float FirstAimErrorDegrees = 12;
