@@ -12,6 +12,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly SmoothingGovernor _smoothing;
     private RenderTarget? _multisampled;
     private Camera? _camera;
+    private bool _isPainted;
+    private bool _hasInterfaceChanged;
     private bool _isRehearsed;
     private bool _showedWorld;
     private int _width;
@@ -30,6 +32,17 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     /// <summary>Returns false, leaving the back buffer unfit to show, when the frame would equal the last one.</summary>
     public bool Draw(bool force) => Draw(force, _smoothing.IsOn);
+
+    /// <summary>
+    /// Brings the interface up to date for the next frame. It draws into a picture of its own, so it may come before the
+    /// last frame is shown, while that frame's pixels are still being filled.
+    /// </summary>
+    public void PaintInterface()
+    {
+        Resize((int)Input.ViewportSize.X, (int)Input.ViewportSize.Y);
+        _hasInterfaceChanged |= _interface.Paint();
+        _isPainted = true;
+    }
 
     /// <summary>Lets the driver start on all that has been drawn, without waiting for it.</summary>
     public void HandOver() => Gl.Flush();
@@ -60,8 +73,10 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     private bool Draw(bool force, bool isSmooth)
     {
-        Resize((int)Input.ViewportSize.X, (int)Input.ViewportSize.Y);
-        var hasChanged = _interface.Paint() || _showedWorld || force;
+        if (!_isPainted)
+            PaintInterface();
+        var hasChanged = _hasInterfaceChanged || _showedWorld || force;
+        (_isPainted, _hasInterfaceChanged) = (false, false);
         if (_camera != Camera.Main)
         {
             (_camera, _isRehearsed) = (Camera.Main, false);

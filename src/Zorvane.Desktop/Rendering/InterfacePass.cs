@@ -10,11 +10,19 @@ internal sealed unsafe class InterfacePass : IDisposable
     private readonly GRContext _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(Find))
         ?? throw new WindowException(Prerequisites.NoOpenGl);
 
-    private readonly ScreenPass _overlay = new("""
+    private readonly ShaderProgram _overlay = new("""
+        layout(location = 0) in vec2 corner;
+        void main() { gl_Position = vec4(corner, 0.0, 1.0); }
+        """, """
         uniform sampler2D picture;
         out vec4 result;
         void main() { result = texelFetch(picture, ivec2(gl_FragCoord.xy), 0); }
         """);
+
+    private readonly uint _layout = Gl.Make(Gl.GenVertexArrays);
+    private readonly uint _buffer = Gl.Make(Gl.GenBuffers);
+    private readonly List<SKRect> _painted = [];
+    private readonly PaintedCells _cells = new();
 
     private readonly ModelViewPass _models;
     private RenderTarget? _target;
@@ -24,6 +32,9 @@ internal sealed unsafe class InterfacePass : IDisposable
     {
         _models = new ModelViewPass(scene, _skia);
         ModelView.Renderer = _models.Render;
+        Gl.BindVertexArray(_layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, _buffer);
+        Gl.Attribute(0, 2, Gl.Float, sizeof(Vector2), 0);
     }
 
     public void Resize(int width, int height)
@@ -48,14 +59,25 @@ internal sealed unsafe class InterfacePass : IDisposable
         if (hasChanged)
             _skia.Flush();
         Gl.ResetState();
+        Canvas.CollectPaintedAreas(_painted);
+        _cells.Find(_painted, _target!.Width, _target.Height);
         return hasChanged;
     }
 
+    /// <summary>Blends the interface over the picture, where it has painted anything.</summary>
     public void DrawOverWorld()
     {
+        var corners = _cells.Corners;
+        if (corners.IsEmpty)
+            return;
         Gl.BindTexture(Gl.Texture2D, _target!.Texture);
         Gl.Enable(Gl.Blend);
-        _overlay.Draw();
+        _overlay.Use();
+        Gl.BindVertexArray(_layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, _buffer);
+        fixed (Vector2* data = corners)
+            Gl.BufferData(Gl.ArrayBuffer, corners.Length * sizeof(Vector2), data, Gl.StreamDraw);
+        Gl.DrawArrays(Gl.Triangles, 0, corners.Length);
         Gl.Disable(Gl.Blend);
     }
 

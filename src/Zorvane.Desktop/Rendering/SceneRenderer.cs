@@ -7,6 +7,7 @@ internal sealed unsafe class SceneRenderer
 {
     private const float HoleRadius = 3.6f;
     private const float SubjectHeight = 1;
+    private const float BesideSubject = 1;
     private const int TrianglesPerFlush = 15000;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
@@ -106,11 +107,12 @@ internal sealed unsafe class SceneRenderer
         foreach (var renderer in kinds)
         {
             var items = renderer.IsTranslucent ? _translucent : _solid;
-            items.Add(new Item(renderer, default, default, 0, HidesSubject: false));
+            var mesh = renderer.Mesh!;
+            items.Add(new Item(renderer, mesh, default, default, 0, HidesSubject: false));
             if (renderer.FadesOverSubject)
-                items.Add(new Item(renderer, default, default, 0, HidesSubject: true));
+                items.Add(new Item(renderer, mesh, default, default, 0, HidesSubject: true));
             if (renderer.Texture is null)
-                items.Add(new Item(renderer, default, ^1.., 0, HidesSubject: false));
+                items.Add(new Item(renderer, mesh, default, ^1.., 0, HidesSubject: false));
         }
     }
 
@@ -121,7 +123,8 @@ internal sealed unsafe class SceneRenderer
         var world = renderer.Entity.WorldMatrix;
         // A posed figure can reach out of its box by up to its own size.
         var bounds = (renderer.Skin is null ? mesh.Bounds : mesh.Bounds.Grown(mesh.Bounds.Size.Length())).Transformed(world);
-        if (!_shot.Lens.Sees(bounds) || Vector3.Distance(bounds.Center, _shot.Lens.Position) > renderer.DrawDistance)
+        var distance = Vector3.Distance(bounds.Center, _shot.Lens.Position);
+        if (!_shot.Lens.Sees(bounds) || distance > renderer.DrawDistance)
             return;
 
         var firstJoint = _poses.Count;
@@ -132,9 +135,13 @@ internal sealed unsafe class SceneRenderer
                 _poses.Add(joint * world);
         }
         // Nearest first, and the ground after all that stands on it, so that few pixels are shaded twice.
-        var order = Vector3.Distance(bounds.Center, _shot.Lens.Position) + (bounds.Max.Y < 1 ? 1e4f - bounds.Max.Y * 1e3f : 0);
+        var order = distance + (bounds.Max.Y < 1 ? 1e4f - bounds.Max.Y * 1e3f : 0);
         var hides = renderer.FadesOverSubject && HidesSubject(bounds);
-        (renderer.IsTranslucent ? _translucent : _solid).Add(new Item(renderer, world, firstJoint.._poses.Count, order, hides));
+        // The one the camera follows, and whoever stands at its side, are looked at closely wherever the camera is.
+        var isBySubject = _shot.Subject is { } feet && Vector3.Distance(world.Translation, feet) < BesideSubject;
+        var drawn = isBySubject ? mesh : renderer.MeshAt(distance)!;
+        (renderer.IsTranslucent ? _translucent : _solid).Add(
+            new Item(renderer, drawn, world, firstJoint.._poses.Count, order, hides));
     }
 
     private bool HidesSubject(in Bounds bounds) => _shot.Subject is { } feet && bounds.Max.Y > feet.Y + SubjectHeight
@@ -175,8 +182,8 @@ internal sealed unsafe class SceneRenderer
             shader.Set("joints", pose);
         Gl.Enable(Gl.Culling);
         Gl.FrontFace(item.World.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-        _meshes[renderer.Mesh!].Draw();
-        Drawn = (Drawn.Meshes + 1, Drawn.Triangles + renderer.Mesh!.TriangleCount);
+        _meshes[item.Mesh].Draw();
+        Drawn = (Drawn.Meshes + 1, Drawn.Triangles + item.Mesh.TriangleCount);
 
         // Software OpenGL places corners on this thread and fills pixels on others, which idle until they are handed work.
         if (Drawn.Triangles - _flushedTriangles < TrianglesPerFlush)
@@ -209,5 +216,6 @@ internal sealed unsafe class SceneRenderer
         return shader;
     }
 
-    private readonly record struct Item(MeshRenderer Renderer, Matrix4x4 World, Range Joints, float Order, bool HidesSubject);
+    private readonly record struct Item(
+        MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, Range Joints, float Order, bool HidesSubject);
 }

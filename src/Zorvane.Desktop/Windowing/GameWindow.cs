@@ -109,20 +109,26 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Shows the frame drawn last time, draws the next one and hands it to the graphics driver, then waits for the next
-    /// frame's turn if the window is paced. The new frame is shown by the next call, or by <see cref="Show"/>: where the
-    /// processor does the drawing, other threads fill its pixels while this one steps the game and paints the interface.
+    /// Paints the interface, shows the frame drawn last time, draws the next one and hands it to the graphics driver, then
+    /// waits for the next frame's turn if the window is paced. The new frame is shown by the next call, or by
+    /// <see cref="Show"/>: where the processor does the drawing, other threads fill its pixels while this one steps the game
+    /// and paints the interface.
     /// </summary>
     public void Draw()
     {
-        Show();
         var began = _clock.Elapsed;
         var isOverdue = began.TotalSeconds - _lastShown > LongestUnshown;
         var isDozing = IsLeftAlone(DozeAfter) && !isOverdue;
-        if (!isDozing && !Raylib.IsWindowMinimized() && _renderer.Draw(force: isOverdue))
+        var isDrawing = !isDozing && !Raylib.IsWindowMinimized();
+        if (isDrawing)
+            _renderer.PaintInterface();
+        var painting = _clock.Elapsed - began;
+        Show();
+        var drawingBegan = _clock.Elapsed;
+        if (isDrawing && _renderer.Draw(force: isOverdue))
         {
             _renderer.HandOver();
-            (_isDrawn, _drawing) = (true, _clock.Elapsed - began);
+            (_isDrawn, _drawing) = (true, painting + (_clock.Elapsed - drawingBegan));
             _lastShown = began.TotalSeconds;
         }
         if (!_isPaced)

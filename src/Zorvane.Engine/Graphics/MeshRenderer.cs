@@ -5,6 +5,11 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
 {
     public Mesh? Mesh { get; set; } = mesh;
 
+    /// <summary>A cheaper mesh of the same thing, drawn instead when its middle is further than <see cref="CoarseFrom"/>.</summary>
+    public Mesh? Coarse { get; init; }
+
+    public float CoarseFrom { get; init; } = float.PositiveInfinity;
+
     /// <summary>Multiplies the mesh's colours.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -39,6 +44,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
 
     /// <summary>Off for sky, backdrops and whatever must stay vivid at any distance.</summary>
     public bool IsHazed { get; init; } = true;
+
+    /// <summary>What to draw when its middle is this far from the camera.</summary>
+    public Mesh? MeshAt(float distance) => distance > CoarseFrom && Coarse is not null ? Coarse : Mesh;
 
     public bool IsTranslucent => Opacity < 1 || Tint.A < 255 || IsAdditive || Mesh is { IsTranslucent: true };
 }

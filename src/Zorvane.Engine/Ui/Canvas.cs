@@ -66,6 +66,9 @@ public static class Canvas
         return Painter.Paint(surface);
     }
 
+    /// <summary>Fills the list with the box, in pixels, of each widget in the last paint. Outside them the surface is clear.</summary>
+    public static void CollectPaintedAreas(List<SKRect> areas) => Painter.CollectPaintedAreas(areas);
+
     /// <summary>Paints everything, on a blank surface.</summary>
     public static void PaintAll(SKCanvas surface)
     {

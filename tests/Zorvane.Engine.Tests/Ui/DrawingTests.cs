@@ -83,7 +83,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Repainting_only_the_damage_gives_the_same_pixels_as_painting_everything()
+    public void Repainting_only_the_damage_gives_the_same_pixels_as_painting_everything_and_only_where_widgets_are()
     {
         var boxes = Enumerable.Range(0, 12)
             .Select(i => new Widget().Skinned(new Skin(new Color((byte)(i * 20), 90, 200, 160)))
@@ -115,6 +115,24 @@ public sealed class DrawingTests : EngineTest
             using var blank = new SKCanvas(fresh);
             Canvas.PaintAll(blank);
             Assert.True(fresh.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()));
+            AssertClearOutside(Canvas.CollectPaintedAreas, kept);
+        }
+    }
+
+    /// <summary>The window lays the interface only over the areas that the painter names, so nothing may lie beyond them.</summary>
+    private static void AssertClearOutside(Action<List<SKRect>> collect, SKBitmap picture)
+    {
+        var areas = new List<SKRect>();
+        collect(areas);
+        var pixels = picture.GetPixelSpan();
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var (middleX, middleY) = (x + 0.5f, y + 0.5f);
+                if (pixels[y * picture.RowBytes + x * 4 + 3] != 0 && !areas.Exists(area => area.Contains(middleX, middleY)))
+                    Assert.Fail($"The pixel at {x}, {y} was painted outside every widget's area.");
+            }
         }
     }
 }

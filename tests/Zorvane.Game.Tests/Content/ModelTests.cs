@@ -61,6 +61,41 @@ public sealed class ModelTests : IDisposable
         }
     });
 
+    [Fact]
+    public void Each_figure_is_coarser_at_each_level_out_and_still_outlined_from_afar() => _game.Do(() =>
+    {
+        foreach (var figure in FighterModels.All.Concat(MonsterModels.All.Select(it => it.Figure)))
+        {
+            var (near, far, distant) = (figure.Mesh(Detail.Near), figure.Mesh(Detail.Far), figure.Mesh(Detail.Distant));
+            var outline = Enumerable.Range(0, distant.TriangleCount)
+                .Select(triangle => distant.Vertices[distant.Indices[triangle * 3]])
+                .Count(corner => corner.Glow == 255 && corner.Color == Sculptor.Ink);
+            // The giant is made of blocks, which have no finer form to lose.
+            var isBlocks = near.TriangleCount == far.TriangleCount;
+            Assert.True(isBlocks ? distant.TriangleCount == far.TriangleCount
+                    : distant.TriangleCount < far.TriangleCount * 0.9f && far.TriangleCount < near.TriangleCount,
+                $"{figure.Name}: {near.TriangleCount}, {far.TriangleCount}, {distant.TriangleCount} triangles.");
+            Assert.True(outline > distant.TriangleCount / 5, $"{figure.Name}: {outline} of {distant.TriangleCount} outline.");
+            Assert.True(distant.Vertices.ToArray().All(vertex => vertex.Joint < figure.Skeleton.Count), figure.Name);
+        }
+    });
+
+    [Fact]
+    public void A_figure_in_a_match_turns_coarse_only_past_its_distance_and_one_in_a_menu_never() => _game.Do(() =>
+    {
+        var figure = FighterModels.All[0];
+        var animator = new Animator(figure.Skeleton, FighterClips.Parachute);
+        var (match, menu) = (figure.Show(Detail.Far, animator).Get<MeshRenderer>(),
+            figure.Show(Detail.Near, animator).Get<MeshRenderer>());
+        foreach (var (distance, expected) in (ReadOnlySpan<(float, Detail)>)
+            [(0, Detail.Far), (Figure.DistantFrom - 0.5f, Detail.Far), (Figure.DistantFrom, Detail.Far),
+                (Figure.DistantFrom + 0.5f, Detail.Distant), (1000, Detail.Distant)])
+        {
+            Assert.Same(figure.Mesh(expected), match.MeshAt(distance));
+            Assert.Same(figure.Mesh(Detail.Near), menu.MeshAt(distance));
+        }
+    });
+
     [Theory]
     [InlineData(WeaponType.Light)]
     [InlineData(WeaponType.Heavy)]

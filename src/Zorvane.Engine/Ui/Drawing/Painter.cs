@@ -23,6 +23,12 @@ internal sealed class Painter
 
     public void DamageAll() => _isAllDamaged = true;
 
+    public void CollectPaintedAreas(List<SKRect> areas)
+    {
+        areas.Clear();
+        foreach (var widget in _order) areas.Add(widget.Painted.Bounds);
+    }
+
     public bool Paint(SKCanvas surface)
     {
         _screen = SKRect.Create(Input.ViewportSize.X, Input.ViewportSize.Y);

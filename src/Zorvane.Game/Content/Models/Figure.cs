@@ -8,7 +8,14 @@ public sealed class Figure(string name, Skeleton skeleton, float size, float hei
     /// <summary>The match camera is far away, so figures there are larger than life.</summary>
     public const float MatchScale = 1.2f;
 
-    private readonly Mesh?[] _meshes = new Mesh?[2];
+    /// <summary>
+    /// Past this many metres from the camera a figure in a match is drawn at <see cref="Detail.Distant"/>. The match camera
+    /// stands about 21 m from the player, so all but the nearest rows at the foot of the screen are drawn coarser; the one
+    /// that the camera follows is always drawn in full.
+    /// </summary>
+    public const float DistantFrom = 19;
+
+    private readonly Mesh?[] _meshes = new Mesh?[Enum.GetValues<Detail>().Length];
 
     public string Name => name;
     public Skeleton Skeleton => skeleton;
@@ -17,7 +24,15 @@ public sealed class Figure(string name, Skeleton skeleton, float size, float hei
 
     public Mesh Mesh(Detail detail) => _meshes[(int)detail] ??= sculpt(detail);
 
-    /// <summary>The entity that draws it, posed by an animator of its skeleton.</summary>
+    /// <summary>
+    /// The entity that draws it, posed by an animator of its skeleton. Seen from the match camera, it is drawn coarser beyond
+    /// <see cref="DistantFrom"/>.
+    /// </summary>
     public Entity Show(Detail detail, Animator animator, float scale = 1) =>
-        new Entity(name) { LocalScale = new Vector3(size * scale) }.With(new MeshRenderer(Mesh(detail)) { Skin = animator });
+        new Entity(name) { LocalScale = new Vector3(size * scale) }.With(new MeshRenderer(Mesh(detail))
+        {
+            Skin = animator,
+            Coarse = detail == Detail.Far ? Mesh(Detail.Distant) : null,
+            CoarseFrom = DistantFrom,
+        });
 }

@@ -8,6 +8,9 @@ public enum Detail
 
     /// <summary>In a menu or a picture.</summary>
     Near,
+
+    /// <summary>From the match camera, but for the nearest: fewer triangles, and only large shapes outlined.</summary>
+    Distant,
 }
 
 /// <summary>Adds rounded shapes to the modelling kit, and draws an outline round the finished model.</summary>
@@ -16,14 +19,19 @@ internal sealed class Sculptor(Detail detail)
     public static readonly Color Ink = Color.Hex(0x1C1426);
 
     /// <summary>From far away the outline of a smaller shape is not worth its triangles.</summary>
-    private const float SmallestLinedFromFar = 0.42f;
+    private const float SmallestLinedFromFar = 0.42f, SmallestLinedDistant = 0.6f;
 
     private readonly List<(int From, int To)> _unlined = [];
 
     /// <summary>A little light of their own lifts figures and items out of the scenery.</summary>
-    public MeshBuilder Kit { get; } = new() { Glow = detail == Detail.Far ? 0.25f : 0.12f };
+    public MeshBuilder Kit { get; } = new() { Glow = detail == Detail.Near ? 0.12f : 0.25f };
 
     public bool IsNear => detail == Detail.Near;
+
+    /// <summary>Thick enough to stay about a pixel wide at the distance that the level is seen from.</summary>
+    private float OutlineLift => detail switch { Detail.Near => -0.008f, Detail.Far => -0.022f, _ => -0.028f };
+
+    private float SmallestLined => detail == Detail.Distant ? SmallestLinedDistant : SmallestLinedFromFar;
 
     public static Mesh Make(Detail detail, Action<Sculptor> sculpt)
     {
@@ -33,7 +41,24 @@ internal sealed class Sculptor(Detail detail)
     }
 
     /// <summary>The number of steps to use for a curve that takes this many when seen from near.</summary>
-    public int Steps(int near, int least = 4) => IsNear ? near : Math.Max(least, near / 2);
+    public int Steps(int near, int least = 4) => detail switch
+    {
+        Detail.Near => near,
+        Detail.Far => Math.Max(least, near / 2),
+        // Thin round things may be three-sided: they are a few pixels wide from there.
+        _ => Math.Max(Math.Min(least, 3), near / 3),
+    };
+
+    /// <summary>Steps for a patterned surface, whose cells stay as they are at any distance in a match.</summary>
+    public int PatternSteps(int near) => IsNear ? near : Math.Max(4, near / 2);
+
+    /// <summary>The one of three numbers of steps that goes with this level.</summary>
+    public int Pick(int near, int far, int distant) => detail switch
+    {
+        Detail.Near => near,
+        Detail.Far => far,
+        _ => distant,
+    };
 
     /// <summary>Makes the shapes that follow move with a joint.</summary>
     public Sculptor On(int joint)
@@ -115,7 +140,7 @@ internal sealed class Sculptor(Detail detail)
         }
         var (mesh, from) = (surface.Build(), Kit.TriangleCount);
         Kit.Append(mesh, keepJoints: true);
-        if (!IsNear && mesh.Measure(Kit.Transform).Size.Length() < SmallestLinedFromFar)
+        if (!IsNear && mesh.Measure(Kit.Transform).Size.Length() < SmallestLined)
             _unlined.Add((from, Kit.TriangleCount));
     }
 
@@ -136,6 +161,6 @@ internal sealed class Sculptor(Detail detail)
                 hull.Add(Inked(triangle * 3), Inked(triangle * 3 + 2), Inked(triangle * 3 + 1));
         }
         return new MeshBuilder().Append(model, keepJoints: true)
-            .Append(hull.Build(lift: IsNear ? -0.008f : -0.022f), keepJoints: true).Build();
+            .Append(hull.Build(lift: OutlineLift), keepJoints: true).Build();
     }
 }

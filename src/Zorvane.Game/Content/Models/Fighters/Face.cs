@@ -90,7 +90,7 @@ internal sealed class Face(Sculptor s, Color skin)
     /// <summary>Covers the head from the crown down to a rim, whose pitch is given for each yaw from 0 to 180.</summary>
     public Face Cover(Color color, float thickness, params (float Yaw, float Pitch)[] rim)
     {
-        int columns = s.IsNear ? 36 : 14, rows = s.Steps(8);
+        int columns = s.Pick(36, 14, 10), rows = s.Steps(8);
         float Yaw(float column) => 360 * column / columns - 180;
         s.Sheet(columns, rows + 1, (column, row) =>
         {
@@ -107,7 +107,7 @@ internal sealed class Face(Sculptor s, Color skin)
     /// <param name="paint">The colour at some degrees round the oval from its top, and a row from 0, the rim, backwards.</param>
     public Face Hood(Func<float, int, Color> paint, float thickness, float wide, float up, float down)
     {
-        int columns = s.IsNear ? 32 : 14, rows = s.Steps(10);
+        int columns = s.Pick(32, 14, 10), rows = s.Steps(10);
         s.Sheet(columns, rows + 2, (column, row) =>
         {
             var (sin, cos) = float.SinCosPi(-2f * column / columns);
@@ -148,13 +148,13 @@ internal sealed class Face(Sculptor s, Color skin)
     /// <summary>A band right round the head, higher at the front by <paramref name="tilt"/> degrees.</summary>
     public Face Band(float pitch, float tilt, float lift, float radius, Func<int, int, Color> pattern)
     {
-        var (strand, steps) = (s.Strand(White), s.Steps(24));
+        var (strand, steps) = (s.Strand(White), s.PatternSteps(24));
         for (var i = 0; i <= steps; i++)
         {
             var yaw = 180 + 360f * i / steps;
             strand.At(Point(yaw, pitch + tilt * float.CosPi(yaw / 180), lift), radius);
         }
-        strand.Weave(s.Steps(8), pattern);
+        strand.Weave(s.PatternSteps(8), pattern);
         return this;
     }
 

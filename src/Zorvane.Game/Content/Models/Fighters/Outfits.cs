@@ -99,7 +99,7 @@ internal static class Outfits
             [(0.92f, 0.3f), (1.02f, 0.275f), (1.12f, 0.245f), (1.23f, 0.21f), (1.315f, 0.08f), (1.315f, -0.08f), (1.21f, -0.22f),
                 (1.1f, -0.235f), (0.98f, -0.24f)])
             towel.At(-0.215f, y, z, 0.08f, 0.026f);
-        towel.Weave(s.Steps(10), gamchha);
+        towel.Weave(s.PatternSteps(10), gamchha);
 
         var face = new Face(s, skin).Skull(nose: 0.052f).Eyes(Color.Hex(0x4A2814), 9.5f).Brows(Hair, 0.027f, 1.5f, 15)
             .Smile(19, 12, pitch: -37)
@@ -166,7 +166,7 @@ internal static class Outfits
         using (s.Kit.At(new(-0.06f, 0.7f, -0.29f), roll: 14))
         {
             s.Strand(Straw).Level(0, 0.1f, 0.09f).Level(0.08f, 0.16f, 0.13f).Level(0.17f, 0.16f, 0.13f)
-                .Level(0.26f, 0.085f, 0.08f).Level(0.32f, 0.115f, 0.1f).Weave(s.Steps(12), Check(Straw, Wood));
+                .Level(0.26f, 0.085f, 0.08f).Level(0.32f, 0.115f, 0.1f).Weave(s.PatternSteps(12), Check(Straw, Wood));
             s.Strand(Steel).Level(0.3f, 0.06f, 0.03f).Level(0.43f, 0.02f, 0.015f).Level(0.52f, 0.09f, 0.008f).Close(6, 0);
         }
 
@@ -177,7 +177,7 @@ internal static class Outfits
         s.BothSides(_ => face.Lock(White, new(3, -25, 0.014f, 0.022f), new(18, -25, 0.025f, 0.04f), new(32, -38, 0.06f, 0.01f)));
         using var hat = s.Kit.At(new(0, 1.745f, -0.04f), pitch: -17);
         s.Strand(Straw).Level(0, 0.55f, 0.55f).Level(0.025f, 0.56f, 0.56f).Level(0.09f, 0.45f, 0.45f).Level(0.122f, 0.4f, 0.4f)
-            .Level(0.2f, 0.28f, 0.28f).Level(0.29f, 0.14f, 0.14f).Level(0.38f, 0.02f, 0.02f).Weave(s.Steps(28), (column, row) =>
+            .Level(0.2f, 0.28f, 0.28f).Level(0.29f, 0.14f, 0.14f).Level(0.38f, 0.02f, 0.02f).Weave(s.PatternSteps(28), (column, row) =>
                 row switch { 0 => Sand, 2 => Red, 5 => Wood, _ => (column + row) % 2 == 0 ? Straw : Straw.Darker(0.12f) });
     }
 

@@ -10,19 +10,23 @@ public sealed class ZoneWall(Entity model) : Behaviour
     private const float BarSpacing = 2.2f;
     private const float DriftSpeed = 1.2f;
 
+    /// <summary>The wall is cut into this many arcs, so that a frame draws only those it can see.</summary>
+    private const int Arcs = 16;
+
     private static readonly Color Storm = Color.Hex(0x7A1FE0);
     private static readonly Color Flare = Color.Hex(0xFF3DC8);
     private static readonly Color Core = Color.Hex(0xFFE6FA);
 
     // One wall for each doubling of the radius, so that bars keep about the same size from 440 m down to nothing.
-    private static readonly Mesh[] Walls = [.. Enumerable.Range(0, 10).Select(doublings => BuildWall(1 << doublings))];
+    private static readonly Mesh[][] Walls = [.. Enumerable.Range(0, 10).Select(doublings => InArcs(BuildWall(1 << doublings)))];
 
-    private readonly MeshRenderer _renderer = new() { IsHazed = false };
+    private readonly MeshRenderer[] _renderers = [.. Enumerable.Range(0, Arcs).Select(_ => new MeshRenderer { IsHazed = false })];
     private float _heading;
 
     protected override void OnCreated()
     {
-        Owner.Add(_renderer);
+        foreach (var renderer in _renderers)
+            Owner.Add(renderer);
         IsEnabled = Visual.AreDrawn;
     }
 
@@ -32,7 +36,8 @@ public sealed class ZoneWall(Entity model) : Behaviour
         var doublings = Math.Clamp((int)MathF.Round(MathF.Log2(radius)), 0, Walls.Length - 1);
         var stretch = radius / (1 << doublings);
         _heading = (_heading + DriftSpeed * Time.Delta / radius * Maths.ToDegrees) % 360;
-        _renderer.Mesh = Walls[doublings];
+        for (var arc = 0; arc < Arcs; arc++)
+            _renderers[arc].Mesh = Walls[doublings][arc];
         (Entity.LocalScale, Entity.LocalRotation) = (new Vector3(stretch, 1, stretch), Maths.Yaw(_heading));
     }
 
@@ -59,6 +64,32 @@ public sealed class ZoneWall(Entity model) : Behaviour
         }
 
         return wall.Build();
+    }
+
+    /// <summary>Sorts the triangles by the direction of their middle from the centre.</summary>
+    private static Mesh[] InArcs(Mesh wall)
+    {
+        var vertices = wall.Vertices;
+        var indices = wall.Indices;
+        var arcs = Enumerable.Range(0, Arcs).Select(_ => (Vertices: new List<Vertex>(), Indices: new List<int>(),
+            Moved: new Dictionary<int, int>())).ToArray();
+        for (var corner = 0; corner < indices.Length; corner += 3)
+        {
+            var middle = (vertices[indices[corner]].Position + vertices[indices[corner + 1]].Position
+                + vertices[indices[corner + 2]].Position) / 3;
+            var turn = MathF.Atan2(middle.X, middle.Z) / MathF.Tau + 1;
+            var (arcVertices, arcIndices, moved) = arcs[Math.Min((int)(turn % 1 * Arcs), Arcs - 1)];
+            foreach (var index in indices.Slice(corner, 3))
+            {
+                if (!moved.TryGetValue(index, out var at))
+                {
+                    moved[index] = at = arcVertices.Count;
+                    arcVertices.Add(vertices[index]);
+                }
+                arcIndices.Add(at);
+            }
+        }
+        return [.. arcs.Select(arc => new Mesh([.. arc.Vertices], [.. arc.Indices]))];
     }
 
     private static void AddGroundBand(MeshBuilder wall, int sides, float inner, float outer, Color innerColor, Color outerColor)
