@@ -16,10 +16,10 @@ public sealed class Figure(string name, Skeleton skeleton, float size, float hei
     public const float DistantFrom = 19;
 
     /// <summary>
-    /// Past this many metres a figure in a match is drawn at <see cref="Detail.Tiny"/>: beyond the one the camera follows, in
-    /// the upper half of the screen, where it stands about 50 pixels tall.
+    /// Past this many metres a figure in a match is drawn at <see cref="Detail.Tiny"/>: as far as the one the camera follows or
+    /// further, in the upper half of the screen, where it stands 60 pixels tall or less.
     /// </summary>
-    public const float TinyFrom = 22;
+    public const float TinyFrom = 21;
 
     private readonly Mesh?[] _meshes = new Mesh?[Enum.GetValues<Detail>().Length];
 
