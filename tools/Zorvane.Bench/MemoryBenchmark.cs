@@ -37,6 +37,8 @@ internal static class MemoryBenchmark
         {
             players.PlayOut(new MatchSetup(Map: match % 2 == 1 ? RoomEnums.Map.Dhaka : RoomEnums.Map.Chattogram), seed: match);
             players.LeaveMatch();
+            // The harness keeps every line that the game logs, and a match logs about a megabyte of them.
+            foreach (var player in players) player.ForgetLog();
             players[0].Sleep(3);
             if (match == 1) Figure.Print("load.first_match_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
             if (match == 2) (afterSecond, listeners) = (Settled(), Hubs.Listeners().Values.Sum());

@@ -126,6 +126,10 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private void DrawWorld(Camera camera, bool isSmooth, bool isRehearsal = false)
     {
         _scene.Prepare(camera.Atmosphere);
+        // Without smoothing, as in a match or a menu that has given it up, the multisampled picture would only hold the room
+        // of eight more screens.
+        if (!isSmooth && !isRehearsal)
+            FreeMultisampled();
         var target = isSmooth ? _multisampled ??= new RenderTarget(_width, _height, isMultisampled: true) : null;
         Gl.BindFramebuffer(Gl.Framebuffer, target?.Framebuffer ?? Window);
         Gl.Viewport(0, 0, _width, _height);

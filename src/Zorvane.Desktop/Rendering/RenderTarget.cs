@@ -44,6 +44,14 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        // Software OpenGL can keep a deleted framebuffer's pictures for good, so it is emptied before it goes.
+        Bind();
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthStencilAttachment, Gl.Renderbuffer, 0);
+        if (_samples != 0)
+            Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.ColorAttachment, Gl.Renderbuffer, 0);
+        else
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, 0, 0);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.Free(Gl.DeleteFramebuffers, Framebuffer);
         Gl.Free(Gl.DeleteRenderbuffers, _depth);
         Gl.Free(Gl.DeleteRenderbuffers, _samples);

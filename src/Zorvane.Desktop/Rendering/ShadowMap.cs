@@ -59,6 +59,9 @@ internal sealed unsafe class ShadowMap
 
     private void Bake(Vector3 toSun)
     {
+        // A deleted texture lives on for as long as a framebuffer holds it.
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, 0, 0);
         Gl.Free(Gl.DeleteTextures, _texture);
         _texture = 0;
         var alongRays = Matrix4x4.Identity with { M21 = -toSun.X / toSun.Y, M23 = -toSun.Z / toSun.Y };

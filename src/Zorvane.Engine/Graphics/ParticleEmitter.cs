@@ -101,6 +101,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : SpriteVisual
         _count = 0;
     }
 
+    // The scene's shared emitter goes with its scene, and the next scene's first burst makes another.
+    protected override void OnDestroyed()
+    {
+        if (Shared.GetValueOrDefault(style) == this)
+            Shared.Remove(style);
+    }
+
     protected override void OnLateFrame()
     {
         for (var i = _count - 1; i >= 0; i--)

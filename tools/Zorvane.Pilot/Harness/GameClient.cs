@@ -112,6 +112,9 @@ public sealed partial class GameClient : IDisposable
 
     public bool HasLogged(string text) => _log.Any(line => line.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Lets go of the lines kept so far, which a long run would otherwise count as the game's own memory.</summary>
+    public void ForgetLog() => _log.Clear();
+
     /// <summary>Waits until a request for the path has been sent since the start, and gives the latest.</summary>
     public SeenRequest WaitRequest(string path, double within = DefaultPatience)
     {

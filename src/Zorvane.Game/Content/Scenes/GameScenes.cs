@@ -79,6 +79,7 @@ public static class GameScenes
         HudView.Details(out match._gameDetailsPanel),
         RadarView.Build(plan, zone, out match._minimapPanel, out match._largeMapPanel),
         HudView.ZoneWarning(out zone.Get<ZoneScale>()._zoneCountDownLabel),
+        HudView.HitMarkers(out _),
         SpectateView.Build(out match._spectatePanel),
         GameoverView.Build(out match._gameoverPanel),
         LobbyMapView.Build(plan, out match._lobbyCanvas, out match._lobbyMapLocationSelector));

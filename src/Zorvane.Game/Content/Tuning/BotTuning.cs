@@ -13,8 +13,11 @@ public static class BotTuning
     /// <summary>A bot's shots and blows hurt this many times less than the same weapon's in a player's hands.</summary>
     public const float DamageDivisor = 2;
 
-    /// <summary>Seconds from finding someone within reach to the first shot or blow.</summary>
-    public const float ReactionSeconds = 0.5f;
+    /// <summary>
+    /// Seconds from finding someone within reach to the first shot or blow, a little under a newcomer's own reaction. Slower,
+    /// and a newcomer who has lived through the landing wins most matches.
+    /// </summary>
+    public const float ReactionSeconds = 0.3f;
 
     /// <summary>Degrees off at the first shot, closing at <see cref="AimCorrection"/> degrees a second.</summary>
     public const float FirstAimErrorDegrees = 12;

@@ -62,6 +62,7 @@ public sealed partial class Character
         Armor -= damageAmount;
         _match.OnCharacterDamaged(this, damageAmount);
         ZorvanePlayerEvents.FireEvent_OnArmorValueChanged(this, Armor, MaxArmor);
+        TellHitBy(shooterViewId);
     }
 
     private void GetDamagedOverNetwork(float damageAmount, int shooterViewId, bool isDamageFromZone)
@@ -71,6 +72,7 @@ public sealed partial class Character
         ZorvanePlayerEvents.FireEvent_OnHealthValueChanged(this);
         ZorvanePlayerEvents.FireEvent_OnDamaged(this);
         _match.OnCharacterDamaged(this, damageAmount);
+        if (!isDamageFromZone) TellHitBy(shooterViewId);
         if (Health > 0) return;
 
         IsDead = true;
@@ -81,6 +83,12 @@ public sealed partial class Character
         killer?.CreditKillOf(this);
         ZorvanePlayerEvents.FireEvent_OnCharacterDied(this, killer, false);
         if (!isDamageFromZone) DropItems();
+    }
+
+    /// <summary>Before any death that follows, so that the shot and its shooter are seen first.</summary>
+    private void TellHitBy(int shooterViewId)
+    {
+        if (Find(shooterViewId) is { } shooter && shooter != this) ZorvanePlayerEvents.FireEvent_OnHitBy(this, shooter);
     }
 
     private void CreditKillOf(Character victim)

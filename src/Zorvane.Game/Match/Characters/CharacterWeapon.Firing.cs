@@ -64,6 +64,13 @@ public sealed partial class CharacterWeapon
             target.GetDamaged(IsBot ? weapon.Damage / BotTuning.DamageDivisor : weapon.Damage, View.ViewId, false);
     }
 
+    /// <summary>A hit on the character that the camera follows is always seen to come from this one's weapon.</summary>
+    private void ShowHitOn(Character victim, Character attacker)
+    {
+        if (attacker == _character && victim == GameManager.Instance._characterSpectator.CurrentCharacter)
+            ActiveWeapon?.ShowShotAt(victim.Entity.Position + Vector3.UnitY * ShotHeight);
+    }
+
     private bool Aim(Weapon weapon, out RayHit hit) => PhysicsWorld.Raycast(
         Entity.Position + Vector3.UnitY * ShotHeight, Entity.Forward, weapon.Range,
         GameManager.Instance.WeaponLayerMask, out hit);

@@ -30,6 +30,7 @@ public sealed partial class CharacterWeapon(IReadOnlyList<Weapon> carried) : Beh
         (_character, _inputSystem, _characterAnimation) = (character, inputSystem, characterAnimation);
         HideAllWeapons();
         Listen(ZorvanePlayerEvents.OnWeaponChangeRequest, ActivateWeapon);
+        Listen(ZorvanePlayerEvents.OnHitBy, ShowHitOn);
         View.Declare<WeaponType, int>(RoomEnums.RPC.RPC_ActivateWeaponOnAllClient, ActivateWeaponOnAllClient);
         View.Declare(RoomEnums.RPC.RPC_SetAmmoCountToZeroOverNetwork, SetAmmoCountToZeroOverNetwork);
 

@@ -14,6 +14,9 @@ public static class ZorvanePlayerEvents
     public static readonly Signal<Character> OnCharacterHealthValueChanged = new();
     public static readonly Signal<Character> OnCharacterDamaged = new();
 
+    /// <summary>A character that was hit, armour or not, and the one whose shot or blow it was.</summary>
+    public static readonly Signal<Character, Character> OnHitBy = new();
+
     /// <summary>The victim, the killer if any, and whether the victim's object was destroyed rather than killed.</summary>
     public static readonly Signal<Character, Character?, bool> OnCharacterDied = new();
 
@@ -47,6 +50,8 @@ public static class ZorvanePlayerEvents
     public static void FireEvent_OnHealthValueChanged(Character character) => OnCharacterHealthValueChanged.Raise(character);
 
     public static void FireEvent_OnDamaged(Character character) => OnCharacterDamaged.Raise(character);
+
+    public static void FireEvent_OnHitBy(Character victim, Character attacker) => OnHitBy.Raise(victim, attacker);
 
     public static void FireEvent_OnCharacterDied(Character victim, Character? killer, bool isCharacterDestroyed) =>
         OnCharacterDied.Raise(victim, killer, isCharacterDestroyed);

@@ -39,6 +39,16 @@ public sealed class Weapon(
         return true;
     }
 
+    /// <summary>
+    /// Shows a shot that hit a point, with its flash and streak, unless this copy's latest shot was already seen going
+    /// there: the copy on another client may have fired a little off, or not yet.
+    /// </summary>
+    public void ShowShotAt(Vector3 point)
+    {
+        if (!IsRanged || _weaponVfxs.Any(effect => effect is TimedWeaponVfx timed && timed.WentTo(point))) return;
+        foreach (var effect in _weaponVfxs) effect.PlayAt(point);
+    }
+
     protected override void OnCreated()
     {
         if (IsRanged)

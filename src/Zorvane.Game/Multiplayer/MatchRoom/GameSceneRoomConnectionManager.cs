@@ -94,6 +94,13 @@ public sealed class GameSceneRoomConnectionManager : SceneRoomFront
 
     protected override void OnCreated() => Instance = this;
 
+    // Kept, it would hold the left match's front, and what hangs on it, until the next match.
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
+
     protected override void OnEnabled()
     {
         base.OnEnabled();

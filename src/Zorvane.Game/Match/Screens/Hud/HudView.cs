@@ -5,7 +5,10 @@ namespace Halvorn.Zorvane.Match;
 /// <summary>The HUD keeps to the edges: counts top left, the radar top right, health and weapons along the bottom.</summary>
 internal static class HudView
 {
-    private const float SlotWidth = 104, SlotHeight = 66, HealthHeight = 22;
+    private const float SlotWidth = 104, SlotHeight = 66, HealthHeight = 22, HitPointerSize = 46;
+
+    /// <summary>Enough for the killer and three others at once.</summary>
+    private const int HitMarkerCount = 4;
 
     /// <summary>The weapons stand on the health bar, so that no gap waits for them during the drop.</summary>
     private const float WeaponsLift = Gap.Medium + HealthHeight + Gap.Medium;
@@ -61,6 +64,23 @@ internal static class HudView
         return Ui.Row(Gap.Small, Ui.Icon(Icons.Warning), Ui.Heading().Ref(out warning._textCountDown))
             .Skinned(Skins.Danger with { Radius = Radius.Round, Depth = 4 }).Pad(Gap.Large, Gap.Tiny)
             .At(Anchors.Top, y: 96).Hidden().With(warning, new EaseIn(1.3f));
+    }
+
+    public static Widget HitMarkers(out HitMarkers markers)
+    {
+        markers = new HitMarkers();
+        var pointers = new Widget[HitMarkerCount * 2];
+        markers._markers = [.. Enumerable.Range(0, HitMarkerCount).Select(HitMarker)];
+        return Ui.Layers(pointers).With(markers);
+
+        HitMarker HitMarker(int index)
+        {
+            var pointer = Ui.Icon(Icons.HitPointer, HitPointerSize).Centred().Hidden();
+            var plate = Ui.Row(Gap.Small, Ui.Icon(Icons.Skull, Size.SmallIcon), Ui.Strong().Verbatim().Ref(out var name))
+                .Skinned(Skins.Danger with { Radius = Radius.Round, Depth = 4 }).Pad(Gap.Medium, Gap.Tiny).Centred().Hidden();
+            (pointers[index * 2], pointers[index * 2 + 1]) = (plate, pointer);
+            return new HitMarker(pointer, plate, name);
+        }
     }
 
     /// <summary>The cap of a keyboard key.</summary>

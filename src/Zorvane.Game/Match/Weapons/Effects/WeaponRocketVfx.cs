@@ -15,7 +15,7 @@ public sealed class WeaponRocketVfx(MeshRenderer rocket, ParticleEmitter smoke) 
 
     protected override void Begin(IAim aim)
     {
-        (_muzzle, _target) = (Entity.Position, aim.Ahead(aim.HitDistance));
+        (_muzzle, _target) = (Entity.Position, End);
         rocket.IsEnabled = true;
         smoke.Play();
     }

@@ -25,10 +25,11 @@ public sealed class WeaponTracerVfx(LineRenderer[] streaks) : TimedWeaponVfx
     {
         _muzzle = Entity.Position;
         for (var i = 0; i < streaks.Length; i++)
-            _ends[i] = aim.Ahead(aim.HitDistance, (i - (streaks.Length - 1) / 2f) * DegreesBetweenPellets);
-        if (!aim.HitsSomething) return;
-        ParticleEmitter.Burst(Effects.ImpactPuff, aim.Ahead(aim.HitDistance - 0.3f), -aim.Entity.Forward);
-        ParticleEmitter.Burst(Effects.Sparks, aim.Ahead(aim.HitDistance - 0.3f), -aim.Entity.Forward);
+            _ends[i] = Beside(aim, End, (i - (streaks.Length - 1) / 2f) * DegreesBetweenPellets);
+        if (!EndsOnHit) return;
+        var back = (aim.Entity.Position - End).Flat().Normalized();
+        ParticleEmitter.Burst(Effects.ImpactPuff, End + back * 0.3f, back);
+        ParticleEmitter.Burst(Effects.Sparks, End + back * 0.3f, back);
     }
 
     protected override bool Show(IAim aim, float seconds)

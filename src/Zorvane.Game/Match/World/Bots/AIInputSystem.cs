@@ -14,6 +14,12 @@ public sealed class AIInputSystem : Behaviour, IInputSystem
     private const float HoldBackSpeed = 2.5f;
     private const float AllowedLead = 0.5f;
 
+    /// <summary>Where, ahead of the character, another one is in the way, and how far to steer to the right of it.</summary>
+    private const float BlockingReach = 0.9f, BlockingRadius = 0.5f, SidestepDegrees = 60;
+
+    private static readonly int CharacterMask = Layers.Mask(Layers.Character);
+    private static readonly List<Collider> InTheWay = [];
+
     internal AIEnemy? _aiEnemy;
 
     private Character? _character;
@@ -61,8 +67,23 @@ public sealed class AIInputSystem : Behaviour, IInputSystem
         var toProxy = brain.Agent.Position - Entity.Position;
         var isClose = toProxy.Length() < FollowDistance;
         brain.Agent.Speed = brain.SeesEnemy ? ChaseSpeed(character) : CheckDistance(character, brain.Agent);
-        MoveAmount = AsStick(isClose ? brain.Agent.Velocity : toProxy) * (isClose && brain.SeesEnemy ? StalkingPace : 1);
+        var way = PastOthers(isClose ? brain.Agent.Velocity : toProxy);
+        MoveAmount = AsStick(way) * (isClose && brain.SeesEnemy ? StalkingPace : 1);
         RotateAmount = brain.IsFiring ? AsStick(brain.Aim) : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Two who meet head on would push against each other for ever, so each steers to the right of whoever stands in its way,
+    /// as traffic does, and they pass.
+    /// </summary>
+    private Vector3 PastOthers(Vector3 way)
+    {
+        var ahead = way.Flat().Normalized();
+        if (ahead == Vector3.Zero) return way;
+        var spot = Entity.Position + Vector3.UnitY + ahead * BlockingReach;
+        PhysicsWorld.OverlapSphere(spot, BlockingRadius, CharacterMask, InTheWay);
+        var isBlocked = InTheWay.Exists(other => other.Owner != Owner && other.Owner.Find<Character>() is { IsDead: false });
+        return isBlocked ? Vector3.Transform(way, Maths.Yaw(SidestepDegrees)) : way;
     }
 
     private float ChaseSpeed(Character character) =>
