@@ -5,10 +5,10 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
 {
     public Mesh? Mesh { get; set; } = mesh;
 
-    /// <summary>A cheaper mesh of the same thing, drawn instead when its middle is further than <see cref="CoarseFrom"/>.</summary>
-    public Mesh? Coarse { get; init; }
-
-    public float CoarseFrom { get; init; } = float.PositiveInfinity;
+    /// <summary>
+    /// Cheaper meshes of the same thing, each drawn instead when its middle is further than its distance, in order of distance.
+    /// </summary>
+    public IReadOnlyList<(float From, Mesh Mesh)> Coarser { get; init; } = [];
 
     /// <summary>Multiplies the mesh's colours.</summary>
     public Color Tint { get; set; } = Color.White;
@@ -46,7 +46,17 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
     public bool IsHazed { get; init; } = true;
 
     /// <summary>What to draw when its middle is this far from the camera.</summary>
-    public Mesh? MeshAt(float distance) => distance > CoarseFrom && Coarse is not null ? Coarse : Mesh;
+    public Mesh? MeshAt(float distance)
+    {
+        var mesh = Mesh;
+        foreach (var (from, coarser) in Coarser)
+        {
+            if (distance <= from)
+                break;
+            mesh = coarser;
+        }
+        return mesh;
+    }
 
     public bool IsTranslucent => Opacity < 1 || Tint.A < 255 || IsAdditive || Mesh is { IsTranslucent: true };
 }

@@ -66,17 +66,24 @@ public sealed class ModelTests : IDisposable
     {
         foreach (var figure in FighterModels.All.Concat(MonsterModels.All.Select(it => it.Figure)))
         {
-            var (near, far, distant) = (figure.Mesh(Detail.Near), figure.Mesh(Detail.Far), figure.Mesh(Detail.Distant));
-            var outline = Enumerable.Range(0, distant.TriangleCount)
-                .Select(triangle => distant.Vertices[distant.Indices[triangle * 3]])
-                .Count(corner => corner.Glow == 255 && corner.Color == Sculptor.Ink);
+            Mesh[] levels = [.. new[] { Detail.Near, Detail.Far, Detail.Distant, Detail.Tiny }.Select(figure.Mesh)];
+            var counts = string.Join(", ", levels.Select(level => level.TriangleCount));
             // The giant is made of blocks, which have no finer form to lose.
-            var isBlocks = near.TriangleCount == far.TriangleCount;
-            Assert.True(isBlocks ? distant.TriangleCount == far.TriangleCount
-                    : distant.TriangleCount < far.TriangleCount * 0.9f && far.TriangleCount < near.TriangleCount,
-                $"{figure.Name}: {near.TriangleCount}, {far.TriangleCount}, {distant.TriangleCount} triangles.");
-            Assert.True(outline > distant.TriangleCount / 5, $"{figure.Name}: {outline} of {distant.TriangleCount} outline.");
-            Assert.True(distant.Vertices.ToArray().All(vertex => vertex.Joint < figure.Skeleton.Count), figure.Name);
+            var isBlocks = levels[0].TriangleCount == levels[1].TriangleCount;
+            // At most this share of the finer level's triangles.
+            ReadOnlySpan<float> shares = [1, 0.9f, 1];
+            for (var i = 1; i < levels.Length; i++)
+            {
+                var (finer, level) = (levels[i - 1].TriangleCount, levels[i].TriangleCount);
+                Assert.True(isBlocks ? level == finer : level < finer * shares[i - 1], $"{figure.Name}: {counts} triangles.");
+            }
+            foreach (var level in levels.Skip(2))
+            {
+                var outline = Enumerable.Range(0, level.TriangleCount).Select(triangle => level.Vertices[level.Indices[triangle * 3]])
+                    .Count(corner => corner.Glow == 255 && corner.Color == Sculptor.Ink);
+                Assert.True(outline > level.TriangleCount / 5, $"{figure.Name}: {outline} of {level.TriangleCount} outline.");
+                Assert.True(level.Vertices.ToArray().All(vertex => vertex.Joint < figure.Skeleton.Count), figure.Name);
+            }
         }
     });
 
@@ -89,7 +96,8 @@ public sealed class ModelTests : IDisposable
             figure.Show(Detail.Near, animator).Get<MeshRenderer>());
         foreach (var (distance, expected) in (ReadOnlySpan<(float, Detail)>)
             [(0, Detail.Far), (Figure.DistantFrom - 0.5f, Detail.Far), (Figure.DistantFrom, Detail.Far),
-                (Figure.DistantFrom + 0.5f, Detail.Distant), (1000, Detail.Distant)])
+                (Figure.DistantFrom + 0.5f, Detail.Distant), (Figure.TinyFrom, Detail.Distant),
+                (Figure.TinyFrom + 0.5f, Detail.Tiny), (1000, Detail.Tiny)])
         {
             Assert.Same(figure.Mesh(expected), match.MeshAt(distance));
             Assert.Same(figure.Mesh(Detail.Near), menu.MeshAt(distance));

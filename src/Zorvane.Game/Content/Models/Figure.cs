@@ -15,6 +15,12 @@ public sealed class Figure(string name, Skeleton skeleton, float size, float hei
     /// </summary>
     public const float DistantFrom = 19;
 
+    /// <summary>
+    /// Past this many metres a figure in a match is drawn at <see cref="Detail.Tiny"/>: as far as the one the camera follows or
+    /// further, in the upper half of the screen, where it stands 60 pixels tall or less.
+    /// </summary>
+    public const float TinyFrom = 21;
+
     private readonly Mesh?[] _meshes = new Mesh?[Enum.GetValues<Detail>().Length];
 
     public string Name => name;
@@ -26,13 +32,12 @@ public sealed class Figure(string name, Skeleton skeleton, float size, float hei
 
     /// <summary>
     /// The entity that draws it, posed by an animator of its skeleton. Seen from the match camera, it is drawn coarser beyond
-    /// <see cref="DistantFrom"/>.
+    /// <see cref="DistantFrom"/>, and coarser still beyond <see cref="TinyFrom"/>.
     /// </summary>
     public Entity Show(Detail detail, Animator animator, float scale = 1) =>
         new Entity(name) { LocalScale = new Vector3(size * scale) }.With(new MeshRenderer(Mesh(detail))
         {
             Skin = animator,
-            Coarse = detail == Detail.Far ? Mesh(Detail.Distant) : null,
-            CoarseFrom = DistantFrom,
+            Coarser = detail == Detail.Far ? [(DistantFrom, Mesh(Detail.Distant)), (TinyFrom, Mesh(Detail.Tiny))] : [],
         });
 }

@@ -11,6 +11,11 @@ public enum Detail
 
     /// <summary>From the match camera, but for the nearest: fewer triangles, and only large shapes outlined.</summary>
     Distant,
+
+    /// <summary>
+    /// From the match camera, for the farthest: fewer triangles again, one look on the face, and only large shapes outlined.
+    /// </summary>
+    Tiny,
 }
 
 /// <summary>Adds rounded shapes to the modelling kit, and draws an outline round the finished model.</summary>
@@ -28,10 +33,22 @@ internal sealed class Sculptor(Detail detail)
 
     public bool IsNear => detail == Detail.Near;
 
-    /// <summary>Thick enough to stay about a pixel wide at the distance that the level is seen from.</summary>
-    private float OutlineLift => detail switch { Detail.Near => -0.008f, Detail.Far => -0.022f, _ => -0.028f };
+    /// <summary>Whether it is seen so small that a brow or a belt is not worth its triangles.</summary>
+    public bool IsTiny => detail == Detail.Tiny;
 
-    private float SmallestLined => detail == Detail.Distant ? SmallestLinedDistant : SmallestLinedFromFar;
+    /// <summary>Whether a face shows what it does only now and then: a blink, a shout. Beyond the nearest rows it is a pixel.</summary>
+    public bool HasFleetingLooks => detail is Detail.Near or Detail.Far;
+
+    /// <summary>Thick enough to stay about a pixel wide at the distance that the level is seen from.</summary>
+    private float OutlineLift => detail switch
+    {
+        Detail.Near => -0.008f,
+        Detail.Far => -0.022f,
+        Detail.Distant => -0.028f,
+        _ => -0.034f,
+    };
+
+    private float SmallestLined => detail is Detail.Distant or Detail.Tiny ? SmallestLinedDistant : SmallestLinedFromFar;
 
     public static Mesh Make(Detail detail, Action<Sculptor> sculpt)
     {
@@ -46,18 +63,20 @@ internal sealed class Sculptor(Detail detail)
         Detail.Near => near,
         Detail.Far => Math.Max(least, near / 2),
         // Thin round things may be three-sided: they are a few pixels wide from there.
-        _ => Math.Max(Math.Min(least, 3), near / 3),
+        Detail.Distant => Math.Max(Math.Min(least, 3), near / 3),
+        _ => Math.Max(3, near / 4),
     };
 
     /// <summary>Steps for a patterned surface, whose cells stay as they are at any distance in a match.</summary>
     public int PatternSteps(int near) => IsNear ? near : Math.Max(4, near / 2);
 
-    /// <summary>The one of three numbers of steps that goes with this level.</summary>
-    public int Pick(int near, int far, int distant) => detail switch
+    /// <summary>The one of four numbers of steps that goes with this level.</summary>
+    public int Pick(int near, int far, int distant, int tiny) => detail switch
     {
         Detail.Near => near,
         Detail.Far => far,
-        _ => distant,
+        Detail.Distant => distant,
+        _ => tiny,
     };
 
     /// <summary>Makes the shapes that follow move with a joint.</summary>

@@ -25,7 +25,8 @@ internal sealed class Face(Sculptor s, Color skin)
     public Face Skull(bool hasEars = true, float nose = 0.036f)
     {
         s.On(Human.Head).Strand(skin.Darker(0.15f)).Level(1.22f, 0.09f, 0.085f).Level(1.38f, 0.09f, 0.085f).Close(8, 0);
-        int columns = s.Steps(22), rows = s.Steps(14);
+        // The head is the largest round shape of all, and keeps its roundness longest.
+        int columns = s.Pick(22, 11, 7, 7), rows = s.Pick(14, 7, 4, 4);
         s.Sheet(columns, rows, (column, row) => Point(360f * column / columns, 180f * row / rows - 90), skin);
         s.Unlined(() => s.Ball(Point(0, -17), new Vector3(1.15f, 0.9f, 1) * nose, Color.Lerp(skin, Red, 0.14f)));
         if (hasEars)
@@ -51,8 +52,11 @@ internal sealed class Face(Sculptor s, Color skin)
                 if (hasLashes)
                     Line(Sculptor.Ink, 0.011f, 0.003f, (30, height - 3.5f), (36, height - 7), (41, height - 4));
             }
-            s.On(Human.ShutEyes);
-            Stroke((14, -5), (24, 4), (34, -5));
+            if (s.HasFleetingLooks)
+            {
+                s.On(Human.ShutEyes);
+                Stroke((14, -5), (24, 4), (34, -5));
+            }
             s.On(Human.Stunned);
             Stroke((16, -10), (32, 6));
             Stroke((16, 6), (32, -10));
@@ -64,6 +68,8 @@ internal sealed class Face(Sculptor s, Color skin)
     /// <param name="frown">Degrees by which the inner ends dip; below zero they rise, and the face looks kind.</param>
     public Face Brows(Color color, float thickness, float frown, float pitch = 18)
     {
+        if (s.IsTiny)
+            return this;
         s.Unlined(() => s.BothSides(_ =>
             Line(color, thickness, thickness * 0.65f, (11, pitch - frown), (25, pitch + 1.5f), (37, pitch - 1 + frown * 0.3f))));
         return this;
@@ -79,6 +85,8 @@ internal sealed class Face(Sculptor s, Color skin)
             Lips(width, open, tilt, pitch);
             s.On(Human.Stunned);
             Spot(0, pitch - 4, 6, 6, 0.005f, Mouth);
+            if (!s.HasFleetingLooks)
+                return;
             s.On(Human.Shout);
             Lips(Math.Max(width, 15), 17, 0, pitch);
             Spot(0, pitch - 13, 8, 3.4f, 0.009f, Color.Hex(0xF0687A));
@@ -90,7 +98,7 @@ internal sealed class Face(Sculptor s, Color skin)
     /// <summary>Covers the head from the crown down to a rim, whose pitch is given for each yaw from 0 to 180.</summary>
     public Face Cover(Color color, float thickness, params (float Yaw, float Pitch)[] rim)
     {
-        int columns = s.Pick(36, 14, 10), rows = s.Steps(8);
+        int columns = s.Pick(36, 14, 10, 8), rows = s.Steps(8);
         float Yaw(float column) => 360 * column / columns - 180;
         s.Sheet(columns, rows + 1, (column, row) =>
         {
@@ -107,7 +115,7 @@ internal sealed class Face(Sculptor s, Color skin)
     /// <param name="paint">The colour at some degrees round the oval from its top, and a row from 0, the rim, backwards.</param>
     public Face Hood(Func<float, int, Color> paint, float thickness, float wide, float up, float down)
     {
-        int columns = s.Pick(32, 14, 10), rows = s.Steps(10);
+        int columns = s.Pick(32, 14, 10, 8), rows = s.Steps(10);
         s.Sheet(columns, rows + 2, (column, row) =>
         {
             var (sin, cos) = float.SinCosPi(-2f * column / columns);

@@ -39,6 +39,8 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
 
     public Tailor Wristbands(Color color, float radius)
     {
+        if (s.IsTiny)
+            return this;
         s.BothSides(side => s.Strand(color).On(Arm(side) + 1).At(Shoulder, HandHeight + 0.07f, 0, radius)
             .At(Shoulder, HandHeight + 0.125f, 0, radius).Close(10, 0.1f));
         return this;
@@ -103,7 +105,7 @@ internal sealed class Tailor(Sculptor s, Skeleton skeleton)
     /// <summary>A wrap or the skirt of a tunic, open below and lined. Each half follows its leg.</summary>
     public Tailor Skirt(float hem, float waist, float flare, int rows, Func<int, int, Color> pattern)
     {
-        var columns = s.IsNear ? 22 : 10;
+        var columns = s.Pick(22, 10, 10, 6);
 
         // Row 0 is the top of the lining. No column lies in the middle, where it would belong to neither leg.
         Vector3 Point(int column, int row)
