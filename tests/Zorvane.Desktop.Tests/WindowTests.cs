@@ -40,6 +40,43 @@ public sealed class WindowTests : IDisposable
     }
 
     [RealWindowFact]
+    public void A_crowd_drawn_by_several_threads_looks_as_it_does_drawn_by_one()
+    {
+        var pictures = new List<SkiaSharp.SKBitmap>();
+        foreach (var threads in new[] { 0, 2 })
+        {
+            var camera = Open(antiAliasing: false, drawingThreads: threads);
+            camera.Atmosphere = new Atmosphere { ToSun = new Vector3(-1, 1, 0) };
+            camera.Entity.Position = new Vector3(0, 6, -9);
+            camera.Entity.LookAt(new Vector3(0, 1, 1));
+            Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(100), Grey));
+            // A wall hides some figures, and a mirrored figure and a figure in front of the wall overlap the others.
+            Scenery(kit => kit.Block(new Vector3(0, 0, 1), new Vector3(9, 2.5f, 0.5f), Red));
+            for (var i = 0; i < 14; i++)
+            {
+                var figure = Scenes.Spawn(new Entity().With(new MeshRenderer(Figure()) { Skin = new Lean(i * 4f) }));
+                figure.Position = new Vector3(i % 7 * 1.6f - 4.8f, 0, i < 7 ? 3 : -0.8f + i % 2 * 0.5f);
+                figure.LocalScale = new Vector3(i == 9 ? -1 : 1, 1, 1);
+            }
+            Runtime.Step(1 / 60f);
+            _window!.Draw();
+            pictures.Add(_window.Capture());
+            Assert.Equal(threads, _window.ThreadsDrawn);
+            Runtime.Reset();
+            _window.Dispose();
+            _window = null;
+        }
+
+        var (one, several) = (pictures[0].Pixels, pictures[1].Pixels);
+        bool IsFigure(SkiaSharp.SKColor color) => color.Blue > 120 && color.Red < 90;
+        static bool Differ(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 6;
+        Assert.True(one.Count(IsFigure) > 20_000, "The figures must fill a good part of the picture.");
+        Assert.Equal(0, one.Zip(several).Count(pair => Differ(pair.First, pair.Second)));
+        pictures.ForEach(picture => picture.Dispose());
+    }
+
+    [RealWindowFact]
     public void The_interface_lies_over_the_world_and_clips_its_models_at_any_window_size()
     {
         Open(antiAliasing: true);
@@ -99,15 +136,27 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(Zorvane.Engine.Audio.Mixer.HasOutput ? 0 : 1, warnings.Count(line => line.Contains("No sound device")));
     }
 
+    /// <summary>A posed figure of four joints, heavy enough that a crowd of them is shared out between threads.</summary>
+    private static Mesh Figure()
+    {
+        var kit = new MeshBuilder();
+        for (var joint = 0; joint < 4; joint++)
+        {
+            kit.Joint = joint;
+            kit.Sphere(new Vector3(0, 0.35f + joint * 0.45f, 0), 0.32f, new Color(40, 60, (byte)(160 + joint * 25)), 24, 16);
+        }
+        return kit.Build();
+    }
+
     private static Mesh Cube(Color color) => new MeshBuilder().Box(Vector3.UnitY / 2, Vector3.One, color).Build();
 
     private static Entity Scenery(Func<MeshBuilder, MeshBuilder> shape) => Scenes.Spawn(
         new Entity().With(new MeshRenderer(shape(new MeshBuilder()).Build()) { IsStatic = true, FadesOverSubject = true }));
 
-    private Camera Open(bool antiAliasing)
+    private Camera Open(bool antiAliasing, int? drawingThreads = null)
     {
         _display.Adopt();
-        _window = GameWindow.Open(new WindowOptions { AntiAliasing = antiAliasing });
+        _window = GameWindow.Open(new WindowOptions { AntiAliasing = antiAliasing, DrawingThreads = drawingThreads });
         var camera = Scenes.SpawnBehaviour(new Camera());
         camera.Entity.Position = new Vector3(0, 16, -12);
         camera.Entity.LookAt(Vector3.Zero);
@@ -125,5 +174,14 @@ public sealed class WindowTests : IDisposable
                 return;
         }
         Assert.Fail($"It never came true that {expectation}.");
+    }
+
+    /// <summary>Each joint leans further over than the one below it.</summary>
+    private sealed class Lean(float degrees) : ISkin
+    {
+        private readonly Matrix4x4[] _joints = [.. Enumerable.Range(0, 4).Select(joint =>
+            Matrix4x4.CreateRotationZ(float.DegreesToRadians(degrees * joint / 3)))];
+
+        public ReadOnlySpan<Matrix4x4> Pose() => _joints;
     }
 }

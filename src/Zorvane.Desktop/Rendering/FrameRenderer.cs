@@ -7,7 +7,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
 {
     private const uint Window = 0;
 
-    private readonly SceneRenderer _scene = new();
+    private readonly SceneRenderer _scene;
     private readonly InterfacePass _interface;
     private readonly SmoothingGovernor _smoothing;
     private readonly SmoothingBuffer _multisampled = new();
@@ -19,13 +19,17 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private int _width;
     private int _height;
 
-    public FrameRenderer(SmoothingGovernor smoothing)
+    public FrameRenderer(SmoothingGovernor smoothing, int drawingThreads)
     {
         _smoothing = smoothing;
+        _scene = new SceneRenderer(drawingThreads);
         _interface = new InterfacePass(_scene, _multisampled);
     }
 
     public (int Meshes, int Triangles) Drawn => _scene.Drawn;
+
+    /// <inheritdoc cref="SceneRenderer.ThreadsDrawn"/>
+    public int ThreadsDrawn => _scene.ThreadsDrawn;
 
     /// <summary>Whether the main camera's world has been drawn in full, shadows and every shader, since it became main.</summary>
     public bool HasDrawnWorld => _camera is not null && _isRehearsed;
@@ -65,11 +69,16 @@ internal sealed unsafe class FrameRenderer : IDisposable
     public void FreeUnused()
     {
         FreeMultisampled();
+        _scene.FreeScene();
         _scene.FreeUnused();
         _interface.FreeUnused();
     }
 
-    public void Dispose() => _interface.Dispose();
+    public void Dispose()
+    {
+        _scene.Dispose();
+        _interface.Dispose();
+    }
 
     private bool Draw(bool force, bool isSmooth)
     {
@@ -133,7 +142,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
             Gl.Viewport(0, 0, _width, _height);
         }
         var subject = camera.Subject is { IsLive: true } followed ? followed.Position : (Vector3?)null;
-        _scene.Draw(new Shot(camera.Lens, camera.Atmosphere, Input.ViewportSize, subject, IsRehearsal: isRehearsal));
+        _scene.Draw(new Shot(camera.Lens, camera.Atmosphere, Input.ViewportSize, subject, IsRehearsal: isRehearsal,
+            MaySpread: target is null));
         target?.CopyTo(Window, _width, _height);
     }
 }

@@ -5,22 +5,17 @@ namespace Zorvane.Desktop.Rendering;
 /// <summary>A mesh's copy on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private readonly uint _layout = Gl.Make(Gl.GenVertexArrays);
     private readonly uint _vertices = Gl.Make(Gl.GenBuffers);
     private readonly uint _indices = Gl.Make(Gl.GenBuffers);
+    private readonly uint _layout;
     private readonly int _indexCount;
 
     public GpuMesh(Mesh mesh)
     {
-        Gl.BindVertexArray(_layout);
         Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
         fixed (Vertex* first = mesh.Vertices)
             Gl.BufferData(Gl.ArrayBuffer, mesh.Vertices.Length * sizeof(Vertex), first, Gl.StaticDraw);
-        Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
-        Gl.Attribute(1, 3, Gl.Short, sizeof(Vertex), Vertex.NormalOffset);
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), Vertex.ColorOffset);
-        Gl.Attribute(3, 2, Gl.UnsignedByte, sizeof(Vertex), Vertex.JointOffset);
-        Gl.Attribute(4, 2, Gl.Short, sizeof(Vertex), Vertex.UvOffset);
+        _layout = MakeLayout();
 
         _indexCount = mesh.Indices.Length;
         var indices = ArrayPool<int>.Shared.Rent(_indexCount);
@@ -33,14 +28,42 @@ internal sealed unsafe class GpuMesh : IDisposable
         ArrayPool<int>.Shared.Return(indices);
     }
 
-    public void Draw()
+    /// <summary>Whether its buffers have been let go, after which no other context may draw it.</summary>
+    public bool IsFreed { get; private set; }
+
+    /// <summary>The layout on the context that uploaded it.</summary>
+    public uint Layout => _layout;
+
+    public void Draw() => Draw(_layout);
+
+    /// <summary>Draws through a layout of the current context's own, from <see cref="MakeLayout"/>.</summary>
+    public void Draw(uint layout)
     {
-        Gl.BindVertexArray(_layout);
+        Gl.BindVertexArray(layout);
         Gl.DrawElements(Gl.Triangles, _indexCount, Gl.UnsignedInt, 0);
+    }
+
+    /// <summary>
+    /// Describes the buffers to the current context and leaves the description bound. The buffers are shared between
+    /// contexts, but every context needs its own description.
+    /// </summary>
+    public uint MakeLayout()
+    {
+        var layout = Gl.Make(Gl.GenVertexArrays);
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
+        Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
+        Gl.Attribute(1, 3, Gl.Short, sizeof(Vertex), Vertex.NormalOffset);
+        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), Vertex.ColorOffset);
+        Gl.Attribute(3, 2, Gl.UnsignedByte, sizeof(Vertex), Vertex.JointOffset);
+        Gl.Attribute(4, 2, Gl.Short, sizeof(Vertex), Vertex.UvOffset);
+        Gl.BindBuffer(Gl.IndexBuffer, _indices);
+        return layout;
     }
 
     public void Dispose()
     {
+        IsFreed = true;
         Gl.Free(Gl.DeleteVertexArrays, _layout);
         Gl.Free(Gl.DeleteBuffers, _vertices);
         Gl.Free(Gl.DeleteBuffers, _indices);

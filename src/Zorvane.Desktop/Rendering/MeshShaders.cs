@@ -4,7 +4,7 @@ namespace Zorvane.Desktop.Rendering;
 /// The shaders for meshes, one for each set of features. All light is worked out for each corner, and a feature that is not
 /// needed is compiled out, because software OpenGL pays for every instruction in every pixel.
 /// </summary>
-internal sealed class MeshShaders
+internal sealed class MeshShaders : IDisposable
 {
     private const string VertexSource = """
         layout(location = 0) in vec3 position;
@@ -105,6 +105,13 @@ internal sealed class MeshShaders
     private readonly ShaderProgram?[] _programs = new ShaderProgram?[64];
 
     public ShaderProgram this[MeshFeatures features] => _programs[(int)features] ??= Compile(features);
+
+    public void Dispose()
+    {
+        foreach (var program in _programs)
+            program?.Dispose();
+        Array.Clear(_programs);
+    }
 
     private static ShaderProgram Compile(MeshFeatures features) => new(VertexSource, FragmentSource, string.Concat(
         Enum.GetValues<MeshFeatures>().Where(one => features.HasFlag(one)).Select(one => $"#define {one}\n")));

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>Draws every enabled visual that a lens sees into the bound framebuffer.</summary>
-internal sealed unsafe class SceneRenderer
+internal sealed unsafe class SceneRenderer : IDisposable
 {
-    private const float HoleRadius = 3.6f;
-    private const float SubjectHeight = 1;
+    private const float HoleRadius = PictureLight.HoleRadius;
+    private const float SubjectHeight = PictureLight.SubjectHeight;
     private const float BesideSubject = 1;
     private const int TrianglesPerFlush = 15000;
 
@@ -20,14 +20,25 @@ internal sealed unsafe class SceneRenderer
     private readonly List<Item> _translucent = [];
     private readonly List<SpriteVisual> _sprites = [];
     private readonly List<Matrix4x4> _poses = [];
+    private readonly List<int> _lanes = [];
+    private readonly SceneLayers _layers;
     private Shot _shot;
+    private PictureLight _light;
     private ulong _preparedShaders;
     private int _flushedTriangles;
 
-    public SceneRenderer() => Visual.AreDrawn = true;
+    /// <param name="drawingThreads">How many threads besides this one may draw a crowd's figures.</param>
+    public SceneRenderer(int drawingThreads)
+    {
+        Visual.AreDrawn = true;
+        _layers = new SceneLayers(drawingThreads);
+    }
 
     /// <summary>How many meshes and triangles the last picture held.</summary>
     public (int Meshes, int Triangles) Drawn { get; private set; }
+
+    /// <summary>How many threads besides this one drew part of the last picture.</summary>
+    public int ThreadsDrawn { get; private set; }
 
     /// <summary>Does the work that needs a framebuffer of its own. Call it before binding the one to draw into.</summary>
     public void Prepare(Atmosphere air)
@@ -42,10 +53,16 @@ internal sealed unsafe class SceneRenderer
         _textures.FreeUnused();
     }
 
+    /// <summary>Lets go of what only drawing the ended scene needed.</summary>
+    public void FreeScene() => _layers.LetGo();
+
+    public void Dispose() => _layers.Dispose();
+
     public void Draw(in Shot shot)
     {
-        (_shot, _preparedShaders, _flushedTriangles, Drawn) = (shot, 0, 0, default);
+        (_shot, _preparedShaders, _flushedTriangles, Drawn, ThreadsDrawn) = (shot, 0, 0, default, 0);
         Collect();
+        _light = new PictureLight(shot, _shadows.ToShadow, _shadows.Texel, _shadows.Texture);
 
         var backdrop = shot.IsCutOut ? default : shot.Air.Haze;
         Gl.ClearColor(backdrop.R / 255f, backdrop.G / 255f, backdrop.B / 255f, backdrop.A / 255f);
@@ -53,8 +70,14 @@ internal sealed unsafe class SceneRenderer
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.Less);
         _shadows.Bind();
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_solid))
-            Draw(item, item.HidesSubject ? MeshFeatures.Holed : MeshFeatures.None);
+        ShareOut();
+        var solid = CollectionsMarshal.AsSpan(_solid);
+        for (var i = 0; i < solid.Length; i++)
+        {
+            if (_lanes.Count == 0 || _lanes[i] == 0)
+                Draw(solid[i], solid[i].HidesSubject ? MeshFeatures.Holed : MeshFeatures.None);
+        }
+        _layers.LayOver();
         Gl.DepthMask(0);
         if (!shot.IsCutOut)
             _sky.Draw(shot.Lens, shot.Air);
@@ -74,7 +97,41 @@ internal sealed unsafe class SceneRenderer
         _translucent.Clear();
         _sprites.Clear();
         _poses.Clear();
+        _lanes.Clear();
     }
+
+    /// <summary>
+    /// Hands the solid figures out between the drawing threads and this one, by their triangles, and sets the threads going.
+    /// What hides the subject stays here, for its ghost is drawn later over this thread's depth.
+    /// </summary>
+    private void ShareOut()
+    {
+        if (!_shot.MaySpread)
+            return;
+        var (shareable, staying) = (0, 0);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_solid))
+        {
+            if (IsShareable(item))
+                shareable += item.Mesh.TriangleCount;
+            else
+                staying += item.Mesh.TriangleCount;
+        }
+        if (!_layers.Begin(shareable, staying))
+            return;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_solid))
+        {
+            var lane = IsShareable(item) ? _layers.Lane(item.Mesh.TriangleCount) : 0;
+            _lanes.Add(lane);
+            if (lane == 0)
+                continue;
+            _layers.Add(lane, Prepare(item, MeshFeatures.None), CollectionsMarshal.AsSpan(_poses)[item.Joints], item.Bounds,
+                _shot);
+            Drawn = (Drawn.Meshes + 1, Drawn.Triangles + item.Mesh.TriangleCount);
+        }
+        ThreadsDrawn = _layers.Start(_light);
+    }
+
+    private static bool IsShareable(in Item item) => !item.HidesSubject && item.Renderer.Skin is not null;
 
     private void Collect()
     {
@@ -108,11 +165,11 @@ internal sealed unsafe class SceneRenderer
         {
             var items = renderer.IsTranslucent ? _translucent : _solid;
             var mesh = renderer.Mesh!;
-            items.Add(new Item(renderer, mesh, default, default, 0, HidesSubject: false));
+            items.Add(new Item(renderer, mesh, default, default, 0, HidesSubject: false, default));
             if (renderer.FadesOverSubject)
-                items.Add(new Item(renderer, mesh, default, default, 0, HidesSubject: true));
+                items.Add(new Item(renderer, mesh, default, default, 0, HidesSubject: true, default));
             if (renderer.Texture is null)
-                items.Add(new Item(renderer, mesh, default, ^1.., 0, HidesSubject: false));
+                items.Add(new Item(renderer, mesh, default, ^1.., 0, HidesSubject: false, default));
         }
     }
 
@@ -141,7 +198,7 @@ internal sealed unsafe class SceneRenderer
         var isBySubject = _shot.Subject is { } feet && Vector3.Distance(world.Translation, feet) < BesideSubject;
         var drawn = isBySubject ? mesh : renderer.MeshAt(distance)!;
         (renderer.IsTranslucent ? _translucent : _solid).Add(
-            new Item(renderer, drawn, world, firstJoint.._poses.Count, order, hides));
+            new Item(renderer, drawn, world, firstJoint.._poses.Count, order, hides, bounds));
     }
 
     private bool HidesSubject(in Bounds bounds) => _shot.Subject is { } feet && bounds.Max.Y > feet.Y + SubjectHeight
@@ -158,31 +215,8 @@ internal sealed unsafe class SceneRenderer
 
     private void Draw(in Item item, MeshFeatures features)
     {
-        var renderer = item.Renderer;
-        var pose = CollectionsMarshal.AsSpan(_poses)[item.Joints];
-        if (!pose.IsEmpty)
-            features |= MeshFeatures.Skinned;
-        if (_shadows.Exists && !_shot.IsCutOut && (features & MeshFeatures.Blended) == 0)
-            features |= MeshFeatures.Shadowed;
-        if (renderer.Texture is { } texture)
-        {
-            features |= MeshFeatures.Textured;
-            _textures[texture].Bind();
-        }
-
-        var shader = Use(features);
-        var hazeRate = renderer.IsHazed && !_shot.Lens.IsOrthographic ? 1 / (_shot.Air.HazeEnd - _shot.Air.HazeStart) : 0;
-        shader.Set("model", item.World);
-        shader.Set("tint", renderer.Tint, renderer.Opacity * renderer.Tint.A / 255);
-        shader.Set("flash", renderer.FlashColor, Math.Clamp(renderer.Flash, 0, 1));
-        shader.Set("hazeAndGrounding", new Vector3(hazeRate, -_shot.Air.HazeStart * hazeRate, renderer.IsStatic ? 0 : 1));
-        if ((features & MeshFeatures.Blended) != 0)
-            shader.Set("cover", new Vector4(renderer.IsAdditive ? 0 : 1));
-        if (!pose.IsEmpty)
-            shader.Set("joints", pose);
-        Gl.Enable(Gl.Culling);
-        Gl.FrontFace(item.World.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-        _meshes[item.Mesh].Draw();
+        var draw = Prepare(item, features);
+        draw.Put(Use(draw.Features), CollectionsMarshal.AsSpan(_poses)[item.Joints], draw.Mesh.Layout);
         Drawn = (Drawn.Meshes + 1, Drawn.Triangles + item.Mesh.TriangleCount);
 
         // Software OpenGL places corners on this thread and fills pixels on others, which idle until they are handed work.
@@ -190,6 +224,20 @@ internal sealed unsafe class SceneRenderer
             return;
         _flushedTriangles = Drawn.Triangles;
         Gl.Flush();
+    }
+
+    /// <summary>Uploads what an item needs, and takes what its shader needs from its renderer.</summary>
+    private MeshDraw Prepare(in Item item, MeshFeatures features)
+    {
+        var renderer = item.Renderer;
+        if (item.Joints.GetOffsetAndLength(_poses.Count).Length > 0)
+            features |= MeshFeatures.Skinned;
+        if (_shadows.Exists && !_shot.IsCutOut && (features & MeshFeatures.Blended) == 0)
+            features |= MeshFeatures.Shadowed;
+        var texture = renderer.Texture is { } picture ? _textures[picture] : null;
+        if (texture is not null)
+            features |= MeshFeatures.Textured;
+        return MeshDraw.Of(renderer, _meshes[item.Mesh], texture, features, item.World, _shot, item.Mesh.TriangleCount);
     }
 
     /// <summary>Switches to a shader, and gives it what holds for the whole picture the first time.</summary>
@@ -201,21 +249,10 @@ internal sealed unsafe class SceneRenderer
             return shader;
         _preparedShaders |= 1UL << (int)features;
 
-        var air = _shot.Air;
-        var subject = _shot.Subject.GetValueOrDefault() + Vector3.UnitY * SubjectHeight;
-        shader.Set("viewProjection", _shot.Lens.ViewProjection);
-        shader.Set("viewForward", _shot.Lens.Forward);
-        shader.Set("toShadow", _shadows.ToShadow);
-        shader.Set("toSun", Vector3.Normalize(air.ToSun), _shadows.Texel * 0.9f);
-        shader.Set("sunlight", air.Sunlight);
-        shader.Set("skyLight", air.SkyLight);
-        shader.Set("groundLight", air.GroundLight);
-        shader.Set("haze", air.Haze, 1);
-        shader.Set("subject", subject, 1 / HoleRadius);
-        shader.Set("toViewer", Vector3.Normalize(_shot.Lens.Position - subject));
+        _light.Apply(shader);
         return shader;
     }
 
     private readonly record struct Item(
-        MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, Range Joints, float Order, bool HidesSubject);
+        MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, Range Joints, float Order, bool HidesSubject, Bounds Bounds);
 }

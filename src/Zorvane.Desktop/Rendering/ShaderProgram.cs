@@ -2,8 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Zorvane.Desktop.Rendering;
 
-/// <summary>A linked pair of shaders. A sampler named "picture" reads texture unit 0, and "shadows" unit 1.</summary>
-internal sealed unsafe class ShaderProgram
+/// <summary>
+/// A linked pair of shaders. A sampler named "picture" reads texture unit 0, "shadows" unit 1 and "depths" unit 2.
+/// </summary>
+internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly uint _program = Gl.CreateProgram();
     private readonly Dictionary<string, int> _uniforms = new(ReferenceEqualityComparer.Instance);
@@ -18,9 +20,12 @@ internal sealed unsafe class ShaderProgram
             throw new InvalidOperationException($"A shader did not compile: {report}{Report(Gl.GetProgramInfoLog, _program)}");
         Use();
         Gl.Uniform1i(Find("shadows"), 1);
+        Gl.Uniform1i(Find("depths"), 2);
     }
 
     public void Use() => Gl.UseProgram(_program);
+
+    public void Dispose() => Gl.DeleteProgram(_program);
 
     public void Set(string name, Vector4 value) => Gl.Uniform4fv(Find(name), 1, &value);
 

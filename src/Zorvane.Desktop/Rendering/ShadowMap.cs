@@ -26,6 +26,9 @@ internal sealed unsafe class ShadowMap
 
     public bool Exists => _texture != 0;
 
+    /// <summary>The depth texture, or 0 while there is none.</summary>
+    public uint Texture => _texture;
+
     /// <summary>From the world to the map's two coordinates and its depth.</summary>
     public Matrix4x4 ToShadow { get; private set; }
 

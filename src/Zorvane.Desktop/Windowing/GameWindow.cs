@@ -45,7 +45,7 @@ public sealed class GameWindow : IDisposable
         Cameras.Open = SdlCamera.TryOpen;
         // A graphics card always keeps up, and there the time a frame takes says more about the display than about the work.
         _smoothing = new SmoothingGovernor(options.AntiAliasing ?? (_isSoftware ? null : true));
-        _renderer = new FrameRenderer(_smoothing);
+        _renderer = new FrameRenderer(_smoothing, options.DrawingThreads ?? SceneLayers.ThreadsFor(_isSoftware));
         Scenes.Unloaded.Add(ForgetScene);
         Scenes.Loaded.Add(GiveBackMemory);
         MeasureViewport();
@@ -59,6 +59,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Whether the main camera's world has been drawn once in full, with its shadows and shaders made.</summary>
     public bool HasDrawnWorld => _renderer.HasDrawnWorld;
+
+    /// <summary>How many threads besides this one drew part of the last 3D picture.</summary>
+    public int ThreadsDrawn => _renderer.ThreadsDrawn;
 
     public string Clipboard
     {

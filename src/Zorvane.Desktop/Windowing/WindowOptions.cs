@@ -10,4 +10,10 @@ public sealed record WindowOptions
 
     /// <summary>Smooths the edges of the 3D world. Left unset, it is on for as long as the machine keeps up.</summary>
     public bool? AntiAliasing { get; init; }
+
+    /// <summary>
+    /// How many threads besides the window's may draw a crowd's figures. Left unset, there are some where the processor does
+    /// the drawing, since it places the corners on the thread that hands them over.
+    /// </summary>
+    public int? DrawingThreads { get; init; }
 }
