@@ -21,7 +21,6 @@ internal sealed unsafe class DrawingThread : IDisposable
     private readonly List<Matrix4x4> _poses = [];
     private readonly List<(int X, int Y, int Width, int Height)> _areas = [];
     private PictureLight _light;
-    private (int X, int Y, int Width, int Height) _area;
     private (int Width, int Height) _size;
     private (int Width, int Height) _madeSize;
     private uint _framebuffer, _colors, _depths;
@@ -62,7 +61,7 @@ internal sealed unsafe class DrawingThread : IDisposable
         return null;
     }
 
-    /// <summary>Hands it a mesh, with the pixels that the mesh may cover.</summary>
+    /// <summary>Hands it a mesh, with the pixels that the mesh may cover, from the bottom left.</summary>
     public void Add(in MeshDraw draw, ReadOnlySpan<Matrix4x4> pose, (int X, int Y, int Width, int Height) area)
     {
         _areas.Add(area);
@@ -72,10 +71,10 @@ internal sealed unsafe class DrawingThread : IDisposable
         Triangles += draw.Triangles;
     }
 
-    /// <summary>Starts drawing what it has been handed. The area, in pixels from the bottom left, holds all of it.</summary>
-    public void Start(in PictureLight light, (int Width, int Height) size, (int X, int Y, int Width, int Height) area)
+    /// <summary>Starts drawing what it has been handed, into a picture of the given size.</summary>
+    public void Start(in PictureLight light, (int Width, int Height) size)
     {
-        (_light, _size, _area, _isStarted, _task) = (light, size, area, true, Task.Draw);
+        (_light, _size, _isStarted, _task) = (light, size, true, Task.Draw);
         _asked.Release();
     }
 
@@ -184,11 +183,9 @@ internal sealed unsafe class DrawingThread : IDisposable
         MakeTextures();
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         Gl.Viewport(0, 0, _size.Width, _size.Height);
-        Gl.Enable(Gl.ScissorTest);
-        Gl.Scissor(_area.X, _area.Y, _area.Width, _area.Height);
+        // A whole clear is quick, where one of part of the picture would be drawn pixel by pixel.
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
-        Gl.Disable(Gl.ScissorTest);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.Less);
         Gl.DepthMask(1);

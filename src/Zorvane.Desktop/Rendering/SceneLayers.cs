@@ -19,7 +19,6 @@ internal sealed unsafe class SceneLayers : IDisposable
     private int _count;
     private readonly List<DrawingThread> _threads = [];
     private readonly int[] _loads;
-    private readonly Bounds[] _covered;
     private ScreenPass? _pass;
     private bool _isUnavailable;
     private bool _isSharing;
@@ -28,11 +27,7 @@ internal sealed unsafe class SceneLayers : IDisposable
     {
         _count = threads;
         _loads = new int[threads + 1];
-        _covered = new Bounds[threads + 1];
     }
-
-    /// <summary>How many drawing threads a renderer is given by default.</summary>
-    public static int ThreadsFor(bool isSoftware) => isSoftware ? 2 : 0;
 
     /// <summary>
     /// Whether to share this picture out. If so, <see cref="Lane"/> says where each shareable mesh goes, and what stays
@@ -58,7 +53,6 @@ internal sealed unsafe class SceneLayers : IDisposable
             return false;
         _pass ??= new ScreenPass(LayingOverSource);
         Array.Clear(_loads);
-        Array.Fill(_covered, Bounds.Empty);
         _loads[0] = staying;
         for (var i = 1; i < _loads.Length; i++)
             _loads[i] = i <= _threads.Count ? LayingOver : int.MaxValue;
@@ -78,11 +72,31 @@ internal sealed unsafe class SceneLayers : IDisposable
         return lane;
     }
 
-    /// <summary>Hands a mesh to the drawing thread of a lane above 0. The mesh and its texture must be uploaded already.</summary>
-    public void Add(int lane, in MeshDraw draw, ReadOnlySpan<Matrix4x4> pose, in Bounds bounds, in Shot shot)
+    /// <summary>
+    /// Hands a mesh, with its box as it was built, to the drawing thread of a lane above 0. The mesh and its texture must be
+    /// uploaded already.
+    /// </summary>
+    public void Add(int lane, in MeshDraw draw, ReadOnlySpan<Matrix4x4> pose, in Bounds built, in Shot shot)
     {
-        _threads[lane - 1].Add(draw, pose, Area(bounds, shot.Lens, ((int)shot.Size.X, (int)shot.Size.Y)));
-        _covered[lane] = _covered[lane].Including(bounds);
+        var area = Area(Posed(built, draw.World, pose), shot.Lens, ((int)shot.Size.X, (int)shot.Size.Y));
+        _threads[lane - 1].Add(draw, pose, area);
+    }
+
+    /// <summary>
+    /// A box round every corner of a posed mesh: each corner lies in the built box moved by its own joint, whichever that is.
+    /// A hidden joint, whose matrix is zero, takes its corners nowhere that shows.
+    /// </summary>
+    public static Bounds Posed(in Bounds built, in Matrix4x4 world, ReadOnlySpan<Matrix4x4> pose)
+    {
+        if (pose.IsEmpty)
+            return built.Transformed(world);
+        var posed = Bounds.Empty;
+        foreach (ref readonly var joint in pose)
+        {
+            if (joint != default)
+                posed = posed.Including(built.Transformed(joint));
+        }
+        return posed;
     }
 
     /// <summary>Sets the drawing threads going, once everything has been handed out, and says how many have work.</summary>
@@ -97,7 +111,7 @@ internal sealed unsafe class SceneLayers : IDisposable
         {
             if (_threads[i].Triangles == 0)
                 continue;
-            _threads[i].Start(light, size, Area(_covered[i + 1], light.Shot.Lens, size));
+            _threads[i].Start(light, size);
             started++;
         }
         return started;
@@ -130,6 +144,8 @@ internal sealed unsafe class SceneLayers : IDisposable
     /// <summary>The pixels, from the bottom left, that a box can cover in the picture; all of it if the box reaches behind.</summary>
     public static (int X, int Y, int Width, int Height) Area(in Bounds bounds, in Lens lens, (int Width, int Height) size)
     {
+        if (bounds.IsEmpty)
+            return default;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {

@@ -124,8 +124,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             _lanes.Add(lane);
             if (lane == 0)
                 continue;
-            _layers.Add(lane, Prepare(item, MeshFeatures.None), CollectionsMarshal.AsSpan(_poses)[item.Joints], item.Bounds,
-                _shot);
+            _layers.Add(lane, Prepare(item, MeshFeatures.None), CollectionsMarshal.AsSpan(_poses)[item.Joints],
+                item.Mesh.Bounds, _shot);
             Drawn = (Drawn.Meshes + 1, Drawn.Triangles + item.Mesh.TriangleCount);
         }
         ThreadsDrawn = _layers.Start(_light);
@@ -165,11 +165,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var items = renderer.IsTranslucent ? _translucent : _solid;
             var mesh = renderer.Mesh!;
-            items.Add(new Item(renderer, mesh, default, default, 0, HidesSubject: false, default));
+            items.Add(new Item(renderer, mesh, default, default, 0, HidesSubject: false));
             if (renderer.FadesOverSubject)
-                items.Add(new Item(renderer, mesh, default, default, 0, HidesSubject: true, default));
+                items.Add(new Item(renderer, mesh, default, default, 0, HidesSubject: true));
             if (renderer.Texture is null)
-                items.Add(new Item(renderer, mesh, default, ^1.., 0, HidesSubject: false, default));
+                items.Add(new Item(renderer, mesh, default, ^1.., 0, HidesSubject: false));
         }
     }
 
@@ -198,7 +198,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var isBySubject = _shot.Subject is { } feet && Vector3.Distance(world.Translation, feet) < BesideSubject;
         var drawn = isBySubject ? mesh : renderer.MeshAt(distance)!;
         (renderer.IsTranslucent ? _translucent : _solid).Add(
-            new Item(renderer, drawn, world, firstJoint.._poses.Count, order, hides, bounds));
+            new Item(renderer, drawn, world, firstJoint.._poses.Count, order, hides));
     }
 
     private bool HidesSubject(in Bounds bounds) => _shot.Subject is { } feet && bounds.Max.Y > feet.Y + SubjectHeight
@@ -254,5 +254,5 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     private readonly record struct Item(
-        MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, Range Joints, float Order, bool HidesSubject, Bounds Bounds);
+        MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, Range Joints, float Order, bool HidesSubject);
 }

@@ -12,8 +12,9 @@ public sealed record WindowOptions
     public bool? AntiAliasing { get; init; }
 
     /// <summary>
-    /// How many threads besides the window's may draw a crowd's figures. Left unset, there are some where the processor does
-    /// the drawing, since it places the corners on the thread that hands them over.
+    /// How many threads besides the window's may draw a crowd's figures, each through a context of its own. Software OpenGL
+    /// places corners on the thread that hands them over, so this spreads that work; but it fills every thread's pixels with
+    /// the same few threads, and on a busy machine a fight came out slower, so left unset there are none.
     /// </summary>
     public int? DrawingThreads { get; init; }
 }
