@@ -10,6 +10,12 @@ internal sealed unsafe class SceneRenderer
     private const float BesideSubject = 1;
     private const int TrianglesPerFlush = 15000;
 
+    /// <summary>Further than any distance in a scene, so that the rank of a shader comes before the order within it.</summary>
+    private const float ShaderRankStep = 1e6f;
+
+    /// <summary>Fewer are posed faster on this thread than handed out.</summary>
+    private const int FiguresPosedSideBySide = 8;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly MeshShaders _shaders = new();
@@ -20,11 +26,19 @@ internal sealed unsafe class SceneRenderer
     private readonly List<Item> _translucent = [];
     private readonly List<SpriteVisual> _sprites = [];
     private readonly List<Matrix4x4> _poses = [];
+    private readonly List<Seen> _seenFigures = [];
+    private readonly List<Matrix4x4[]> _jointRooms = [];
+    private readonly List<int> _jointCounts = [];
+    private readonly Action<int> _poseFigure;
     private Shot _shot;
     private ulong _preparedShaders;
     private int _flushedTriangles;
 
-    public SceneRenderer() => Visual.AreDrawn = true;
+    public SceneRenderer()
+    {
+        _poseFigure = PoseFigure;
+        Visual.AreDrawn = true;
+    }
 
     /// <summary>How many meshes and triangles the last picture held.</summary>
     public (int Meshes, int Triangles) Drawn { get; private set; }
@@ -82,13 +96,21 @@ internal sealed unsafe class SceneRenderer
         // Figures come first: posing one moves what it holds.
         for (var i = 0; i < visuals.Count; i++)
         {
-            if (visuals[i] is MeshRenderer { Skin: not null } figure)
-                Consider(figure);
+            if (visuals[i] is MeshRenderer { Skin: not null } figure && Sees(figure, out var seen))
+                _seenFigures.Add(seen);
         }
+        PoseFigures();
+        for (var i = 0; i < _seenFigures.Count; i++)
+        {
+            var firstJoint = _poses.Count;
+            _poses.AddRange(_jointRooms[i].AsSpan(0, _jointCounts[i]));
+            Add(_seenFigures[i], firstJoint.._poses.Count);
+        }
+        _seenFigures.Clear();
         for (var i = 0; i < visuals.Count; i++)
         {
-            if (visuals[i] is MeshRenderer { Skin: null } renderer)
-                Consider(renderer);
+            if (visuals[i] is MeshRenderer { Skin: null } renderer && Sees(renderer, out var seen))
+                Add(seen, default);
             else if (visuals[i] is SpriteVisual sprite)
                 _sprites.Add(sprite);
         }
@@ -96,6 +118,38 @@ internal sealed unsafe class SceneRenderer
             AddOneOfEachKind();
         _solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         _translucent.Sort(static (a, b) => b.Order.CompareTo(a.Order));
+    }
+
+    /// <summary>
+    /// Poses every figure in view, each joint joined with the model's matrix here, once, instead of in the shader for every
+    /// corner. A figure's pose moves only what it holds, so a crowd is posed side by side.
+    /// </summary>
+    private void PoseFigures()
+    {
+        while (_jointRooms.Count < _seenFigures.Count)
+            _jointRooms.Add(new Matrix4x4[Mesh.MaxJoints]);
+        CollectionsMarshal.SetCount(_jointCounts, _seenFigures.Count);
+        if (_seenFigures.Count < FiguresPosedSideBySide)
+        {
+            for (var i = 0; i < _seenFigures.Count; i++)
+                PoseFigure(i);
+        }
+        else
+        {
+            Parallel.For(0, _seenFigures.Count, _poseFigure);
+        }
+    }
+
+    private void PoseFigure(int index)
+    {
+        var seen = _seenFigures[index];
+        var joints = seen.Renderer.Skin!.Pose();
+        var room = _jointRooms[index];
+        if (room.Length < joints.Length)
+            _jointRooms[index] = room = new Matrix4x4[joints.Length];
+        for (var i = 0; i < joints.Length; i++)
+            room[i] = joints[i] * seen.World;
+        _jointCounts[index] = joints.Length;
     }
 
     /// <summary>Adds, shrunk to nothing, a mesh for each shader that this scene may come to need.</summary>
@@ -116,33 +170,44 @@ internal sealed unsafe class SceneRenderer
         }
     }
 
-    private void Consider(MeshRenderer renderer)
+    private bool Sees(MeshRenderer renderer, out Seen seen)
     {
+        seen = default;
         if (renderer.Mesh is not { TriangleCount: > 0 } mesh || renderer.Opacity <= 0)
-            return;
+            return false;
         var world = renderer.Entity.WorldMatrix;
         // A posed figure can reach out of its box by up to its own size.
         var bounds = (renderer.Skin is null ? mesh.Bounds : mesh.Bounds.Grown(mesh.Bounds.Size.Length())).Transformed(world);
         var distance = Vector3.Distance(bounds.Center, _shot.Lens.Position);
         if (!_shot.Lens.Sees(bounds) || distance > renderer.DrawDistance)
-            return;
+            return false;
+        seen = new Seen(renderer, mesh, world, bounds, distance);
+        return true;
+    }
 
-        var firstJoint = _poses.Count;
-        // Joined with the model's matrix here, once for each joint, instead of in the shader for every corner.
-        if (renderer.Skin is { } skin)
-        {
-            foreach (ref readonly var joint in skin.Pose())
-                _poses.Add(joint * world);
-        }
+    private void Add(in Seen seen, Range joints)
+    {
+        var (renderer, mesh, world, bounds, distance) = seen;
         // Nearest first, and the ground after all that stands on it, so that few pixels are shaded twice.
         var order = distance + (bounds.Max.Y < 1 ? 1e4f - bounds.Max.Y * 1e3f : 0);
         var hides = renderer.FadesOverSubject && HidesSubject(bounds);
-        // The one the camera follows, and whoever stands at its side, are looked at closely wherever the camera is.
-        var isBySubject = _shot.Subject is { } feet && Vector3.Distance(world.Translation, feet) < BesideSubject;
+        if (!renderer.IsTranslucent)
+            order += ShaderRank(renderer, hides) * ShaderRankStep;
+        // The one the camera follows, whoever stands at its side, and what they hold, are looked at closely wherever the
+        // camera is: what stands beside the feet, at any height.
+        var isBySubject = _shot.Subject is { } feet
+            && Vector2.Distance(new Vector2(world.M41, world.M43), new Vector2(feet.X, feet.Z)) < BesideSubject;
         var drawn = isBySubject ? mesh : renderer.MeshAt(distance)!;
         (renderer.IsTranslucent ? _translucent : _solid).Add(
-            new Item(renderer, drawn, world, firstJoint.._poses.Count, order, hides));
+            new Item(renderer, drawn, world, joints, order, hides));
     }
+
+    /// <summary>
+    /// Solid meshes are drawn a shader at a time. Software OpenGL pays far more for a switch of shader, with all its values
+    /// sent again, than for a few pixels shaded twice.
+    /// </summary>
+    private static int ShaderRank(MeshRenderer renderer, bool hides) =>
+        renderer.Skin is not null ? 0 : hides ? 3 : renderer.Texture is not null ? 2 : 1;
 
     private bool HidesSubject(in Bounds bounds) => _shot.Subject is { } feet && bounds.Max.Y > feet.Y + SubjectHeight
         && bounds.Grown(HoleRadius * 0.8f).Touches(Vector3.Lerp(feet, _shot.Lens.Position, 0.15f), _shot.Lens.Position);
@@ -215,6 +280,8 @@ internal sealed unsafe class SceneRenderer
         shader.Set("toViewer", Vector3.Normalize(_shot.Lens.Position - subject));
         return shader;
     }
+
+    private readonly record struct Seen(MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, Bounds Bounds, float Distance);
 
     private readonly record struct Item(
         MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, Range Joints, float Order, bool HidesSubject);
