@@ -13,9 +13,6 @@ internal sealed unsafe class SceneRenderer
     /// <summary>Further than any distance in a scene, so that the rank of a shader comes before the order within it.</summary>
     private const float ShaderRankStep = 1e6f;
 
-    /// <summary>Fewer are posed faster on this thread than handed out.</summary>
-    private const int FiguresPosedSideBySide = 8;
-
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly MeshShaders _shaders = new();
@@ -26,19 +23,13 @@ internal sealed unsafe class SceneRenderer
     private readonly List<Item> _translucent = [];
     private readonly List<SpriteVisual> _sprites = [];
     private readonly List<Matrix4x4> _poses = [];
-    private readonly List<Seen> _seenFigures = [];
-    private readonly List<Matrix4x4[]> _jointRooms = [];
-    private readonly List<int> _jointCounts = [];
-    private readonly Action<int> _poseFigure;
+    private readonly StillScenery _still = new();
+    private readonly List<MeshRenderer> _stillInView = [];
     private Shot _shot;
     private ulong _preparedShaders;
     private int _flushedTriangles;
 
-    public SceneRenderer()
-    {
-        _poseFigure = PoseFigure;
-        Visual.AreDrawn = true;
-    }
+    public SceneRenderer() => Visual.AreDrawn = true;
 
     /// <summary>How many meshes and triangles the last picture held.</summary>
     public (int Meshes, int Triangles) Drawn { get; private set; }
@@ -96,60 +87,37 @@ internal sealed unsafe class SceneRenderer
         // Figures come first: posing one moves what it holds.
         for (var i = 0; i < visuals.Count; i++)
         {
-            if (visuals[i] is MeshRenderer { Skin: not null } figure && Sees(figure, out var seen))
-                _seenFigures.Add(seen);
-        }
-        PoseFigures();
-        for (var i = 0; i < _seenFigures.Count; i++)
-        {
+            if (visuals[i] is not MeshRenderer { Skin: { } skin } figure || !Sees(figure, out var seen))
+                continue;
             var firstJoint = _poses.Count;
-            _poses.AddRange(_jointRooms[i].AsSpan(0, _jointCounts[i]));
-            Add(_seenFigures[i], firstJoint.._poses.Count);
+            // Joined with the model's matrix here, once for each joint, instead of in the shader for every corner.
+            foreach (ref readonly var joint in skin.Pose())
+                _poses.Add(joint * seen.World);
+            Add(seen, firstJoint.._poses.Count);
         }
-        _seenFigures.Clear();
         for (var i = 0; i < visuals.Count; i++)
         {
-            if (visuals[i] is MeshRenderer { Skin: null } renderer && Sees(renderer, out var seen))
-                Add(seen, default);
+            if (visuals[i] is MeshRenderer { Skin: null } renderer)
+            {
+                if (!renderer.IsStatic && Sees(renderer, out var seen))
+                    Add(seen, default);
+            }
             else if (visuals[i] is SpriteVisual sprite)
+            {
                 _sprites.Add(sprite);
+            }
         }
+        _still.Gather(_shot.Lens, _stillInView);
+        foreach (var renderer in _stillInView)
+        {
+            if (Sees(renderer, out var seen))
+                Add(seen, default);
+        }
+        _stillInView.Clear();
         if (_shot.IsRehearsal)
             AddOneOfEachKind();
         _solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         _translucent.Sort(static (a, b) => b.Order.CompareTo(a.Order));
-    }
-
-    /// <summary>
-    /// Poses every figure in view, each joint joined with the model's matrix here, once, instead of in the shader for every
-    /// corner. A figure's pose moves only what it holds, so a crowd is posed side by side.
-    /// </summary>
-    private void PoseFigures()
-    {
-        while (_jointRooms.Count < _seenFigures.Count)
-            _jointRooms.Add(new Matrix4x4[Mesh.MaxJoints]);
-        CollectionsMarshal.SetCount(_jointCounts, _seenFigures.Count);
-        if (_seenFigures.Count < FiguresPosedSideBySide)
-        {
-            for (var i = 0; i < _seenFigures.Count; i++)
-                PoseFigure(i);
-        }
-        else
-        {
-            Parallel.For(0, _seenFigures.Count, _poseFigure);
-        }
-    }
-
-    private void PoseFigure(int index)
-    {
-        var seen = _seenFigures[index];
-        var joints = seen.Renderer.Skin!.Pose();
-        var room = _jointRooms[index];
-        if (room.Length < joints.Length)
-            _jointRooms[index] = room = new Matrix4x4[joints.Length];
-        for (var i = 0; i < joints.Length; i++)
-            room[i] = joints[i] * seen.World;
-        _jointCounts[index] = joints.Length;
     }
 
     /// <summary>Adds, shrunk to nothing, a mesh for each shader that this scene may come to need.</summary>
@@ -203,8 +171,8 @@ internal sealed unsafe class SceneRenderer
     }
 
     /// <summary>
-    /// Solid meshes are drawn a shader at a time. Software OpenGL pays far more for a switch of shader, with all its values
-    /// sent again, than for a few pixels shaded twice.
+    /// Solid meshes are drawn a shader at a time, nearest first within each. Software OpenGL pays more on this thread for a
+    /// switch of shader, with its values sent again, than its other threads pay for the few pixels then shaded twice.
     /// </summary>
     private static int ShaderRank(MeshRenderer renderer, bool hides) =>
         renderer.Skin is not null ? 0 : hides ? 3 : renderer.Texture is not null ? 2 : 1;
