@@ -130,6 +130,8 @@ public sealed class CharacterUi : Behaviour
             ui._textPlayerName.IsEnabled = character == own || ui.IsKiller || isSeen && IsFree(spot, room);
             if (ui._textPlayerName.IsEnabled) Taken.Add(spot);
         }
+        // The list outlives the match; what it ranked must not.
+        Ranked.Clear();
 
         static float Priority(CharacterUi ui, Character own) =>
             ui._character == own ? -2
