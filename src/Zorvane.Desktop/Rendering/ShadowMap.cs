@@ -106,8 +106,8 @@ internal sealed unsafe class ShadowMap
     }
 
     /// <summary>
-    /// Software OpenGL keeps a deleted texture in memory for as long as any picture it drew before still refers to it, which
-    /// can be until a later match. So one texture serves every map, and it only ever grows.
+    /// Software OpenGL can keep a deleted texture's memory until well into the next match, beside the new one. So one texture
+    /// serves every map, and it only ever grows.
     /// </summary>
     private void MakeRoom(int width, int height)
     {

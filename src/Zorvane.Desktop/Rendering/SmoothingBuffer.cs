@@ -3,9 +3,9 @@ namespace Zorvane.Desktop.Rendering;
 /// <summary>
 /// The one multisampled picture in which the world and the model views smooth their edges. Each draws into it and copies the
 /// result out before the next begins, so they can share it; at the window's size it takes about 30 MB, which a machine
-/// without a graphics card finds in its own memory. Once made it stays, and only grows: software OpenGL keeps a deleted
-/// picture for as long as any frame it drew before still refers to it, often until a later match, so freeing it between
-/// matches and making it again held two of them at once.
+/// without a graphics card finds in its own memory. Once made it stays, and only grows: software OpenGL can keep a deleted
+/// picture's memory until well into the next match, so freeing it in a match and making it again for the next menu or lobby
+/// held two or more of them at once.
 /// </summary>
 internal sealed unsafe class SmoothingBuffer
 {
