@@ -10,6 +10,7 @@ public sealed class CharacterUi : Behaviour
 
     private static readonly List<CharacterUi> Shown = [];
     private static readonly List<Vector2> Taken = [];
+    private static readonly List<(float Priority, CharacterUi Ui)> Ranked = [];
 
     internal readonly WorldText _textPlayerName =
         new("", 14, Paints.White) { Offset = new(BarsLeft / 2, -35), SmallestPixels = Theme.Text.Legible };
@@ -119,20 +120,30 @@ public sealed class CharacterUi : Behaviour
         if (Camera.Main is not { } camera || GameManager.Instance.LocalPlayerCharacter is not { } own) return;
         var room = TagRoom * (Input.ViewportSize.Y / Canvas.DesignSize.Y);
         Taken.Clear();
-        Shown.Sort((a, b) => Priority(a).CompareTo(Priority(b)));
-        foreach (var ui in Shown)
+        Ranked.Clear();
+        foreach (var ui in Shown) Ranked.Add((Priority(ui, own), ui));
+        Ranked.Sort(static (a, b) => a.Priority.CompareTo(b.Priority));
+        foreach (var (_, ui) in Ranked)
         {
             if (ui._character is not { IsDead: false } character) continue;
             var isSeen = camera.WorldToScreen(ui._textPlayerName.Entity.Position, out var spot);
-            var isFree = !Taken.Exists(other => MathF.Abs(other.X - spot.X) < room.X && MathF.Abs(other.Y - spot.Y) < room.Y);
-            ui._textPlayerName.IsEnabled = character == own || ui.IsKiller || isSeen && isFree;
+            ui._textPlayerName.IsEnabled = character == own || ui.IsKiller || isSeen && IsFree(spot, room);
             if (ui._textPlayerName.IsEnabled) Taken.Add(spot);
         }
 
-        float Priority(CharacterUi ui) =>
+        static float Priority(CharacterUi ui, Character own) =>
             ui._character == own ? -2
             : ui.IsKiller ? -1
             : Vector3.DistanceSquared(ui._character.Entity.Position, own.Entity.Position);
+    }
+
+    private static bool IsFree(Vector2 spot, Vector2 room)
+    {
+        foreach (var other in Taken)
+        {
+            if (MathF.Abs(other.X - spot.X) < room.X && MathF.Abs(other.Y - spot.Y) < room.Y) return false;
+        }
+        return true;
     }
 
     private void HideBars() =>

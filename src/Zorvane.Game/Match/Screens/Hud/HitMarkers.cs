@@ -38,8 +38,12 @@ public sealed class HitMarkers : Behaviour
 
         // Once the camera has left the fallen player, for the killer or a teammate, the pointer has done its work.
         if (followed is not { IsLocalPlayer: true } || Killer is { IsDead: true } or { IsDestroyed: true }) Killer = null;
-        _hits.RemoveAll(hit => hit.Until <= Time.Elapsed || hit.Victim != followed || hit.Attacker.IsDestroyed
-            || hit.Attacker.IsDead || hit.Attacker == Killer);
+        for (var i = _hits.Count - 1; i >= 0; i--)
+        {
+            var (victim, attacker, until) = _hits[i];
+            if (until <= Time.Elapsed || victim != followed || attacker.IsDestroyed || attacker.IsDead || attacker == Killer)
+                _hits.RemoveAt(i);
+        }
 
         var shown = 0;
         if (Camera.Main is { } camera && followed is { IsDestroyed: false })

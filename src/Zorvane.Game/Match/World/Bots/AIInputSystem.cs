@@ -82,8 +82,12 @@ public sealed class AIInputSystem : Behaviour, IInputSystem
         if (ahead == Vector3.Zero) return way;
         var spot = Entity.Position + Vector3.UnitY + ahead * BlockingReach;
         PhysicsWorld.OverlapSphere(spot, BlockingRadius, CharacterMask, InTheWay);
-        var isBlocked = InTheWay.Exists(other => other.Owner != Owner && other.Owner.Find<Character>() is { IsDead: false });
-        return isBlocked ? Vector3.Transform(way, Maths.Yaw(SidestepDegrees)) : way;
+        foreach (var other in InTheWay)
+        {
+            if (other.Owner != Owner && other.Owner.Find<Character>() is { IsDead: false })
+                return Vector3.Transform(way, Maths.Yaw(SidestepDegrees));
+        }
+        return way;
     }
 
     private float ChaseSpeed(Character character) =>
