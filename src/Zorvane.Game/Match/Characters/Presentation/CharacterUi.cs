@@ -130,6 +130,8 @@ public sealed class CharacterUi : Behaviour
             ui._textPlayerName.IsEnabled = character == own || ui.IsKiller || isSeen && IsFree(spot, room);
             if (ui._textPlayerName.IsEnabled) Taken.Add(spot);
         }
+        // Only this frame needs the ranking. Kept, it would hold a left match and all that is in it until the next one.
+        Ranked.Clear();
 
         static float Priority(CharacterUi ui, Character own) =>
             ui._character == own ? -2
