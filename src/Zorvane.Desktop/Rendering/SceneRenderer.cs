@@ -10,6 +10,9 @@ internal sealed unsafe class SceneRenderer
     private const float BesideSubject = 1;
     private const int TrianglesPerFlush = 15000;
 
+    /// <summary>Further than any distance in a scene, so that the rank of a shader comes before the order within it.</summary>
+    private const float ShaderRankStep = 1e6f;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly MeshShaders _shaders = new();
@@ -20,6 +23,8 @@ internal sealed unsafe class SceneRenderer
     private readonly List<Item> _translucent = [];
     private readonly List<SpriteVisual> _sprites = [];
     private readonly List<Matrix4x4> _poses = [];
+    private readonly StillScenery _still = new();
+    private readonly List<MeshRenderer> _stillInView = [];
     private Shot _shot;
     private ulong _preparedShaders;
     private int _flushedTriangles;
@@ -82,16 +87,33 @@ internal sealed unsafe class SceneRenderer
         // Figures come first: posing one moves what it holds.
         for (var i = 0; i < visuals.Count; i++)
         {
-            if (visuals[i] is MeshRenderer { Skin: not null } figure)
-                Consider(figure);
+            if (visuals[i] is not MeshRenderer { Skin: { } skin } figure || !Sees(figure, out var seen))
+                continue;
+            var firstJoint = _poses.Count;
+            // Joined with the model's matrix here, once for each joint, instead of in the shader for every corner.
+            foreach (ref readonly var joint in skin.Pose())
+                _poses.Add(joint * seen.World);
+            Add(seen, firstJoint.._poses.Count);
         }
         for (var i = 0; i < visuals.Count; i++)
         {
             if (visuals[i] is MeshRenderer { Skin: null } renderer)
-                Consider(renderer);
+            {
+                if (!renderer.IsStatic && Sees(renderer, out var seen))
+                    Add(seen, default);
+            }
             else if (visuals[i] is SpriteVisual sprite)
+            {
                 _sprites.Add(sprite);
+            }
         }
+        _still.Gather(_shot.Lens, _stillInView);
+        foreach (var renderer in _stillInView)
+        {
+            if (Sees(renderer, out var seen))
+                Add(seen, default);
+        }
+        _stillInView.Clear();
         if (_shot.IsRehearsal)
             AddOneOfEachKind();
         _solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
@@ -116,33 +138,44 @@ internal sealed unsafe class SceneRenderer
         }
     }
 
-    private void Consider(MeshRenderer renderer)
+    private bool Sees(MeshRenderer renderer, out Seen seen)
     {
+        seen = default;
         if (renderer.Mesh is not { TriangleCount: > 0 } mesh || renderer.Opacity <= 0)
-            return;
+            return false;
         var world = renderer.Entity.WorldMatrix;
         // A posed figure can reach out of its box by up to its own size.
         var bounds = (renderer.Skin is null ? mesh.Bounds : mesh.Bounds.Grown(mesh.Bounds.Size.Length())).Transformed(world);
         var distance = Vector3.Distance(bounds.Center, _shot.Lens.Position);
         if (!_shot.Lens.Sees(bounds) || distance > renderer.DrawDistance)
-            return;
+            return false;
+        seen = new Seen(renderer, mesh, world, bounds, distance);
+        return true;
+    }
 
-        var firstJoint = _poses.Count;
-        // Joined with the model's matrix here, once for each joint, instead of in the shader for every corner.
-        if (renderer.Skin is { } skin)
-        {
-            foreach (ref readonly var joint in skin.Pose())
-                _poses.Add(joint * world);
-        }
+    private void Add(in Seen seen, Range joints)
+    {
+        var (renderer, mesh, world, bounds, distance) = seen;
         // Nearest first, and the ground after all that stands on it, so that few pixels are shaded twice.
         var order = distance + (bounds.Max.Y < 1 ? 1e4f - bounds.Max.Y * 1e3f : 0);
         var hides = renderer.FadesOverSubject && HidesSubject(bounds);
-        // The one the camera follows, and whoever stands at its side, are looked at closely wherever the camera is.
-        var isBySubject = _shot.Subject is { } feet && Vector3.Distance(world.Translation, feet) < BesideSubject;
+        if (!renderer.IsTranslucent)
+            order += ShaderRank(renderer, hides) * ShaderRankStep;
+        // The one the camera follows, whoever stands at its side, and what they hold, are looked at closely wherever the
+        // camera is: what stands beside the feet, at any height.
+        var isBySubject = _shot.Subject is { } feet
+            && Vector2.Distance(new Vector2(world.M41, world.M43), new Vector2(feet.X, feet.Z)) < BesideSubject;
         var drawn = isBySubject ? mesh : renderer.MeshAt(distance)!;
         (renderer.IsTranslucent ? _translucent : _solid).Add(
-            new Item(renderer, drawn, world, firstJoint.._poses.Count, order, hides));
+            new Item(renderer, drawn, world, joints, order, hides));
     }
+
+    /// <summary>
+    /// Solid meshes are drawn a shader at a time, nearest first within each. Software OpenGL pays more on this thread for a
+    /// switch of shader, with its values sent again, than its other threads pay for the few pixels then shaded twice.
+    /// </summary>
+    private static int ShaderRank(MeshRenderer renderer, bool hides) =>
+        renderer.Skin is not null ? 0 : hides ? 3 : renderer.Texture is not null ? 2 : 1;
 
     private bool HidesSubject(in Bounds bounds) => _shot.Subject is { } feet && bounds.Max.Y > feet.Y + SubjectHeight
         && bounds.Grown(HoleRadius * 0.8f).Touches(Vector3.Lerp(feet, _shot.Lens.Position, 0.15f), _shot.Lens.Position);
@@ -215,6 +248,8 @@ internal sealed unsafe class SceneRenderer
         shader.Set("toViewer", Vector3.Normalize(_shot.Lens.Position - subject));
         return shader;
     }
+
+    private readonly record struct Seen(MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, Bounds Bounds, float Distance);
 
     private readonly record struct Item(
         MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, Range Joints, float Order, bool HidesSubject);

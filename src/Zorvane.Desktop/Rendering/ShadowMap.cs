@@ -22,6 +22,7 @@ internal sealed unsafe class ShadowMap
     private readonly uint _framebuffer = Gl.Make(Gl.GenFramebuffers);
     private readonly List<MeshRenderer> _casters = [];
     private (long Casters, Vector3 ToSun) _baked;
+    private (int StillChanges, Vector3 ToSun) _checked = (-1, default);
     private uint _texture;
     private (int Width, int Height) _room;
 
@@ -36,6 +37,9 @@ internal sealed unsafe class ShadowMap
     /// <summary>Bakes again if the scenery or the sun has changed. It may leave its own framebuffer bound.</summary>
     public void Refresh(Vector3 toSun)
     {
+        if (_checked == (Visual.StillChanges, toSun))
+            return;
+        _checked = (Visual.StillChanges, toSun);
         long signature = 0;
         for (var i = 0; i < Visual.All.Count; i++)
         {

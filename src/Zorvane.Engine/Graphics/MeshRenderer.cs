@@ -3,7 +3,15 @@ namespace Zorvane.Engine.Graphics;
 /// <summary>Draws a mesh at its entity.</summary>
 public sealed class MeshRenderer(Mesh? mesh = null) : Visual
 {
-    public Mesh? Mesh { get; set; } = mesh;
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChangedLook();
+        }
+    } = mesh;
 
     /// <summary>
     /// Cheaper meshes of the same thing, each drawn instead when its middle is further than its distance, in order of distance.
@@ -57,6 +65,8 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
         }
         return mesh;
     }
+
+    protected override bool IsStill => IsStatic;
 
     public bool IsTranslucent => Opacity < 1 || Tint.A < 255 || IsAdditive || Mesh is { IsTranslucent: true };
 }

@@ -104,6 +104,37 @@ public sealed class ModelTests : IDisposable
         }
     });
 
+    [Fact]
+    public void What_figures_hold_and_pick_up_turns_coarse_where_they_do_and_is_whole_up_close() => _game.Do(() =>
+    {
+        List<(string Name, MeshRenderer Renderer, Func<Detail, Mesh> Level)> shown = [];
+        foreach (var model in Enum.GetValues<WeaponModel>())
+        {
+            shown.Add(($"held {model}", WeaponModels.Held(model).Root.Get<MeshRenderer>(), detail => WeaponModels.Mesh(model, detail)));
+            var lying = new Entity("Pickup");
+            PickupModels.Dress(lying, model);
+            shown.Add(($"lying {model}", lying.FindInChildren<MeshRenderer>()!, detail => WeaponModels.Mesh(model, detail)));
+        }
+        foreach (var model in Enum.GetValues<PickupModel>())
+        {
+            var lying = new Entity("Pickup");
+            PickupModels.Dress(lying, model);
+            shown.Add(($"lying {model}", lying.FindInChildren<MeshRenderer>()!, detail => PickupModels.Mesh(model, detail)));
+        }
+
+        foreach (var (name, renderer, level) in shown)
+        {
+            foreach (var (distance, expected) in (ReadOnlySpan<(float, Detail)>)
+                [(0, Detail.Far), (Figure.DistantFrom, Detail.Far), (Figure.DistantFrom + 0.5f, Detail.Distant),
+                    (Figure.TinyFrom, Detail.Distant), (Figure.TinyFrom + 0.5f, Detail.Tiny), (1000, Detail.Tiny)])
+                Assert.True(ReferenceEquals(level(expected), renderer.MeshAt(distance)), $"{name} at {distance} m");
+            // The level drawn up close is the whole model; the ones further out never cost more.
+            Assert.Same(level(Detail.Far), renderer.Mesh);
+            Assert.True(level(Detail.Tiny).TriangleCount <= level(Detail.Distant).TriangleCount
+                && level(Detail.Distant).TriangleCount <= level(Detail.Far).TriangleCount, name);
+        }
+    });
+
     [Theory]
     [InlineData(WeaponType.Light)]
     [InlineData(WeaponType.Heavy)]

@@ -84,8 +84,9 @@ public sealed class MapPlanTests
         {
             var covered = ground.Within(chunk.Plot).Visible(chunk.Plot).Sum(piece => Area(piece.Outline));
             Assert.Equal(chunk.Plot.Area, covered, tolerance: 0.5f);
-            Assert.InRange(chunk.Props.TriangleCount, 0, 6000);
-            Assert.False(chunk.Props.IsTranslucent, "A single see-through colour would cost the chunk its shadows.");
+            Assert.InRange(chunk.Props.Sum(props => props.TriangleCount), 0, 6000);
+            Assert.All(chunk.Props, props =>
+                Assert.False(props.IsTranslucent, "A single see-through colour would cost the chunk its shadows."));
         });
 
         static float Area(Vector2[] outline) =>

@@ -38,6 +38,13 @@ public sealed class Figure(string name, Skeleton skeleton, float size, float hei
         new Entity(name) { LocalScale = new Vector3(size * scale) }.With(new MeshRenderer(Mesh(detail))
         {
             Skin = animator,
-            Coarser = detail == Detail.Far ? [(DistantFrom, Mesh(Detail.Distant)), (TinyFrom, Mesh(Detail.Tiny))] : [],
+            Coarser = detail == Detail.Far ? FartherOff(Mesh) : [],
         });
+
+    /// <summary>
+    /// The coarser levels of a model that is seen from the match camera, each drawn past the distance at which a figure
+    /// turns to it, so that what a figure holds or stands by turns with it.
+    /// </summary>
+    public static IReadOnlyList<(float From, Mesh Mesh)> FartherOff(Func<Detail, Mesh> mesh) =>
+        [(DistantFrom, mesh(Detail.Distant)), (TinyFrom, mesh(Detail.Tiny))];
 }

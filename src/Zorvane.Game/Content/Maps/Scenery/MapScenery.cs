@@ -8,7 +8,9 @@ internal static class MapScenery
     /// <summary>Further out than this nobody looks closely, so there is no ground detail and nothing casts a shadow.</summary>
     private static readonly Plot Detailed = MapPlan.Bounds.Inset(-22);
 
-    public sealed record Chunk(Plot Plot, Mesh Ground, Mesh Detail, Mesh Props, Mesh Signs);
+    /// <param name="Props">A mesh for each quarter of the chunk that holds props, so that the edge of the picture and the
+    /// hole that keeps the player in sight cut through fewer of them, and one for the bunting strung across it.</param>
+    public sealed record Chunk(Plot Plot, Mesh Ground, Mesh Detail, IReadOnlyList<Mesh> Props, Mesh Signs);
 
     public static Entity Build(MapPlan plan)
     {
@@ -16,7 +18,8 @@ internal static class MapScenery
         foreach (var chunk in Chunks(plan))
         {
             var isNear = Detailed.Contains(chunk.Plot.Centre);
-            Add(new(chunk.Props) { IsStatic = true, CastsShadow = isNear, FadesOverSubject = true });
+            foreach (var props in chunk.Props)
+                Add(new(props) { IsStatic = true, CastsShadow = isNear, FadesOverSubject = true });
             Add(new(chunk.Signs) { IsStatic = true, CastsShadow = false, FadesOverSubject = true, Texture = ShopSigns.Atlas });
             Add(new(chunk.Detail) { IsStatic = true, CastsShadow = false, DrawDistance = DetailDistance });
             Add(new(chunk.Ground) { IsStatic = true, CastsShadow = false });
@@ -62,11 +65,19 @@ internal static class MapScenery
             StreetFurniture.Wire(kit, wire);
         var detail = kit.Mesh.Take();
 
-        foreach (var prop in props)
-            kit.Draw(prop, Floats(prop.Kind) ? GroundModel.LevelOf(ground.At(prop.Position)) : 0);
+        // Each prop has dice of its own, so the order in which they are drawn changes nothing of their looks.
+        List<Mesh> quarters = [];
+        foreach (var quarter in props.GroupBy(prop => (prop.Position.X < plot.Centre.X, prop.Position.Y < plot.Centre.Y)))
+        {
+            foreach (var prop in quarter)
+                kit.Draw(prop, Floats(prop.Kind) ? GroundModel.LevelOf(ground.At(prop.Position)) : 0);
+            quarters.Add(kit.Mesh.Take());
+        }
         foreach (var wire in wires.Where(wire => wire.Kind == WireKind.Bunting))
             StreetFurniture.Wire(kit, wire);
-        return new Chunk(plot, floor, detail, kit.Mesh.Take(), kit.Signs.Take());
+        if (!kit.Mesh.IsEmpty)
+            quarters.Add(kit.Mesh.Take());
+        return new Chunk(plot, floor, detail, quarters, kit.Signs.Take());
     }
 
     private static bool Floats(PropKind kind) => kind is PropKind.Boat or PropKind.MoonBoat or PropKind.Ferry or PropKind.Ship;

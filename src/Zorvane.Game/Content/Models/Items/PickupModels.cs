@@ -39,7 +39,7 @@ public static class PickupModels
     /// Adds the model, its ring, and an animator with the clip "PickUp", to an entity that stands on the ground.
     /// </summary>
     public static void Dress(Entity root, PickupModel model) =>
-        Dress(root, Mesh(model, Detail.Far), Looks[(int)model].Ring, model < PickupModel.TreasureBox ? 1.05f : 1.3f,
+        Dress(root, detail => Mesh(model, detail), Looks[(int)model].Ring, model < PickupModel.TreasureBox ? 1.05f : 1.3f,
             sideOn: false);
 
     /// <inheritdoc cref="Dress(Entity, PickupModel)"/>
@@ -51,19 +51,20 @@ public static class PickupModels
             WeaponModel.Awm or WeaponModel.Slr or WeaponModel.Rocket => Red,
             _ => Orange,
         };
-        Dress(root, WeaponModels.Mesh(model, Detail.Far), ring, model is WeaponModel.P92 or WeaponModel.Revolver ? 2.1f : 1.45f,
+        Dress(root, detail => WeaponModels.Mesh(model, detail), ring, model is WeaponModel.P92 or WeaponModel.Revolver ? 2.1f : 1.45f,
             sideOn: true);
     }
 
-    private static void Dress(Entity root, Mesh mesh, Color ring, float scale, bool sideOn)
+    private static void Dress(Entity root, Func<Detail, Mesh> sculpted, Color ring, float scale, bool sideOn)
     {
+        var mesh = sculpted(Detail.Far);
         var animator = root.Add(new Animator(OneJoint, Controller));
         animator.SetBool("side_on", sideOn);
         animator.SetFloat("middle_y", mesh.Bounds.Center.Y);
         animator.SetFloat("middle_z", mesh.Bounds.Center.Z);
         root.Holding(
             new Entity("Model") { LocalPosition = new(0, HoverHeight, 0), LocalScale = new(scale) }
-                .With(new MeshRenderer(mesh) { Skin = animator }),
+                .With(new MeshRenderer(mesh) { Skin = animator, Coarser = Figure.FartherOff(sculpted) }),
             new Entity("Ring").With(
                 new GroundSprite(SpriteShape.Blob, RingRadius * 1.1f, ring.Darker(0.35f).WithAlpha(0.55f)),
                 new GroundSprite(SpriteShape.Ring, RingRadius, ring.Lighter(0.2f)) { Lift = 0.1f }));

@@ -49,7 +49,10 @@ public static class WeaponModels
     public static HeldWeapon Held(WeaponModel model)
     {
         var mesh = Mesh(model, Detail.Far);
-        var root = new Entity(model.ToString()) { LocalScale = new(HeldScale) }.With(new MeshRenderer(mesh));
+        var root = new Entity(model.ToString()) { LocalScale = new(HeldScale) }.With(new MeshRenderer(mesh)
+        {
+            Coarser = Figure.FartherOff(detail => Mesh(model, detail)),
+        });
         var reach = mesh.Bounds.Max.Z;
         return model switch
         {

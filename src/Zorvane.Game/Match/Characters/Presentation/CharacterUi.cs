@@ -130,7 +130,7 @@ public sealed class CharacterUi : Behaviour
             ui._textPlayerName.IsEnabled = character == own || ui.IsKiller || isSeen && IsFree(spot, room);
             if (ui._textPlayerName.IsEnabled) Taken.Add(spot);
         }
-        // Only this frame needs the ranking. Kept, it would hold a left match and all that is in it until the next one.
+        // The list outlives the match; what it ranked must not.
         Ranked.Clear();
 
         static float Priority(CharacterUi ui, Character own) =>
