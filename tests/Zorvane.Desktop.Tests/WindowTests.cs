@@ -77,6 +77,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [RealWindowFact]
+    public void A_smaller_map_after_a_larger_one_has_its_own_shadows_and_none_of_the_old()
+    {
+        var camera = Open(antiAliasing: false);
+        camera.Atmosphere = new Atmosphere { ToSun = new Vector3(-1, 1, 0), HazeStart = 100 };
+        var wide = Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(300), Grey));
+        var house = Scenery(kit => kit.Block(new Vector3(0, 0, -3), new Vector3(4, 6, 4), Red));
+
+        Color At(float x, float z) => _display.PixelAt(camera.WorldToScreen(new Vector3(x, 0, z), out var pixel) ? pixel : default);
+        bool IsShaded(float z) => At(5, z).G < At(-5, z).G * 0.8f;
+
+        Until("the house casts a shadow on the wide floor", () => IsShaded(-3));
+        // The small map's shadows take only part of the texture that the wide one needed.
+        wide.Destroy();
+        house.Destroy();
+        Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(24), Grey));
+        Scenery(kit => kit.Block(new Vector3(0, 0, 3), new Vector3(4, 6, 4), Red));
+        Until("only the new house casts a shadow", () => IsShaded(3) && !IsShaded(-3));
+    }
+
+    [RealWindowFact]
     public void The_interface_lies_over_the_world_and_clips_its_models_at_any_window_size()
     {
         Open(antiAliasing: true);

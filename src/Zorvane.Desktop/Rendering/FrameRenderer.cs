@@ -68,7 +68,6 @@ internal sealed unsafe class FrameRenderer : IDisposable
     /// <summary>Lets go of what was uploaded for a scene that has ended.</summary>
     public void FreeUnused()
     {
-        FreeMultisampled();
         _scene.FreeScene();
         _scene.FreeUnused();
         _interface.FreeUnused();
@@ -116,14 +115,11 @@ internal sealed unsafe class FrameRenderer : IDisposable
         return hasChanged || _showedWorld;
     }
 
-    private void FreeMultisampled() => _multisampled.LetGo(this);
-
     private void Resize(int width, int height)
     {
         if ((width, height) == (_width, _height))
             return;
         (_width, _height) = (width, height);
-        FreeMultisampled();
         _smoothing.Restart();
         _interface.Resize(width, height);
     }
@@ -131,11 +127,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private void DrawWorld(Camera camera, bool isSmooth, bool isRehearsal = false)
     {
         _scene.Prepare(camera.Atmosphere);
-        // Without smoothing, as in a match or a menu that has given it up, the multisampled picture would only hold the room
-        // of eight more screens.
-        if (!isSmooth && !isRehearsal)
-            FreeMultisampled();
-        var target = isSmooth ? _multisampled.Take(this, _width, _height) : null;
+        var target = isSmooth ? _multisampled.Take(_width, _height) : null;
         if (target is null)
         {
             Gl.BindFramebuffer(Gl.Framebuffer, Window);

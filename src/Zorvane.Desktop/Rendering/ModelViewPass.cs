@@ -24,7 +24,7 @@ internal sealed unsafe class ModelViewPass(SceneRenderer scene, GRContext skia, 
             // Wrapping the texture lets Skia set its own state, which would keep the depth from being cleared.
             Gl.ResetState();
         }
-        var target = multisampled.Take(this, size.Width, size.Height);
+        var target = multisampled.Take(size.Width, size.Height);
         scene.Draw(new Shot(view.Lens, view.Atmosphere, new Vector2(size.Width, size.Height), IsCutOut: true));
         target.CopyTo(photo!.Target.Framebuffer, size.Width, size.Height);
         skia.ResetContext();
@@ -32,7 +32,7 @@ internal sealed unsafe class ModelViewPass(SceneRenderer scene, GRContext skia, 
         return photo.Image;
     }
 
-    /// <summary>Lets go of the textures of views that have long been off screen, and of the smoothing once none is left.</summary>
+    /// <summary>Lets go of the textures of views that have long been off screen.</summary>
     public void BeginFrame()
     {
         _frame++;
@@ -41,8 +41,6 @@ internal sealed unsafe class ModelViewPass(SceneRenderer scene, GRContext skia, 
             if (_frame - photo.Frame > FramesKept && _photos.Remove(view))
                 photo.Dispose();
         }
-        if (_photos.Count == 0)
-            multisampled.LetGo(this);
     }
 
     /// <summary>Lets go of everything, for a scene that has ended: its views are gone, and the next scene's draw anew.</summary>
@@ -51,7 +49,6 @@ internal sealed unsafe class ModelViewPass(SceneRenderer scene, GRContext skia, 
         foreach (var photo in _photos.Values)
             photo.Dispose();
         _photos.Clear();
-        multisampled.LetGo(this);
     }
 
     private sealed class Photo : IDisposable

@@ -24,8 +24,9 @@ internal sealed unsafe class ShadowMap
     private (long Casters, Vector3 ToSun) _baked;
     private (int StillChanges, Vector3 ToSun) _checked = (-1, default);
     private uint _texture;
+    private (int Width, int Height) _room;
 
-    public bool Exists => _texture != 0;
+    public bool Exists { get; private set; }
 
     /// <summary>The depth texture, or 0 while there is none.</summary>
     public uint Texture => _texture;
@@ -66,15 +67,11 @@ internal sealed unsafe class ShadowMap
 
     private void Bake(Vector3 toSun)
     {
-        // A deleted texture lives on for as long as a framebuffer holds it.
-        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, 0, 0);
-        Gl.Free(Gl.DeleteTextures, _texture);
-        _texture = 0;
         var alongRays = Matrix4x4.Identity with { M21 = -toSun.X / toSun.Y, M23 = -toSun.Z / toSun.Y };
         var area = _casters.Aggregate(Bounds.Empty, (all, caster) =>
             all.Including(caster.Mesh!.Bounds.Transformed(caster.Entity.WorldMatrix * alongRays)));
-        if (area.IsEmpty)
+        Exists = !area.IsEmpty;
+        if (!Exists)
             return;
 
         // The margin leaves the outermost texels lit, and they stand for everything beyond the map.
@@ -82,17 +79,16 @@ internal sealed unsafe class ShadowMap
         var size = area.Size;
         Texel = Math.Max(FinestTexel, Math.Max(size.X, size.Z) / LongestSide);
         int width = (int)(size.X / Texel), height = (int)(size.Z / Texel);
+        MakeRoom(width, height);
+        // The map takes the bottom left of the texture, and the rest is cleared to lit like its margin.
         ToShadow = alongRays * Matrix4x4.CreateTranslation(-area.Min.X, -area.Max.Y, -area.Min.Z)
-            * new Matrix4x4(1 / size.X, 0, 0, 0, 0, 0, -1 / size.Y, 0, 0, 1 / size.Z, 0, 0, 0, 0, 0, 1);
+            * new Matrix4x4(1 / size.X, 0, 0, 0, 0, 0, -1 / size.Y, 0, 0, 1 / size.Z, 0, 0, 0, 0, 0, 1)
+            * Matrix4x4.CreateScale((float)width / _room.Width, (float)height / _room.Height, 1);
 
-        _texture = Gl.MakeTexture(width, height, Gl.Linear, isDepth: true);
-        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
-        Gl.BindTexture(Gl.Texture2D, 0);
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, _texture, 0);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
-        Gl.Viewport(0, 0, width, height);
+        Gl.Viewport(0, 0, _room.Width, _room.Height);
         Gl.Clear(Gl.DepthBit);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.Less);
@@ -114,5 +110,24 @@ internal sealed unsafe class ShadowMap
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Finish();
         NativeHeap.Trim();
+    }
+
+    /// <summary>
+    /// Software OpenGL can keep a deleted texture's memory until well into the next match, beside the new one. So one texture
+    /// serves every map, and it only ever grows.
+    /// </summary>
+    private void MakeRoom(int width, int height)
+    {
+        if (_texture != 0 && width <= _room.Width && height <= _room.Height)
+            return;
+        // A deleted texture lives on for as long as a framebuffer holds it.
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, 0, 0);
+        Gl.Free(Gl.DeleteTextures, _texture);
+        _room = (Math.Max(width, _room.Width), Math.Max(height, _room.Height));
+        _texture = Gl.MakeTexture(_room.Width, _room.Height, Gl.Linear, isDepth: true);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
+        Gl.BindTexture(Gl.Texture2D, 0);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, _texture, 0);
     }
 }

@@ -14,7 +14,9 @@ public sealed record WindowOptions
     /// <summary>
     /// How many threads besides the window's may draw a crowd's figures, each through a context of its own. Software OpenGL
     /// places corners on the thread that hands them over, so this spreads that work; but it fills every thread's pixels with
-    /// the same few threads, and on a busy machine a fight came out slower, so left unset there are none.
+    /// the same few threads. Left unset, software OpenGL gets one, which took a fifth off a fight's frame on a machine with
+    /// cores to spare (more did not pay, and on a machine already busy on every core one came out slower), and a graphics
+    /// card none.
     /// </summary>
     public int? DrawingThreads { get; init; }
 }
