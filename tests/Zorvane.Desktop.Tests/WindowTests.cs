@@ -115,6 +115,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [RealWindowFact]
+    public void Scenery_long_out_of_sight_is_drawn_again_when_it_comes_back()
+    {
+        var camera = Open(antiAliasing: false);
+        camera.Atmosphere = new Atmosphere { HazeStart = 100 };
+        var floor = Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(8), Green)).Get<MeshRenderer>();
+        bool IsShown() => _display.PixelAt(camera.WorldToScreen(Vector3.Zero, out var pixel) ? pixel : default) is { R: < 50, G: > 150 };
+
+        Until("the floor shows", IsShown);
+        floor.IsEnabled = false;
+        for (var second = 0; second < 60; second++)
+        {
+            Runtime.Step(1);
+            _window!.Draw();
+        }
+        Assert.False(IsShown());
+        floor.IsEnabled = true;
+        Until("the floor shows again", IsShown);
+    }
+
+    [RealWindowFact]
     public void The_interface_lies_over_the_world_and_clips_its_models_at_any_window_size()
     {
         Open(antiAliasing: true);
