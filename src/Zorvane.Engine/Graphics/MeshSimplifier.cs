@@ -198,11 +198,12 @@ public static class MeshSimplifier
         }
 
         /// <summary>
-        /// An edge whose two sides differ in colour or glow, or that has only one side, is held in place by planes across it.
+        /// An edge whose two sides differ in colour or glow, that has only one side, or that is a crease between flat faces, is
+        /// a border: it is held in place by planes across it.
         /// </summary>
         private void AddBorders()
         {
-            var sides = new Dictionary<(int, int), (int Count, bool Differs, Color Color, byte Glow, Vector3 Facing, int Corners)>();
+            var sides = new Dictionary<(int, int), (int Count, bool Differs, Color Color, byte Glow, Vector3 Facing, (int, int) Corners)>();
             (Color, byte) Look(int corner) => _mesh.Vertices[_mesh.Indices[corner]] is var vertex ? (vertex.Color, vertex.Glow) : default;
             for (var triangle = 0; triangle < _gone.Length; triangle++)
             {
@@ -216,7 +217,7 @@ public static class MeshSimplifier
                     var key = (Math.Min(_corners[from], _corners[to]), Math.Max(_corners[from], _corners[to]));
                     var facing = _facing[triangle];
                     // Sides that share their corners are shaded as one smooth surface, however sharply it bends.
-                    var corners = _mesh.Indices[from] ^ _mesh.Indices[to];
+                    var corners = Edge(_mesh.Indices[from], _mesh.Indices[to]);
                     sides[key] = sides.TryGetValue(key, out var side)
                         ? (side.Count + 1, side.Differs || side.Color != color || side.Glow != glow
                             || (corners != side.Corners && Vector3.Dot(side.Facing, facing) < Crease), side.Color, side.Glow,

@@ -81,6 +81,8 @@ public class MeshSimplifierTests
         { "sphere", 40, 1, 40 },
         // A box has nothing to lose that would not move a corner.
         { "box", 0, 0.01f, 12 },
+        // Nor a plank that may move a long way: its edges are creases, which keep their corners and so its thickness.
+        { "plank", 0, 1, 12 },
         // Flat, so that only the turn of a triangle could stop a join: no part is worn to fewer than eight.
         { "square", 0, 1, 8 },
     };
@@ -94,6 +96,7 @@ public class MeshSimplifierTests
         {
             "sphere" => new MeshBuilder().Sphere(Vector3.Zero, 1, Red, sides: 24, rings: 12).Build(),
             "box" => new MeshBuilder().Box(Vector3.Zero, Vector3.One, Red).Build(),
+            "plank" => new MeshBuilder().Box(Vector3.Zero, new(1, 0.02f, 1), Red).Build(),
             _ => Grid((_, _) => Red, (_, _) => 0),
         };
 
