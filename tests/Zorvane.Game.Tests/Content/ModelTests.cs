@@ -68,20 +68,29 @@ public sealed class ModelTests : IDisposable
         {
             Mesh[] levels = [.. new[] { Detail.Near, Detail.Far, Detail.Distant, Detail.Tiny }.Select(figure.Mesh)];
             var counts = string.Join(", ", levels.Select(level => level.TriangleCount));
-            // The giant is made of blocks, which have no finer form to lose.
+            // The giant is made of blocks, which are sculpted alike from near and far: only thinning makes them coarser.
             var isBlocks = levels[0].TriangleCount == levels[1].TriangleCount;
             // At most this share of the finer level's triangles.
             ReadOnlySpan<float> shares = [1, 0.9f, 1];
             for (var i = 1; i < levels.Length; i++)
             {
                 var (finer, level) = (levels[i - 1].TriangleCount, levels[i].TriangleCount);
-                Assert.True(isBlocks ? level == finer : level < finer * shares[i - 1], $"{figure.Name}: {counts} triangles.");
+                Assert.True(isBlocks && i == 1 ? level == finer : level < finer * shares[i - 1], $"{figure.Name}: {counts} triangles.");
             }
+            // Thinned: the farthest has well under half the triangles of the one seen from the match camera.
+            Assert.True(levels[3].TriangleCount < levels[1].TriangleCount * 0.4f, $"{figure.Name}: {counts} triangles.");
             foreach (var level in levels.Skip(2))
             {
-                var outline = Enumerable.Range(0, level.TriangleCount).Select(triangle => level.Vertices[level.Indices[triangle * 3]])
-                    .Count(corner => corner.Glow == 255 && corner.Color == Sculptor.Ink);
-                Assert.True(outline > level.TriangleCount / 5, $"{figure.Name}: {outline} of {level.TriangleCount} outline.");
+                // By area, as the outline is thinned further than the model.
+                var (outline, model) = (0f, 0f);
+                for (var triangle = 0; triangle < level.TriangleCount; triangle++)
+                {
+                    var (a, b, c) = (level.Vertices[level.Indices[triangle * 3]], level.Vertices[level.Indices[triangle * 3 + 1]],
+                        level.Vertices[level.Indices[triangle * 3 + 2]]);
+                    var area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / 2;
+                    _ = a.Glow == 255 && a.Color == Sculptor.Ink ? outline += area : model += area;
+                }
+                Assert.True(outline > model / 2, $"{figure.Name}: outline {outline:F2} m², the rest {model:F2} m².");
                 Assert.True(level.Vertices.ToArray().All(vertex => vertex.Joint < figure.Skeleton.Count), figure.Name);
             }
         }

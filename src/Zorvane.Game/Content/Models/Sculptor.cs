@@ -48,6 +48,17 @@ internal sealed class Sculptor(Detail detail)
         _ => -0.034f,
     };
 
+    /// <summary>
+    /// How far a level seen from afar is thinned before it is outlined: at most this share of its triangles is kept, and the
+    /// surface moves by no more than this many metres on average, about a pixel from where the level is seen.
+    /// </summary>
+    private (float Share, float Error)? Coarsening => detail switch
+    {
+        Detail.Distant => (0.5f, 0.03f),
+        Detail.Tiny => (0.3f, 0.05f),
+        _ => null,
+    };
+
     private float SmallestLined => detail is Detail.Distant or Detail.Tiny ? SmallestLinedDistant : SmallestLinedFromFar;
 
     public static Mesh Make(Detail detail, Action<Sculptor> sculpt)
@@ -169,17 +180,24 @@ internal sealed class Sculptor(Detail detail)
     public Mesh Build()
     {
         var model = Kit.Build();
-        var hull = new SmoothSurface();
-        Vertex Inked(int index) => model.Vertices[model.Indices[index]] with { Color = Ink, Glow = 255 };
         var isUnlined = new bool[model.TriangleCount];
         foreach (var (from, to) in _unlined)
             isUnlined.AsSpan(from..to).Fill(true);
+        int[]? sources = null;
+        if (Coarsening is var (share, error))
+            (model, sources) = MeshSimplifier.Simplify(model, (int)(model.TriangleCount * share), error);
+
+        var hull = new SmoothSurface();
+        Vertex Inked(int index) => model.Vertices[model.Indices[index]] with { Color = Ink, Glow = 255 };
         for (var triangle = 0; triangle < model.TriangleCount; triangle++)
         {
-            if (!isUnlined[triangle])
+            if (!isUnlined[sources?[triangle] ?? triangle])
                 hull.Add(Inked(triangle * 3), Inked(triangle * 3 + 2), Inked(triangle * 3 + 1));
         }
-        return new MeshBuilder().Append(model, keepJoints: true)
-            .Append(hull.Build(lift: OutlineLift), keepJoints: true).Build();
+        var outline = hull.Build(lift: OutlineLift);
+        // The outline is of one colour, so it thins further than the model; moving it by less than half its width keeps it.
+        if (Coarsening is var (hullShare, _))
+            outline = MeshSimplifier.Simplify(outline, (int)(outline.TriangleCount * hullShare), -OutlineLift / 2).Mesh;
+        return new MeshBuilder().Append(model, keepJoints: true).Append(outline, keepJoints: true).Build();
     }
 }
