@@ -97,6 +97,44 @@ public sealed class WindowTests : IDisposable
     }
 
     [RealWindowFact]
+    public void A_mesh_with_more_corners_than_two_bytes_can_number_draws_its_last_ones_in_their_place()
+    {
+        var camera = Open(antiAliasing: false);
+        camera.Atmosphere = new Atmosphere { HazeStart = 100 };
+        var kit = new MeshBuilder();
+        // 16,384 tiles of four corners each, far off to the side, and then one that only the 65,537th corner onwards make.
+        for (var tile = 0; tile < 16_384; tile++)
+            kit.Floor(new Vector3(-60 - tile % 128 * 0.1f, 0, tile / 128 * 0.1f), new Vector2(0.05f), Grey);
+        kit.Floor(Vector3.Zero, new Vector2(8), Green);
+        var mesh = kit.Build();
+        Assert.False(mesh.Indices.IsNarrow);
+        Scenes.Spawn(new Entity().With(new MeshRenderer(mesh)));
+
+        Until("the last tile shows where it was put", () =>
+            _display.PixelAt(camera.WorldToScreen(Vector3.Zero, out var pixel) ? pixel : default) is { R: 0, G: > 150 });
+    }
+
+    [RealWindowFact]
+    public void Scenery_long_out_of_sight_is_drawn_again_when_it_comes_back()
+    {
+        var camera = Open(antiAliasing: false);
+        camera.Atmosphere = new Atmosphere { HazeStart = 100 };
+        var floor = Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(8), Green)).Get<MeshRenderer>();
+        bool IsShown() => _display.PixelAt(camera.WorldToScreen(Vector3.Zero, out var pixel) ? pixel : default) is { R: < 50, G: > 150 };
+
+        Until("the floor shows", IsShown);
+        floor.IsEnabled = false;
+        for (var second = 0; second < 60; second++)
+        {
+            Runtime.Step(1);
+            _window!.Draw();
+        }
+        Assert.False(IsShown());
+        floor.IsEnabled = true;
+        Until("the floor shows again", IsShown);
+    }
+
+    [RealWindowFact]
     public void The_interface_lies_over_the_world_and_clips_its_models_at_any_window_size()
     {
         Open(antiAliasing: true);

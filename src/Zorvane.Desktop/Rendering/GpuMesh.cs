@@ -9,6 +9,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _indices = Gl.Make(Gl.GenBuffers);
     private readonly uint _layout;
     private readonly int _indexCount;
+    private readonly int _indexType;
 
     public GpuMesh(Mesh mesh)
     {
@@ -18,14 +19,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         _layout = MakeLayout();
 
         _indexCount = mesh.Indices.Length;
-        var indices = ArrayPool<int>.Shared.Rent(_indexCount);
-        mesh.Indices.CopyTo(indices);
-        if (!mesh.IsTranslucent)
-            PutLastTriangleFirst(indices.AsSpan(0, _indexCount));
         Gl.BindBuffer(Gl.IndexBuffer, _indices);
-        fixed (int* first = indices)
-            Gl.BufferData(Gl.IndexBuffer, _indexCount * sizeof(int), first, Gl.StaticDraw);
-        ArrayPool<int>.Shared.Return(indices);
+        if (mesh.Indices.IsNarrow)
+            Upload(mesh.Indices.Narrow, isReversed: !mesh.IsTranslucent);
+        else
+            Upload(mesh.Indices.Wide, isReversed: !mesh.IsTranslucent);
+        _indexType = mesh.Indices.IsNarrow ? Gl.UnsignedShort : Gl.UnsignedInt;
     }
 
     /// <summary>Whether its buffers have been let go, after which no other context may draw it.</summary>
@@ -40,7 +39,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(uint layout)
     {
         Gl.BindVertexArray(layout);
-        Gl.DrawElements(Gl.Triangles, _indexCount, Gl.UnsignedInt, 0);
+        Gl.DrawElements(Gl.Triangles, _indexCount, _indexType, 0);
     }
 
     /// <summary>
@@ -69,8 +68,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Free(Gl.DeleteBuffers, _indices);
     }
 
+    private static void Upload<T>(ReadOnlySpan<T> source, bool isReversed) where T : unmanaged
+    {
+        var indices = ArrayPool<T>.Shared.Rent(source.Length);
+        source.CopyTo(indices);
+        if (isReversed)
+            PutLastTriangleFirst(indices.AsSpan(0, source.Length));
+        fixed (T* first = indices)
+            Gl.BufferData(Gl.IndexBuffer, source.Length * sizeof(T), first, Gl.StaticDraw);
+        ArrayPool<T>.Shared.Return(indices);
+    }
+
     // Models are built from the base up to the details that cover it. Drawn backwards, the covered pixels are never shaded.
-    private static void PutLastTriangleFirst(Span<int> indices)
+    private static void PutLastTriangleFirst<T>(Span<T> indices)
     {
         indices.Reverse();
         for (var i = 0; i < indices.Length; i += 3)

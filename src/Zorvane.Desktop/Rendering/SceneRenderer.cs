@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Zorvane.Desktop.Hosting;
 
 namespace Zorvane.Desktop.Rendering;
 
@@ -10,10 +11,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const float BesideSubject = 1;
     private const int TrianglesPerFlush = 15000;
 
+    /// <summary>Scenery that has been out of sight this long, in seconds, is uploaded again when it comes back.</summary>
+    private const double MeshIdleSeconds = 20;
+
     /// <summary>Further than any distance in a scene, so that the rank of a shader comes before the order within it.</summary>
     private const float ShaderRankStep = 1e6f;
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), MeshIdleSeconds);
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly MeshShaders _shaders = new();
     private readonly SpritePass _spritePass = new();
@@ -54,7 +58,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void FreeUnused()
     {
-        _meshes.FreeUnused();
+        // The freed copies leave holes all through the C library's heap, which a new upload seldom fits exactly.
+        if (_meshes.FreeUnused())
+            NativeHeap.Trim();
         _textures.FreeUnused();
     }
 

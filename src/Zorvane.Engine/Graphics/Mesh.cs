@@ -8,12 +8,11 @@ public sealed class Mesh
     public const int MaxJoints = 32;
 
     private readonly Vertex[] _vertices;
-    private readonly int[] _indices;
 
-    public Mesh(Vertex[] vertices, int[] indices)
+    public Mesh(Vertex[] vertices, ReadOnlySpan<int> indices)
     {
         _vertices = vertices;
-        _indices = indices;
+        Indices = new MeshIndices(indices, vertices.Length);
         var bounds = Bounds.Empty;
         foreach (ref readonly var vertex in vertices.AsSpan())
         {
@@ -26,9 +25,9 @@ public sealed class Mesh
     public ReadOnlySpan<Vertex> Vertices => _vertices;
 
     /// <summary>Three for each triangle, clockwise as seen from its front.</summary>
-    public ReadOnlySpan<int> Indices => _indices;
+    public MeshIndices Indices { get; }
 
-    public int TriangleCount => _indices.Length / 3;
+    public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds { get; }
 
     /// <summary>Whether any colour has alpha. The whole mesh is then blended, so keep glass out of large solid meshes.</summary>

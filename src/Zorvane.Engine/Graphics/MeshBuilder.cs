@@ -35,7 +35,7 @@ public sealed partial class MeshBuilder
     public int TriangleCount => _indices.Count / 3;
     public bool IsEmpty => _indices.Count == 0;
 
-    public Mesh Build() => new([.. _vertices], [.. _indices]);
+    public Mesh Build() => new([.. _vertices], CollectionsMarshal.AsSpan(_indices));
 
     /// <summary>Builds the mesh and empties the builder, which keeps its room for the next one.</summary>
     public Mesh Take()

@@ -70,7 +70,7 @@ public sealed class ZoneWall(Entity model) : Behaviour
     private static Mesh[] InArcs(Mesh wall)
     {
         var vertices = wall.Vertices;
-        var indices = wall.Indices;
+        ReadOnlySpan<int> indices = wall.Indices.ToArray();
         var arcs = Enumerable.Range(0, Arcs).Select(_ => (Vertices: new List<Vertex>(), Indices: new List<int>(),
             Moved: new Dictionary<int, int>())).ToArray();
         for (var corner = 0; corner < indices.Length; corner += 3)
