@@ -80,6 +80,8 @@ public class OlderShopTests
         Assert.Equal(1, game.SavedPlayer.unlockedItems.unlockedAnimations[1]);
         game.WaitUntil(() => !ShopController.Instance!.contentPanels[1].Children.Any(card =>
             card.Get<GenericItemInfo>().genericItemData!.itemName == "Bhangra"));
+        // The report goes out on its own after the purchase shows; on a busy machine it can come a few steps later.
+        game.WaitReport();
         var report = Json.Read<PurchasesSuccessful>(game.Reports().Single().Body);
         Assert.Equal(("Anmtn_2", "coin", ""), (report.itemId, report.gatewayName, report.paymentId));
         Assert.Equal(300, game.FromServer(player => player.Coins));
