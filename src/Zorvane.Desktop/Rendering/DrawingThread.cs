@@ -79,7 +79,7 @@ internal sealed unsafe class DrawingThread : IDisposable
     }
 
     /// <summary>Waits until its picture is complete, and lays it over the bound framebuffer, nearer pixels only.</summary>
-    public void LayOver(ScreenPass pass)
+    public void LayOver(PictureCover cover)
     {
         var isDrawn = Finish() && _fence != 0;
         if (!isDrawn)
@@ -91,21 +91,15 @@ internal sealed unsafe class DrawingThread : IDisposable
         Gl.ClientWaitSync(_fence, Gl.SyncFlushCommands, LongestWait);
         Gl.DeleteSync(_fence);
         _fence = 0;
-        Gl.Enable(Gl.ScissorTest);
         Gl.Disable(Gl.Culling);
         Gl.BindTexture(Gl.Texture2D, _colors);
         Gl.ActiveTexture(Gl.Texture0 + 2);
         Gl.BindTexture(Gl.Texture2D, _depths);
         Gl.ActiveTexture(Gl.Texture0);
-        // Only over each mesh's own pixels, which in a crowd are far fewer than all the crowd's.
-        foreach (var (x, y, width, height) in _areas)
-        {
-            Gl.Scissor(x, y, width, height);
-            pass.Draw();
-        }
+        // Only over the meshes' own pixels, which in a crowd are far fewer than all the picture's.
+        cover.Draw(_areas, _size);
         _areas.Clear();
         Gl.Enable(Gl.Culling);
-        Gl.Disable(Gl.ScissorTest);
     }
 
     /// <summary>Lets go of its textures and mesh layouts, which only the scene being drawn needs.</summary>

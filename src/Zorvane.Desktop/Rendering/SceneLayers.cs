@@ -19,7 +19,7 @@ internal sealed unsafe class SceneLayers : IDisposable
     private int _count;
     private readonly List<DrawingThread> _threads = [];
     private readonly int[] _loads;
-    private ScreenPass? _pass;
+    private PictureCover? _cover;
     private bool _isUnavailable;
     private bool _isSharing;
 
@@ -51,7 +51,7 @@ internal sealed unsafe class SceneLayers : IDisposable
         }
         if (_threads.Count == 0)
             return false;
-        _pass ??= new ScreenPass(LayingOverSource);
+        _cover ??= new PictureCover();
         Array.Clear(_loads);
         _loads[0] = staying;
         for (var i = 1; i < _loads.Length; i++)
@@ -73,28 +73,28 @@ internal sealed unsafe class SceneLayers : IDisposable
     }
 
     /// <summary>
-    /// Hands a mesh, with its box as it was built, to the drawing thread of a lane above 0. The mesh and its texture must be
-    /// uploaded already.
+    /// Hands a mesh to the drawing thread of a lane above 0. The mesh and its texture must be uploaded already.
     /// </summary>
-    public void Add(int lane, in MeshDraw draw, ReadOnlySpan<Matrix4x4> pose, in Bounds built, in Shot shot)
+    public void Add(int lane, in MeshDraw draw, ReadOnlySpan<Matrix4x4> pose, Mesh mesh, in Shot shot)
     {
-        var area = Area(Posed(built, draw.World, pose), shot.Lens, ((int)shot.Size.X, (int)shot.Size.Y));
+        var area = Area(Posed(mesh, draw.World, pose), shot.Lens, ((int)shot.Size.X, (int)shot.Size.Y));
         _threads[lane - 1].Add(draw, pose, area);
     }
 
     /// <summary>
-    /// A box round every corner of a posed mesh: each corner lies in the built box moved by its own joint, whichever that is.
-    /// A hidden joint, whose matrix is zero, takes its corners nowhere that shows.
+    /// A box round every corner of a posed mesh: the box of each joint's corners, moved by that joint. A hidden joint, whose
+    /// matrix is zero, takes its corners nowhere that shows.
     /// </summary>
-    public static Bounds Posed(in Bounds built, in Matrix4x4 world, ReadOnlySpan<Matrix4x4> pose)
+    public static Bounds Posed(Mesh mesh, in Matrix4x4 world, ReadOnlySpan<Matrix4x4> pose)
     {
         if (pose.IsEmpty)
-            return built.Transformed(world);
+            return mesh.Bounds.Transformed(world);
         var posed = Bounds.Empty;
-        foreach (ref readonly var joint in pose)
+        var joints = mesh.JointBounds;
+        for (var joint = 0; joint < joints.Length && joint < pose.Length; joint++)
         {
-            if (joint != default)
-                posed = posed.Including(built.Transformed(joint));
+            if (!joints[joint].IsEmpty && pose[joint] != default)
+                posed = posed.Including(joints[joint].Transformed(pose[joint]));
         }
         return posed;
     }
@@ -124,7 +124,7 @@ internal sealed unsafe class SceneLayers : IDisposable
             return;
         _isSharing = false;
         foreach (var thread in _threads)
-            thread.LayOver(_pass!);
+            thread.LayOver(_cover!);
     }
 
     /// <summary>Lets go of the pictures and layouts that only a scene being drawn needs.</summary>
@@ -164,18 +164,4 @@ internal sealed unsafe class SceneLayers : IDisposable
     private static (int X, int Y) Pixel(Vector2 place, (int Width, int Height) size, int margin) => (
         (int)Math.Clamp(MathF.Floor((place.X * 0.5f + 0.5f) * size.Width) + margin, 0, size.Width),
         (int)Math.Clamp(MathF.Floor((place.Y * 0.5f + 0.5f) * size.Height) + margin, 0, size.Height));
-
-    private const string LayingOverSource = """
-        uniform sampler2D picture, depths;
-        in vec2 place;
-        out vec4 result;
-        void main() {
-            ivec2 at = ivec2(gl_FragCoord.xy);
-            float depth = texelFetch(depths, at, 0).r;
-            // Where the thread drew nothing, its depth is still the far plane's.
-            if (depth >= 1.0) discard;
-            gl_FragDepth = depth;
-            result = texelFetch(picture, at, 0);
-        }
-        """;
 }

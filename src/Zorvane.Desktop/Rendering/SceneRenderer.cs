@@ -135,8 +135,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             _lanes.Add(lane);
             if (lane == 0)
                 continue;
-            _layers.Add(lane, Prepare(item, MeshFeatures.None), CollectionsMarshal.AsSpan(_poses)[item.Joints],
-                item.Mesh.Bounds, _shot);
+            _layers.Add(lane, Prepare(item, MeshFeatures.None), CollectionsMarshal.AsSpan(_poses)[item.Joints], item.Mesh,
+                _shot);
             Drawn = (Drawn.Meshes + 1, Drawn.Triangles + item.Mesh.TriangleCount);
         }
         ThreadsDrawn = _layers.Start(_light);

@@ -33,6 +33,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Color color, float w) => Set(name, new Vector3(color.R, color.G, color.B) / 255, w);
 
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            Gl.Uniform4fv(Find(name), values.Length, first);
+    }
+
     public void Set(string name, params ReadOnlySpan<Matrix4x4> matrices)
     {
         fixed (Matrix4x4* first = matrices)
