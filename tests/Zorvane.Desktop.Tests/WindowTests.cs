@@ -119,7 +119,9 @@ public sealed class WindowTests : IDisposable
     {
         var camera = Open(antiAliasing: false);
         camera.Atmosphere = new Atmosphere { HazeStart = 100 };
+        // Packed, as a city's scenery is, so that each upload unpacks its corners again.
         var floor = Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(8), Green)).Get<MeshRenderer>();
+        Assert.True(floor.Mesh!.Pack().IsPacked);
         bool IsShown() => _display.PixelAt(camera.WorldToScreen(Vector3.Zero, out var pixel) ? pixel : default) is { R: < 50, G: > 150 };
 
         Until("the floor shows", IsShown);

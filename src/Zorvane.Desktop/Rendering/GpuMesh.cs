@@ -14,8 +14,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
     {
         Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
-        fixed (Vertex* first = mesh.Vertices)
-            Gl.BufferData(Gl.ArrayBuffer, mesh.Vertices.Length * sizeof(Vertex), first, Gl.StaticDraw);
+        if (mesh.IsPacked)
+        {
+            // Unpacked into borrowed room, which goes back as soon as the driver has its own copy.
+            var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.VertexCount);
+            mesh.CopyVertices(vertices);
+            fixed (Vertex* first = vertices)
+                Gl.BufferData(Gl.ArrayBuffer, mesh.VertexCount * sizeof(Vertex), first, Gl.StaticDraw);
+            ArrayPool<Vertex>.Shared.Return(vertices);
+        }
+        else
+        {
+            fixed (Vertex* first = mesh.Vertices)
+                Gl.BufferData(Gl.ArrayBuffer, mesh.Vertices.Length * sizeof(Vertex), first, Gl.StaticDraw);
+        }
         _layout = MakeLayout();
 
         _indexCount = mesh.Indices.Length;

@@ -7,7 +7,8 @@ public sealed class Mesh
 {
     public const int MaxJoints = 32;
 
-    private readonly Vertex[] _vertices;
+    private Vertex[]? _vertices;
+    private PackedCorners? _packed;
     private Bounds[]? _jointBounds;
 
     public Mesh(Vertex[] vertices, ReadOnlySpan<int> indices)
@@ -23,7 +24,13 @@ public sealed class Mesh
         Bounds = bounds;
     }
 
-    public ReadOnlySpan<Vertex> Vertices => _vertices;
+    /// <summary>The corners. Those of a packed mesh are unpacked into a new array at every call.</summary>
+    public ReadOnlySpan<Vertex> Vertices => _vertices ?? Unpacked();
+
+    public int VertexCount => _vertices?.Length ?? _packed!.Count;
+
+    /// <summary>Whether its corners are kept packed, as <see cref="Pack"/> leaves them.</summary>
+    public bool IsPacked => _packed is not null;
 
     /// <summary>Three for each triangle, clockwise as seen from its front.</summary>
     public MeshIndices Indices { get; }
@@ -38,17 +45,50 @@ public sealed class Mesh
     public ReadOnlySpan<Bounds> JointBounds => _jointBounds ??= MeasureJoints();
 
     /// <summary>The tightest bounds of its corners after they have been moved.</summary>
-    public Bounds Measure(Matrix4x4 matrix) =>
-        _vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(Vector3.Transform(vertex.Position, matrix)));
+    public Bounds Measure(Matrix4x4 matrix)
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in Vertices)
+            bounds = bounds.Including(Vector3.Transform(vertex.Position, matrix));
+        return bounds;
+    }
+
+    /// <summary>
+    /// Keeps the corners in about half the room, for a mesh that is read on the processor only to be uploaded, such as a
+    /// city's still scenery. Corners that vary too much for it stay as they are. Call it before the mesh is shared.
+    /// </summary>
+    public Mesh Pack()
+    {
+        if (_vertices is not null && PackedCorners.Pack(_vertices) is { } packed)
+            (_packed, _vertices) = (packed, null);
+        return this;
+    }
+
+    /// <summary>Writes the corners into the start of the span, which holds at least <see cref="VertexCount"/>.</summary>
+    public void CopyVertices(Span<Vertex> into)
+    {
+        if (_vertices is not null)
+            _vertices.CopyTo(into);
+        else
+            _packed!.CopyTo(into);
+    }
+
+    private Vertex[] Unpacked()
+    {
+        var vertices = new Vertex[_packed!.Count];
+        _packed.CopyTo(vertices);
+        return vertices;
+    }
 
     private Bounds[] MeasureJoints()
     {
+        var vertices = Vertices;
         var joints = 1;
-        foreach (ref readonly var vertex in _vertices.AsSpan())
+        foreach (ref readonly var vertex in vertices)
             joints = Math.Max(joints, vertex.Joint + 1);
         var bounds = new Bounds[joints];
         bounds.AsSpan().Fill(Bounds.Empty);
-        foreach (ref readonly var vertex in _vertices.AsSpan())
+        foreach (ref readonly var vertex in vertices)
             bounds[vertex.Joint] = bounds[vertex.Joint].Including(vertex.Position);
         return bounds;
     }

@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 namespace Zorvane.Engine.Graphics;
 
 /// <summary>One corner of a face, laid out as the graphics card reads it. A city has over a million, so it is packed.</summary>
-[StructLayout(LayoutKind.Explicit, Size = 28)]
+[StructLayout(LayoutKind.Explicit, Size = Size)]
 public struct Vertex
 {
+    public const int Size = 28;
     public const int NormalOffset = 12, ColorOffset = 18, JointOffset = 22, UvOffset = 24;
 
     [FieldOffset(0)] public Vector3 Position;

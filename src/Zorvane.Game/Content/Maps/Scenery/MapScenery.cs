@@ -56,14 +56,14 @@ internal static class MapScenery
     {
         RoadMarkings.Draw(kit, roads, plot);
         GroundModel.Draw(kit, ground, plot);
-        var floor = kit.Mesh.Take();
+        var floor = kit.Mesh.Take().Pack();
 
         // Power lines go with the detail, which casts no shadow: theirs would be too thin for the shadow map.
         if (Detailed.Contains(plot.Centre))
             GroundModel.Strew(kit, ground, plot);
         foreach (var wire in wires.Where(wire => wire.Kind == WireKind.Power))
             StreetFurniture.Wire(kit, wire);
-        var detail = kit.Mesh.Take();
+        var detail = kit.Mesh.Take().Pack();
 
         // Each prop has dice of its own, so the order in which they are drawn changes nothing of their looks.
         List<Mesh> quarters = [];
@@ -71,13 +71,13 @@ internal static class MapScenery
         {
             foreach (var prop in quarter)
                 kit.Draw(prop, Floats(prop.Kind) ? GroundModel.LevelOf(ground.At(prop.Position)) : 0);
-            quarters.Add(kit.Mesh.Take());
+            quarters.Add(kit.Mesh.Take().Pack());
         }
         foreach (var wire in wires.Where(wire => wire.Kind == WireKind.Bunting))
             StreetFurniture.Wire(kit, wire);
         if (!kit.Mesh.IsEmpty)
-            quarters.Add(kit.Mesh.Take());
-        return new Chunk(plot, floor, detail, quarters, kit.Signs.Take());
+            quarters.Add(kit.Mesh.Take().Pack());
+        return new Chunk(plot, floor, detail, quarters, kit.Signs.Take().Pack());
     }
 
     private static bool Floats(PropKind kind) => kind is PropKind.Boat or PropKind.MoonBoat or PropKind.Ferry or PropKind.Ship;
