@@ -26,6 +26,13 @@ internal static unsafe partial class Gl
     public static bool IsSoftware => Marshal.PtrToStringUTF8((nint)GetString(Renderer)) is { } name
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 
+    /// <summary>
+    /// Whether one set of threads fills the pixels of every context's drawing, a batch at a time, in the order in which the
+    /// contexts hand the batches over, as Mesa's llvmpipe does. Only then may two contexts draw into one window at once.
+    /// </summary>
+    public static bool FillsInTurn => Marshal.PtrToStringUTF8((nint)GetString(Renderer)) is { } name
+        && name.Contains("llvmpipe");
+
     public static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text + '\0');
 
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)

@@ -3,12 +3,12 @@ using System.Runtime.InteropServices;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// The X11 calls that make further OpenGL contexts beside the window's, sharing its buffers, textures and programs.
+/// The X11 calls that make further OpenGL contexts beside the window's, sharing its buffers, textures and programs, and
+/// drawing into the window itself.
 /// </summary>
 internal static unsafe class Glx
 {
-    private const int FbConfigId = 0x8013, Screen = 0x800C, PbufferWidth = 0x8041, PbufferHeight = 0x8040;
-    private const int DrawableType = 0x8010, PbufferBit = 0x0004, RenderType = 0x8011, RgbaBit = 0x0001;
+    private const int FbConfigId = 0x8013, Screen = 0x800C;
     private const int ContextMajor = 0x2091, ContextMinor = 0x2092, ContextProfile = 0x9126;
 
     private static readonly nint Library = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libGL.so.1", out var gl) ? gl : 0;
@@ -22,10 +22,6 @@ internal static unsafe class Glx
         (delegate* unmanaged<nint, nint, int, int*, int>)Export("glXQueryContext");
     private static readonly delegate* unmanaged<nint, int, int*, int*, nint*> ChooseFbConfig =
         (delegate* unmanaged<nint, int, int*, int*, nint*>)Export("glXChooseFBConfig");
-    private static readonly delegate* unmanaged<nint, nint, int*, nint> CreatePbuffer =
-        (delegate* unmanaged<nint, nint, int*, nint>)Export("glXCreatePbuffer");
-    private static readonly delegate* unmanaged<nint, nint, void> DestroyPbuffer =
-        (delegate* unmanaged<nint, nint, void>)Export("glXDestroyPbuffer");
     private static readonly delegate* unmanaged<nint, nint, nint, nint, int> MakeContextCurrent =
         (delegate* unmanaged<nint, nint, nint, nint, int>)Export("glXMakeContextCurrent");
     private static readonly delegate* unmanaged<nint, nint, void> DestroyContext =
@@ -42,8 +38,9 @@ internal static unsafe class Glx
     private static int _errors;
 
     /// <summary>
-    /// A context like the one current on this thread, with the same version and profile and the same objects, and a small
-    /// surface of its own. It is tried out here and left current nowhere, for another thread to take. Null where there is none.
+    /// A context like the one current on this thread, with the same version, profile and objects, that draws into the same
+    /// window: its back buffer and depth are the window's own. It is tried out here and left current nowhere, for another
+    /// thread to take. Null where there is none.
     /// </summary>
     public static SharedContext? ShareCurrent()
     {
@@ -52,49 +49,40 @@ internal static unsafe class Glx
         var (display, main) = (GetCurrentDisplay(), GetCurrentContext());
         var (draw, read) = (GetCurrentDrawable(), GetCurrentReadDrawable());
         int id, screen;
-        if (QueryContext(display, main, FbConfigId, &id) != 0 || QueryContext(display, main, Screen, &screen) != 0)
+        if (draw == 0 || QueryContext(display, main, FbConfigId, &id) != 0
+            || QueryContext(display, main, Screen, &screen) != 0)
             return null;
 
         // Any X error in here would otherwise end the process.
         Sync(display, 0);
         _errors = 0;
         var before = SetErrorHandler(&Count);
-        nint context = 0, surface = 0;
+        nint context = 0;
         try
         {
-            var config = Config(display, screen, stackalloc int[] { FbConfigId, id, 0 })
-                ?? Config(display, screen, stackalloc int[] { DrawableType, PbufferBit, RenderType, RgbaBit, 0 });
-            if (config is not { } chosen)
+            if (Config(display, screen, stackalloc int[] { FbConfigId, id, 0 }) is not { } config)
                 return null;
             var version = stackalloc int[]
             {
                 ContextMajor, Gl.Get(Gl.MajorVersion), ContextMinor, Gl.Get(Gl.MinorVersion),
                 ContextProfile, Gl.Get(Gl.ProfileMask), 0,
             };
-            context = CreateContextAttribs(display, chosen, main, 1, version);
+            context = CreateContextAttribs(display, config, main, 1, version);
             Sync(display, 0);
             if (context == 0 || _errors > 0)
                 return null;
-            var size = stackalloc int[] { PbufferWidth, 1, PbufferHeight, 1, 0 };
-            surface = CreatePbuffer(display, chosen, size);
-            Sync(display, 0);
-            if (_errors > 0)
-                surface = 0;
-            // A context of version 3 or later may also go without any surface.
-            var isCurrent = MakeContextCurrent(display, surface, surface, context) != 0;
+            var isCurrent = MakeContextCurrent(display, draw, draw, context) != 0;
             Sync(display, 0);
             isCurrent &= _errors == 0;
             MakeContextCurrent(display, draw, read, main);
             if (!isCurrent)
                 return null;
-            var shared = new SharedContext(display, context, surface);
-            (context, surface) = (0, 0);
+            var shared = new SharedContext(display, context, draw);
+            context = 0;
             return shared;
         }
         finally
         {
-            if (surface != 0)
-                DestroyPbuffer(display, surface);
             if (context != 0)
                 DestroyContext(display, context);
             Sync(display, 0);
@@ -104,16 +92,11 @@ internal static unsafe class Glx
 
     /// <summary>Makes the context current on the calling thread, or none when it is null.</summary>
     public static bool MakeCurrent(SharedContext? context) => context is { } one
-        ? MakeContextCurrent(one.Display, one.Surface, one.Surface, one.Context) != 0
+        ? MakeContextCurrent(one.Display, one.Window, one.Window, one.Context) != 0
         : MakeContextCurrent(GetCurrentDisplay(), 0, 0, 0) != 0;
 
     /// <summary>Call it on the window's thread, with the context current nowhere.</summary>
-    public static void Destroy(SharedContext context)
-    {
-        if (context.Surface != 0)
-            DestroyPbuffer(context.Display, context.Surface);
-        DestroyContext(context.Display, context.Context);
-    }
+    public static void Destroy(SharedContext context) => DestroyContext(context.Display, context.Context);
 
     private static nint? Config(nint display, int screen, ReadOnlySpan<int> attributes)
     {
@@ -143,5 +126,5 @@ internal static unsafe class Glx
         && NativeLibrary.TryGetExport(x11, name, out var address) ? address : 0;
 
     /// <summary>A context made by <see cref="ShareCurrent"/>.</summary>
-    public sealed record SharedContext(nint Display, nint Context, nint Surface);
+    public sealed record SharedContext(nint Display, nint Context, nint Window);
 }

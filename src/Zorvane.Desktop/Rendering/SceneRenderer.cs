@@ -30,17 +30,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly StillScenery _still = new();
     private readonly List<MeshRenderer> _stillInView = [];
     private readonly List<int> _lanes = [];
-    private readonly SceneLayers _layers;
+    private readonly SharedDrawing _shared;
     private Shot _shot;
     private PictureLight _light;
     private ulong _preparedShaders;
     private int _flushedTriangles;
 
-    /// <param name="drawingThreads">How many threads besides this one may draw a crowd's figures.</param>
+    /// <param name="drawingThreads">How many threads besides this one may draw the solid meshes of a crowded picture.</param>
     public SceneRenderer(int drawingThreads)
     {
         Visual.AreDrawn = true;
-        _layers = new SceneLayers(drawingThreads);
+        _shared = new SharedDrawing(drawingThreads);
     }
 
     /// <summary>How many meshes and triangles the last picture held.</summary>
@@ -65,9 +65,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>Lets go of what only drawing the ended scene needed.</summary>
-    public void FreeScene() => _layers.LetGo();
+    public void FreeScene() => _shared.LetGo();
 
-    public void Dispose() => _layers.Dispose();
+    public void Dispose() => _shared.Dispose();
 
     public void Draw(in Shot shot)
     {
@@ -88,7 +88,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (_lanes.Count == 0 || _lanes[i] == 0)
                 Draw(solid[i], solid[i].HidesSubject ? MeshFeatures.Holed : MeshFeatures.None);
         }
-        _layers.LayOver();
+        _shared.Join();
         Gl.DepthMask(0);
         if (!shot.IsCutOut)
             _sky.Draw(shot.Lens, shot.Air);
@@ -112,8 +112,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Hands the solid figures out between the drawing threads and this one, by their triangles, and sets the threads going.
-    /// What hides the subject stays here, for its ghost is drawn later over this thread's depth.
+    /// Hands the solid meshes out between the drawing threads and this one, by their triangles, and sets the threads going.
+    /// What hides the subject stays here, with its ghost, which is drawn later.
     /// </summary>
     private void ShareOut()
     {
@@ -127,22 +127,21 @@ internal sealed unsafe class SceneRenderer : IDisposable
             else
                 staying += item.Mesh.TriangleCount;
         }
-        if (!_layers.Begin(shareable, staying))
+        if (!_shared.Begin(shareable, staying))
             return;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_solid))
         {
-            var lane = IsShareable(item) ? _layers.Lane(item.Mesh.TriangleCount) : 0;
+            var lane = IsShareable(item) ? _shared.Lane(item.Mesh.TriangleCount) : 0;
             _lanes.Add(lane);
             if (lane == 0)
                 continue;
-            _layers.Add(lane, Prepare(item, MeshFeatures.None), CollectionsMarshal.AsSpan(_poses)[item.Joints], item.Mesh,
-                _shot);
+            _shared.Add(lane, Prepare(item, MeshFeatures.None), CollectionsMarshal.AsSpan(_poses)[item.Joints]);
             Drawn = (Drawn.Meshes + 1, Drawn.Triangles + item.Mesh.TriangleCount);
         }
-        ThreadsDrawn = _layers.Start(_light);
+        ThreadsDrawn = _shared.Start(_light);
     }
 
-    private static bool IsShareable(in Item item) => !item.HidesSubject && item.Renderer.Skin is not null;
+    private static bool IsShareable(in Item item) => !item.HidesSubject;
 
     private void Collect()
     {

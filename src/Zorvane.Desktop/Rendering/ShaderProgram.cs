@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// A linked pair of shaders. A sampler named "picture" reads texture unit 0, "shadows" unit 1 and "depths" unit 2.
+/// A linked pair of shaders. A sampler named "picture" reads texture unit 0, and "shadows" unit 1.
 /// </summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
@@ -20,7 +20,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
             throw new InvalidOperationException($"A shader did not compile: {report}{Report(Gl.GetProgramInfoLog, _program)}");
         Use();
         Gl.Uniform1i(Find("shadows"), 1);
-        Gl.Uniform1i(Find("depths"), 2);
     }
 
     public void Use() => Gl.UseProgram(_program);

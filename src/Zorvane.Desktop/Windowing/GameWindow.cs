@@ -45,8 +45,8 @@ public sealed class GameWindow : IDisposable
         Cameras.Open = SdlCamera.TryOpen;
         // A graphics card always keeps up, and there the time a frame takes says more about the display than about the work.
         _smoothing = new SmoothingGovernor(options.AntiAliasing ?? (_isSoftware ? null : true));
-        // Software OpenGL places corners on the thread that hands them over: one more such thread takes the figures of a crowd.
-        _renderer = new FrameRenderer(_smoothing, options.DrawingThreads ?? (_isSoftware ? 1 : 0));
+        // Software OpenGL places corners on the thread that hands them over: two more such threads share a crowd's meshes.
+        _renderer = new FrameRenderer(_smoothing, options.DrawingThreads ?? (_isSoftware ? 2 : 0));
         Scenes.Unloaded.Add(ForgetScene);
         Scenes.Loaded.Add(GiveBackMemory);
         MeasureViewport();

@@ -12,11 +12,10 @@ public sealed record WindowOptions
     public bool? AntiAliasing { get; init; }
 
     /// <summary>
-    /// How many threads besides the window's may draw a crowd's figures, each through a context of its own. Software OpenGL
-    /// places corners on the thread that hands them over, so this spreads that work; but it fills every thread's pixels with
-    /// the same few threads. Left unset, software OpenGL gets one, which took a fifth off a fight's frame on a machine with
-    /// cores to spare (more did not pay, and on a machine already busy on every core one came out slower), and a graphics
-    /// card none.
+    /// How many threads besides the window's may draw the solid meshes of a crowded picture, each through a context of its own
+    /// that draws into the window. Software OpenGL places corners on the thread that hands them over, so this spreads that
+    /// work; it fills every thread's pixels with the same threads, in turn. Only Mesa's llvmpipe is known to do so, and
+    /// elsewhere there are none. Left unset, it gets two, and a graphics card none.
     /// </summary>
     public int? DrawingThreads { get; init; }
 }

@@ -9,7 +9,6 @@ public sealed class Mesh
 
     private Vertex[]? _vertices;
     private PackedCorners? _packed;
-    private Bounds[]? _jointBounds;
 
     public Mesh(Vertex[] vertices, ReadOnlySpan<int> indices)
     {
@@ -40,9 +39,6 @@ public sealed class Mesh
 
     /// <summary>Whether any colour has alpha. The whole mesh is then blended, so keep glass out of large solid meshes.</summary>
     public bool IsTranslucent { get; }
-
-    /// <summary>The bounds of the corners on each joint, by the joint's number; empty for a joint with none.</summary>
-    public ReadOnlySpan<Bounds> JointBounds => _jointBounds ??= MeasureJoints();
 
     /// <summary>The tightest bounds of its corners after they have been moved.</summary>
     public Bounds Measure(Matrix4x4 matrix)
@@ -78,18 +74,5 @@ public sealed class Mesh
         var vertices = new Vertex[_packed!.Count];
         _packed.CopyTo(vertices);
         return vertices;
-    }
-
-    private Bounds[] MeasureJoints()
-    {
-        var vertices = Vertices;
-        var joints = 1;
-        foreach (ref readonly var vertex in vertices)
-            joints = Math.Max(joints, vertex.Joint + 1);
-        var bounds = new Bounds[joints];
-        bounds.AsSpan().Fill(Bounds.Empty);
-        foreach (ref readonly var vertex in vertices)
-            bounds[vertex.Joint] = bounds[vertex.Joint].Including(vertex.Position);
-        return bounds;
     }
 }
