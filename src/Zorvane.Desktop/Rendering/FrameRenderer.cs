@@ -16,6 +16,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private bool _hasInterfaceChanged;
     private bool _isRehearsed;
     private bool _showedWorld;
+    private (Camera? Camera, bool IsSmooth) _gathered;
     private int _width;
     private int _height;
 
@@ -46,6 +47,20 @@ internal sealed unsafe class FrameRenderer : IDisposable
         Resize((int)Input.ViewportSize.X, (int)Input.ViewportSize.Y);
         _hasInterfaceChanged |= _interface.Paint();
         _isPainted = true;
+    }
+
+    /// <summary>
+    /// Finds what the main camera will see in the next frame. Call it between <see cref="PaintInterface"/> and drawing, before
+    /// the last frame is shown, while that frame's pixels are still being filled: nothing it reads may change in between.
+    /// </summary>
+    public void Gather()
+    {
+        _gathered = default;
+        var isSmooth = _smoothing.IsOn;
+        if (Camera.Main is not { } camera || camera != _camera || !_isRehearsed || Canvas.CoversScreen)
+            return;
+        _scene.Collect(ShotOf(camera, isSmooth, isRehearsal: false));
+        _gathered = (camera, isSmooth);
     }
 
     /// <summary>Lets the driver start on all that has been drawn, without waiting for it.</summary>
@@ -133,9 +148,18 @@ internal sealed unsafe class FrameRenderer : IDisposable
             Gl.BindFramebuffer(Gl.Framebuffer, Window);
             Gl.Viewport(0, 0, _width, _height);
         }
-        var subject = camera.Subject is { IsLive: true } followed ? followed.Position : (Vector3?)null;
-        _scene.Draw(new Shot(camera.Lens, camera.Atmosphere, Input.ViewportSize, subject, IsRehearsal: isRehearsal,
-            MaySpread: target is null));
+        var shot = ShotOf(camera, isSmooth, isRehearsal);
+        if (_gathered != (camera, isSmooth) || isRehearsal)
+            _scene.Collect(shot);
+        _gathered = default;
+        _scene.Draw(shot);
         target?.CopyTo(Window, _width, _height);
+    }
+
+    private static Shot ShotOf(Camera camera, bool isSmooth, bool isRehearsal)
+    {
+        var subject = camera.Subject is { IsLive: true } followed ? followed.Position : (Vector3?)null;
+        return new Shot(camera.Lens, camera.Atmosphere, Input.ViewportSize, subject, IsRehearsal: isRehearsal,
+            MaySpread: !isSmooth);
     }
 }

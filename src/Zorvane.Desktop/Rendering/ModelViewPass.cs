@@ -25,7 +25,9 @@ internal sealed unsafe class ModelViewPass(SceneRenderer scene, GRContext skia, 
             Gl.ResetState();
         }
         var target = multisampled.Take(size.Width, size.Height);
-        scene.Draw(new Shot(view.Lens, view.Atmosphere, new Vector2(size.Width, size.Height), IsCutOut: true));
+        var shot = new Shot(view.Lens, view.Atmosphere, new Vector2(size.Width, size.Height), IsCutOut: true);
+        scene.Collect(shot);
+        scene.Draw(shot);
         target.CopyTo(photo!.Target.Framebuffer, size.Width, size.Height);
         skia.ResetContext();
         photo.Frame = _frame;

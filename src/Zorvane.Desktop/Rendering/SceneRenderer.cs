@@ -69,10 +69,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose() => _shared.Dispose();
 
+    /// <summary>Finds what the lens of a shot sees, for <see cref="Draw"/> to draw.</summary>
+    public void Collect(in Shot shot)
+    {
+        ClearCollected();
+        _shot = shot;
+        Collect();
+    }
+
+    /// <summary>Draws what <see cref="Collect"/> found for the same shot.</summary>
     public void Draw(in Shot shot)
     {
         (_shot, _preparedShaders, _flushedTriangles, Drawn, ThreadsDrawn) = (shot, 0, 0, default, 0);
-        Collect();
         _light = new PictureLight(shot, _shadows.ToShadow, _shadows.Texel, _shadows.Texture);
 
         var backdrop = shot.IsCutOut ? default : shot.Air.Haze;
@@ -103,7 +111,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.Disable(Gl.DepthTest);
         _spritePass.Draw(_sprites, SpriteLayer.OverheadBars, SpriteLayer.OverheadTexts, shot.Lens, shot.Size);
         Gl.ResetState();
+        ClearCollected();
+    }
 
+    private void ClearCollected()
+    {
         _solid.Clear();
         _translucent.Clear();
         _sprites.Clear();

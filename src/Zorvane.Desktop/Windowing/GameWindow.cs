@@ -113,10 +113,10 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Paints the interface, shows the frame drawn last time, draws the next one and hands it to the graphics driver, then
-    /// waits for the next frame's turn if the window is paced. The new frame is shown by the next call, or by
-    /// <see cref="Show"/>: where the processor does the drawing, other threads fill its pixels while this one steps the game
-    /// and paints the interface.
+    /// Paints the interface and finds what the camera sees, shows the frame drawn last time, draws the next one and hands it
+    /// to the graphics driver, then waits for the next frame's turn if the window is paced. The new frame is shown by the next
+    /// call, or by <see cref="Show"/>: where the processor does the drawing, other threads fill its pixels while this one
+    /// steps the game, paints the interface and gathers the next picture.
     /// </summary>
     public void Draw()
     {
@@ -125,7 +125,10 @@ public sealed class GameWindow : IDisposable
         var isDozing = IsLeftAlone(DozeAfter) && !isOverdue;
         var isDrawing = !isDozing && !Raylib.IsWindowMinimized();
         if (isDrawing)
+        {
             _renderer.PaintInterface();
+            _renderer.Gather();
+        }
         var painting = _clock.Elapsed - began;
         Show();
         var drawingBegan = _clock.Elapsed;
