@@ -77,9 +77,9 @@ public sealed class ModelTests : IDisposable
                 var (finer, level) = (levels[i - 1].TriangleCount, levels[i].TriangleCount);
                 Assert.True(isBlocks && i == 1 ? level == finer : level < finer * shares[i - 1], $"{figure.Name}: {counts} triangles.");
             }
-            // Thinned: the farthest has well under half the triangles of the one seen from the match camera.
-            Assert.True(levels[3].TriangleCount < levels[1].TriangleCount * 0.4f, $"{figure.Name}: {counts} triangles.");
-            foreach (var level in levels.Skip(2))
+            // Thinned: the farthest has under half the triangles of the one seen from the match camera, itself thinned.
+            Assert.True(levels[3].TriangleCount < levels[1].TriangleCount * 0.5f, $"{figure.Name}: {counts} triangles.");
+            foreach (var level in levels.Skip(1))
             {
                 // By area, as the outline is thinned further than the model.
                 var (outline, model) = (0f, 0f);

@@ -54,6 +54,7 @@ internal sealed class Sculptor(Detail detail)
     /// </summary>
     private (float Share, float Error)? Coarsening => detail switch
     {
+        Detail.Far => (0.6f, 0.012f),
         Detail.Distant => (0.5f, 0.03f),
         Detail.Tiny => (0.3f, 0.05f),
         _ => null,
