@@ -15,11 +15,17 @@ internal sealed class MeshShaders : IDisposable
         uniform mat4 model, viewProjection, toShadow, joints[32];
         uniform vec4 toSun, sunlight, skyLight, groundLight, viewForward;
         uniform vec4 tint, flash, hazeAndGrounding, subject, toViewer;
+        #ifdef Cornered
+        uniform sampler2DShadow shadows;
+        uniform vec4 haze;
+        out vec3 finished;  // the whole colour, hazed
+        #else
         out vec4 inShade;   // the colour without the sun; w is the haze
         out vec4 fromSun;   // what the sun adds; w darkens walls towards their foot
         out vec3 shadowPlace, cutPlace;
         out vec2 picturePlace;
         out float alpha;
+        #endif
 
         void main() {
             vec4 local = vec4(position, 1.0);
@@ -47,10 +53,18 @@ internal sealed class MeshShaders : IDisposable
             ambient += sun * 0.5 + skyLight.rgb * (0.06 + 0.25 * rim * rim * rim);
             sun *= 0.5;
         #endif
-            inShade.rgb = mix(paint * mix(ambient, vec3(1.0), glow), flash.rgb, flash.a);
-            inShade.w = gl_Position.w * hazeAndGrounding.x + hazeAndGrounding.y;
-            fromSun.rgb = paint * sun * (1.0 - glow) * (1.0 - flash.a);
-            fromSun.w = 0.76 + abs(world.y) * 0.13 + max(n.y, 0.0) * 0.3 + glow + hazeAndGrounding.z;
+            vec3 shaded = mix(paint * mix(ambient, vec3(1.0), glow), flash.rgb, flash.a);
+            float hazing = gl_Position.w * hazeAndGrounding.x + hazeAndGrounding.y;
+            vec3 lit = paint * sun * (1.0 - glow) * (1.0 - flash.a);
+            float footing = 0.76 + abs(world.y) * 0.13 + max(n.y, 0.0) * 0.3 + glow + hazeAndGrounding.z;
+        #ifdef Cornered
+        #ifdef Shadowed
+            lit *= texture(shadows, (toShadow * vec4(world + n * toSun.w, 1.0)).xyz);
+        #endif
+            finished = mix((shaded + lit) * min(footing, 1.0), haze.rgb, clamp(hazing, 0.0, 1.0));
+        #else
+            inShade = vec4(shaded, hazing);
+            fromSun = vec4(lit, footing);
         #ifdef Shadowed
             shadowPlace = (toShadow * vec4(world + n * toSun.w, 1.0)).xyz;
         #endif
@@ -63,6 +77,7 @@ internal sealed class MeshShaders : IDisposable
         #endif
             picturePlace = uv;
             alpha = color.a * tint.a;
+        #endif
         }
         """;
 
@@ -70,13 +85,20 @@ internal sealed class MeshShaders : IDisposable
         uniform sampler2D picture;
         uniform sampler2DShadow shadows;
         uniform vec4 haze, cover;
+        #ifdef Cornered
+        in vec3 finished;
+        #else
         in vec4 inShade, fromSun;
         in vec3 shadowPlace, cutPlace;
         in vec2 picturePlace;
         in float alpha;
+        #endif
         out vec4 result;
 
         void main() {
+        #ifdef Cornered
+            result = vec4(finished, 1.0);
+        #else
         #if defined(Holed) || defined(Ghost)
             float cut = min((1.0 - dot(cutPlace.xy, cutPlace.xy)) * 2.2, cutPlace.z);
         #endif
@@ -99,6 +121,7 @@ internal sealed class MeshShaders : IDisposable
             if (cut <= 0.0) discard;
             result *= 1.0 - 0.84 * min(cut, 1.0);
         #endif
+        #endif
         }
         """;
 
@@ -114,7 +137,14 @@ internal sealed class MeshShaders : IDisposable
     }
 
     private static ShaderProgram Compile(MeshFeatures features) => new(VertexSource, FragmentSource, string.Concat(
-        Enum.GetValues<MeshFeatures>().Where(one => features.HasFlag(one)).Select(one => $"#define {one}\n")));
+        Enum.GetValues<MeshFeatures>().Where(one => features.HasFlag(one)).Select(one => $"#define {one}\n"))
+        + (IsCornered(features) ? "#define Cornered\n" : ""));
+
+    /// <summary>
+    /// A solid figure's triangles are a few pixels each, so its whole colour, shadow and haze included, is worked out at its
+    /// corners and only blended across: one value to carry instead of eleven, and nothing to look up for each pixel.
+    /// </summary>
+    private static bool IsCornered(MeshFeatures features) => (features & ~MeshFeatures.Shadowed) == MeshFeatures.Skinned;
 }
 
 [Flags]
