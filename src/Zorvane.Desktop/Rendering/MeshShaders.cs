@@ -69,7 +69,8 @@ internal sealed class MeshShaders : IDisposable
             shadowPlace = (toShadow * vec4(world + n * toSun.w, 1.0)).xyz;
         #endif
         #if defined(Holed) || defined(Ghost)
-            // Across and up from the line of sight to the subject, and how far the point stands before the subject.
+            // Across and up from the line of sight to the subject, and how far the point stands before the subject
+            // (PictureLight.HoleBox bounds it on the screen).
             vec3 offset = world - subject.xyz;
             vec3 across = normalize(vec3(-toViewer.z, 0.0, toViewer.x));
             cutPlace.xy = vec2(dot(offset, across), dot(offset, cross(across, toViewer.xyz))) * subject.w;

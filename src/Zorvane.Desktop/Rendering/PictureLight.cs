@@ -6,6 +6,9 @@ internal readonly unsafe record struct PictureLight(Shot Shot, Matrix4x4 ToShado
     public const float HoleRadius = 3.6f;
     public const float SubjectHeight = 1;
 
+    /// <summary>How far before the subject, towards the viewer, the hole begins: where the shaders' cut passes 0.</summary>
+    private const float HoleFrom = 0.8f / 0.9f;
+
     public void Apply(ShaderProgram shader)
     {
         var air = Shot.Air;
@@ -20,6 +23,52 @@ internal readonly unsafe record struct PictureLight(Shot Shot, Matrix4x4 ToShado
         shader.Set("haze", air.Haze, 1);
         shader.Set("subject", subject, 1 / HoleRadius);
         shader.Set("toViewer", Vector3.Normalize(Shot.Lens.Position - subject));
+    }
+
+    /// <summary>
+    /// The pixels, counted from the bottom left, outside which the hole that keeps the subject in sight shows nothing of what
+    /// lies in these boxes: empty when it shows none of it, and null where the whole picture must be looked at.
+    /// </summary>
+    public (int X, int Y, int Width, int Height)? HoleBox(ReadOnlySpan<Bounds> hiding)
+    {
+        if (Shot.Subject is not { } feet || Shot.Lens.IsOrthographic)
+            return null;
+        var lens = Shot.Lens;
+        var subject = feet + Vector3.UnitY * SubjectHeight;
+        var toViewer = Vector3.Normalize(lens.Position - subject);
+        var across = Vector3.Normalize(new Vector3(-toViewer.Z, 0, toViewer.X));
+        var up = Vector3.Cross(across, toViewer);
+        // As the shaders cut it: a round hole through everything from just before the subject towards the viewer, here
+        // only as far towards the viewer as the boxes reach, and held in a square prism round it.
+        var (from, to) = (HoleFrom, float.MinValue);
+        foreach (var box in hiding)
+        {
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                to = Math.Max(to, Vector3.Dot(point - subject, toViewer));
+            }
+        }
+        if (to <= from)
+            return (0, 0, 0, 0);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = subject + toViewer * (corner < 4 ? from : to) + across * ((corner & 1) * 2 - 1) * HoleRadius
+                + up * ((corner & 2) - 1) * HoleRadius;
+            // A corner at or behind the eye has no place in the picture.
+            if (Vector3.Dot(point - lens.Position, lens.Forward) < 1e-3f)
+                return null;
+            lens.Project(point, out var place);
+            (least, most) = (Vector2.Min(least, place), Vector2.Max(most, place));
+        }
+        var (width, height) = ((int)Shot.Size.X, (int)Shot.Size.Y);
+        int left = Math.Clamp((int)MathF.Floor(least.X * width) - 1, 0, width);
+        int right = Math.Clamp((int)MathF.Ceiling(most.X * width) + 1, 0, width);
+        int bottom = Math.Clamp((int)MathF.Floor((1 - most.Y) * height) - 1, 0, height);
+        int top = Math.Clamp((int)MathF.Ceiling((1 - least.Y) * height) + 1, 0, height);
+        return right <= left || top <= bottom ? (0, 0, 0, 0) : (left, bottom, right - left, top - bottom);
     }
 
     /// <summary>Binds the shadows to the unit that the shaders read them from.</summary>

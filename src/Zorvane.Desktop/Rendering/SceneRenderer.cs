@@ -30,6 +30,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly StillScenery _still = new();
     private readonly List<MeshRenderer> _stillInView = [];
     private readonly List<int> _lanes = [];
+    private readonly List<Bounds> _hiding = [];
     private readonly SharedDrawing _shared;
     private Shot _shot;
     private PictureLight _light;
@@ -254,13 +255,37 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private bool HidesSubject(in Bounds bounds) => _shot.Subject is { } feet && bounds.Max.Y > feet.Y + SubjectHeight
         && bounds.Grown(HoleRadius * 0.8f).Touches(Vector3.Lerp(feet, _shot.Lens.Position, 0.15f), _shot.Lens.Position);
 
+    /// <summary>
+    /// Draws again, see-through, what the hole cut out of the meshes that hide the subject. Only the pixels about the hole are
+    /// looked at: the rest of those meshes, which may fill much of the picture, only fails the depth test there.
+    /// </summary>
     private void DrawGhosts()
     {
+        _hiding.Clear();
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_solid))
+        {
+            if (item.HidesSubject)
+                _hiding.Add(item.Mesh.Bounds.Transformed(item.World));
+        }
+        var box = _hiding.Count == 0 ? (0, 0, 0, 0) : _light.HoleBox(CollectionsMarshal.AsSpan(_hiding));
+        if (box is (_, _, 0, _) or (_, _, _, 0))
+            return;
+        var wasCut = Gl.Get(Gl.ScissorTest) != 0;
+        if (box is var (x, y, width, height))
+        {
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(x, y, width, height);
+        }
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_solid))
         {
             if (item.HidesSubject)
                 Draw(item, MeshFeatures.Ghost);
         }
+        if (box is null)
+            return;
+        Gl.Scissor(0, 0, (int)_shot.Size.X, (int)_shot.Size.Y);
+        if (!wasCut)
+            Gl.Disable(Gl.ScissorTest);
     }
 
     private void Draw(in Item item, MeshFeatures features)
