@@ -34,6 +34,7 @@ internal static class FrameBenchmark
         Figure.Print("frame.p99_ms", fights.Max(fight => fight.Percentile99));
         Figure.Print("frame.floor_ms", worst.Floor);
         Figure.Print("frame.floor_ratio", fights.Max(fight => fight.Median / fight.Floor));
+        Figure.Print("frame.cpu_ms", worst.Processor);
         Figure.Print("frame.characters_on_screen", fights.Min(fight => fight.FewestInView));
         Figure.Print("frame.meshes", fights.Max(fight => fight.Meshes));
         Figure.Print("frame.triangles", fights.Max(fight => fight.Triangles));
@@ -80,9 +81,15 @@ internal static class FrameBenchmark
 
         var (times, floor) = (new List<double>(), new List<double>());
         var (fewestInView, meshes, triangles) = (int.MaxValue, 0, 0);
+        var (processor, since) = (TimeSpan.Zero, TimeSpan.Zero);
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
-            if (frame >= 0 && frame % FramesInTurn == 0) TimeBareScene(window, bare, floor);
+            if (frame >= 0 && frame % FramesInTurn == 0)
+            {
+                processor += frame > 0 ? ProcessorTime() - since : TimeSpan.Zero;
+                TimeBareScene(window, bare, floor);
+                since = ProcessorTime();
+            }
             var began = Stopwatch.GetTimestamp();
             window.ReadInput();
             player.Rig.Step();
@@ -92,8 +99,17 @@ internal static class FrameBenchmark
             (fewestInView, meshes, triangles) = (Math.Min(fewestInView, brawl.CountInView()),
                 Math.Max(meshes, window.Drawn.Meshes), Math.Max(triangles, window.Drawn.Triangles));
         }
+        processor += ProcessorTime() - since;
         (times, floor) = (Sorted(times), Sorted(floor));
-        return new Fight(Median(times), times[times.Count * 99 / 100], Median(floor), fewestInView, meshes, triangles);
+        return new Fight(Median(times), times[times.Count * 99 / 100], Median(floor),
+            processor.TotalMilliseconds / MeasuredFrames, fewestInView, meshes, triangles);
+    }
+
+    /// <summary>What every thread of this process has spent on the processors so far.</summary>
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     /// <summary>As many frames of the bare scene as of the fight since the last turn, the first of them not counted.</summary>
@@ -124,6 +140,7 @@ internal static class FrameBenchmark
         static bool IsNear(Vector3 place, Vector2 point) => Vector2.Distance(new Vector2(place.X, place.Z), point) < 20;
     }
 
+    /// <param name="Processor">Milliseconds of processor time that the whole process spent on each frame of the fight.</param>
     private sealed record Fight(
-        double Median, double Percentile99, double Floor, int FewestInView, int Meshes, int Triangles);
+        double Median, double Percentile99, double Floor, double Processor, int FewestInView, int Meshes, int Triangles);
 }
