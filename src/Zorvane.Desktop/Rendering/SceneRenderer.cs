@@ -90,9 +90,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.Less);
         _shadows.Bind();
-        ShareOut();
+        // What hides the subject stands nearest the camera and comes first: handed over with the clear, before any thread's
+        // share, it hides what lies behind it from all of them.
         var solid = CollectionsMarshal.AsSpan(_solid);
-        for (var i = 0; i < solid.Length; i++)
+        var hiding = 0;
+        for (; hiding < solid.Length && solid[hiding].HidesSubject; hiding++)
+            Draw(solid[hiding], MeshFeatures.Holed);
+        ShareOut();
+        for (var i = hiding; i < solid.Length; i++)
         {
             if (_lanes.Count == 0 || _lanes[i] == 0)
                 Draw(solid[i], solid[i].HidesSubject ? MeshFeatures.Holed : MeshFeatures.None);
@@ -246,11 +251,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Solid meshes are drawn a shader at a time, nearest first within each. Software OpenGL pays more on this thread for a
-    /// switch of shader, with its values sent again, than its other threads pay for the few pixels then shaded twice.
+    /// Solid meshes are drawn a shader at a time, nearest first within each, and what hides the subject before all the rest.
+    /// Software OpenGL pays more on this thread for a switch of shader, with its values sent again, than its other threads
+    /// pay for the few pixels then shaded twice.
     /// </summary>
     private static int ShaderRank(MeshRenderer renderer, bool hides) =>
-        renderer.Skin is not null ? 0 : hides ? 3 : renderer.Texture is not null ? 2 : 1;
+        hides ? -1 : renderer.Skin is not null ? 0 : renderer.Texture is not null ? 2 : 1;
 
     private bool HidesSubject(in Bounds bounds) => _shot.Subject is { } feet && bounds.Max.Y > feet.Y + SubjectHeight
         && bounds.Grown(HoleRadius * 0.8f).Touches(Vector3.Lerp(feet, _shot.Lens.Position, 0.15f), _shot.Lens.Position);
