@@ -148,6 +148,7 @@ internal sealed unsafe class DrawingThread : IDisposable
 
     private void Draw()
     {
+        ContextTurns.Enter();
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.Viewport(0, 0, _size.Width, _size.Height);
         Gl.Enable(Gl.DepthTest);
@@ -170,10 +171,10 @@ internal sealed unsafe class DrawingThread : IDisposable
             if ((drawn += draw.Triangles) - flushed < TrianglesPerFlush)
                 continue;
             flushed = drawn;
-            Gl.Flush();
+            ContextTurns.Flush();
         }
         Gl.BindVertexArray(0);
-        Gl.Flush();
+        ContextTurns.Flush();
     }
 
     private uint LayoutOf(GpuMesh mesh)

@@ -51,7 +51,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(uint layout)
     {
         Gl.BindVertexArray(layout);
-        Gl.DrawElements(Gl.Triangles, _indexCount, _indexType, 0);
+        ContextTurns.DrawTriangles(_indexCount, _indexType);
     }
 
     /// <summary>

@@ -12,7 +12,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.GenerateMipmap(Gl.Texture2D);
     }
 
-    public void Bind() => Gl.BindTexture(Gl.Texture2D, _name);
+    public void Bind()
+    {
+        Gl.BindTexture(Gl.Texture2D, _name);
+        ContextTurns.Binding(_name);
+    }
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, _name);
 }

@@ -16,9 +16,10 @@ internal sealed class MeshShaders : IDisposable
         uniform vec4 toSun, sunlight, skyLight, groundLight, viewForward;
         uniform vec4 tint, flash, hazeAndGrounding, subject, toViewer;
         #ifdef Cornered
-        uniform sampler2DShadow shadows;
         uniform vec4 haze;
-        out vec3 finished;  // the whole colour, hazed
+        out vec3 finished;  // the colour, hazed, and with the sun too where nothing can shadow it
+        out vec3 sunlit;    // what the sun adds, hazed, where nothing stands in its way
+        out vec3 shadowPlace;
         #else
         out vec4 inShade;   // the colour without the sun; w is the haze
         out vec4 fromSun;   // what the sun adds; w darkens walls towards their foot
@@ -58,10 +59,14 @@ internal sealed class MeshShaders : IDisposable
             vec3 lit = paint * sun * (1.0 - glow) * (1.0 - flash.a);
             float footing = 0.76 + abs(world.y) * 0.13 + max(n.y, 0.0) * 0.3 + glow + hazeAndGrounding.z;
         #ifdef Cornered
+            float hazed = clamp(hazing, 0.0, 1.0), kept = min(footing, 1.0);
         #ifdef Shadowed
-            lit *= texture(shadows, (toShadow * vec4(world + n * toSun.w, 1.0)).xyz);
+            finished = mix(shaded * kept, haze.rgb, hazed);
+            sunlit = lit * kept * (1.0 - hazed);
+            shadowPlace = (toShadow * vec4(world + n * toSun.w, 1.0)).xyz;
+        #else
+            finished = mix((shaded + lit) * kept, haze.rgb, hazed);
         #endif
-            finished = mix((shaded + lit) * min(footing, 1.0), haze.rgb, clamp(hazing, 0.0, 1.0));
         #else
             inShade = vec4(shaded, hazing);
             fromSun = vec4(lit, footing);
@@ -87,7 +92,7 @@ internal sealed class MeshShaders : IDisposable
         uniform sampler2DShadow shadows;
         uniform vec4 haze, cover;
         #ifdef Cornered
-        in vec3 finished;
+        in vec3 finished, sunlit, shadowPlace;
         #else
         in vec4 inShade, fromSun;
         in vec3 shadowPlace, cutPlace;
@@ -98,7 +103,11 @@ internal sealed class MeshShaders : IDisposable
 
         void main() {
         #ifdef Cornered
-            result = vec4(finished, 1.0);
+            vec3 color = finished;
+        #ifdef Shadowed
+            color += sunlit * texture(shadows, shadowPlace);
+        #endif
+            result = vec4(color, 1.0);
         #else
         #if defined(Holed) || defined(Ghost)
             float cut = min((1.0 - dot(cutPlace.xy, cutPlace.xy)) * 2.2, cutPlace.z);
@@ -142,8 +151,10 @@ internal sealed class MeshShaders : IDisposable
         + (IsCornered(features) ? "#define Cornered\n" : ""));
 
     /// <summary>
-    /// A solid figure's triangles are a few pixels each, so its whole colour, shadow and haze included, is worked out at its
-    /// corners and only blended across: one value to carry instead of eleven, and nothing to look up for each pixel.
+    /// A solid figure's triangles are a few pixels each, so its colour, haze included, is worked out at its corners and only
+    /// blended across: three values to carry instead of eleven. Its shadow is still looked up for each pixel: software
+    /// OpenGL samples a texture in a vertex shader at once, on the drawing thread, and to make sure the texture is up to date
+    /// it reads what every other context is drawing, unlocked, while the other threads go on drawing it.
     /// </summary>
     private static bool IsCornered(MeshFeatures features) => (features & ~MeshFeatures.Shadowed) == MeshFeatures.Skinned;
 }

@@ -152,7 +152,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var lane = IsShareable(item) ? _shared.Lane(item.Mesh.TriangleCount) : 0;
             _lanes.Add(lane);
             if (lane == 0)
+            {
+                // Software OpenGL reads, unlocked, what every other context is drawing whenever it writes into a buffer or
+                // a texture: everything this thread draws goes up before the drawing threads start.
+                Upload(item);
                 continue;
+            }
             _shared.Add(lane, Prepare(item, MeshFeatures.None), CollectionsMarshal.AsSpan(_poses)[item.Joints]);
             Drawn = (Drawn.Meshes + 1, Drawn.Triangles + item.Mesh.TriangleCount);
         }
@@ -304,7 +309,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (Drawn.Triangles - _flushedTriangles < TrianglesPerFlush)
             return;
         _flushedTriangles = Drawn.Triangles;
-        Gl.Flush();
+        ContextTurns.Flush();
     }
 
     /// <summary>Uploads what an item needs, and takes what its shader needs from its renderer.</summary>
@@ -319,6 +324,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (texture is not null)
             features |= MeshFeatures.Textured;
         return MeshDraw.Of(renderer, _meshes[item.Mesh], texture, features, item.World, _shot, item.Mesh.TriangleCount);
+    }
+
+    private void Upload(in Item item)
+    {
+        _ = _meshes[item.Mesh];
+        if (item.Renderer.Texture is { } picture)
+            _ = _textures[picture];
     }
 
     /// <summary>Switches to a shader, and gives it what holds for the whole picture the first time.</summary>

@@ -22,7 +22,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Gl.Uniform1i(Find("shadows"), 1);
     }
 
-    public void Use() => Gl.UseProgram(_program);
+    public void Use()
+    {
+        Gl.UseProgram(_program);
+        ContextTurns.Using(_program);
+    }
 
     public void Dispose() => Gl.DeleteProgram(_program);
 

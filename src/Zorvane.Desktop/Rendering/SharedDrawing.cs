@@ -81,8 +81,12 @@ internal sealed unsafe class SharedDrawing : IDisposable
         {
             if (thread.Triangles == 0)
                 continue;
+            if (started++ == 0)
+            {
+                ContextTurns.Begin();
+                ContextTurns.Enter();
+            }
             thread.Start(light, size);
-            started++;
         }
         return started;
     }
@@ -98,6 +102,7 @@ internal sealed unsafe class SharedDrawing : IDisposable
             if (thread.Triangles > 0)
                 thread.Join();
         }
+        ContextTurns.End();
     }
 
     /// <summary>Lets go of the layouts that only a scene being drawn needs.</summary>

@@ -1,0 +1,65 @@
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>
+/// While the drawing threads draw, makes software OpenGL's contexts take turns at the few moments when one of them may read
+/// what the others are changing. A context that starts sampling other textures looks, unlocked, through all that every context
+/// has queued for the rasterizer, to see whether one of those textures is still being drawn into; and a context changes its
+/// queue when it flushes, and at its first draw after that. Those moments take turns; every other draw runs freely.
+/// </summary>
+internal static unsafe class ContextTurns
+{
+    private static readonly Lock Turn = new();
+    private static volatile bool s_isShared;
+
+    [ThreadStatic] private static bool t_isUnsettled;
+    [ThreadStatic] private static uint t_program, t_texture;
+
+    /// <summary>From now until <see cref="End"/>, threads may draw side by side.</summary>
+    public static void Begin() => s_isShared = true;
+
+    public static void End() => s_isShared = false;
+
+    /// <summary>Call on each thread as it starts on its part of a picture shared out.</summary>
+    public static void Enter() => (t_isUnsettled, t_program, t_texture) = (true, 0, 0);
+
+    public static void Using(uint program)
+    {
+        if (program == t_program)
+            return;
+        (t_program, t_isUnsettled) = (program, true);
+    }
+
+    /// <summary>Notes the texture bound to the first unit.</summary>
+    public static void Binding(uint texture)
+    {
+        if (texture == t_texture)
+            return;
+        (t_texture, t_isUnsettled) = (texture, true);
+    }
+
+    /// <summary>Draws the triangles of the bound layout.</summary>
+    public static void DrawTriangles(int indices, int indexType)
+    {
+        if (s_isShared && t_isUnsettled)
+        {
+            // Its first triangle alone sets the context up, in turn. Drawn again with the rest, it fails the depth test.
+            lock (Turn)
+                Gl.DrawElements(Gl.Triangles, Math.Min(indices, 3), indexType, 0);
+            t_isUnsettled = false;
+        }
+        Gl.DrawElements(Gl.Triangles, indices, indexType, 0);
+    }
+
+    /// <summary>Hands what this thread has drawn so far over to be filled.</summary>
+    public static void Flush()
+    {
+        if (!s_isShared)
+        {
+            Gl.Flush();
+            return;
+        }
+        lock (Turn)
+            Gl.Flush();
+        t_isUnsettled = true;
+    }
+}
