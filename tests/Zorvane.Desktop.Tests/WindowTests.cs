@@ -3,6 +3,7 @@ namespace Zorvane.Desktop.Tests;
 /// <summary>
 /// Every pixel here is read from the X server's screen, and every click and key comes from outside the process.
 /// </summary>
+[Collection(nameof(WindowTests))]
 public sealed class WindowTests : IDisposable
 {
     private static readonly Color Red = new(200, 0, 0), Green = new(0, 200, 0), Blue = new(0, 0, 200), Grey = new(160, 160, 160);

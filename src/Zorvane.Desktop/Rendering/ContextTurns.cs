@@ -2,9 +2,10 @@ namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// While the drawing threads draw, makes software OpenGL's contexts take turns at the few moments when one of them may read
-/// what the others are changing. A context that starts sampling other textures looks, unlocked, through all that every context
-/// has queued for the rasterizer, to see whether one of those textures is still being drawn into; and a context changes its
-/// queue when it flushes, and at its first draw after that. Those moments take turns; every other draw runs freely.
+/// what the others are changing. At the first draw after a context switches shaders or binds a texture, even the one it had,
+/// the driver looks, unlocked, through all that every context has queued for the rasterizer, to see whether one of those
+/// textures is still being drawn into; and a context changes its queue when it flushes, and at its first draw after that.
+/// Those moments take turns; every other draw runs freely.
 /// </summary>
 internal static unsafe class ContextTurns
 {
@@ -29,12 +30,16 @@ internal static unsafe class ContextTurns
         (t_program, t_isUnsettled) = (program, true);
     }
 
-    /// <summary>Notes the texture bound to the first unit.</summary>
-    public static void Binding(uint texture)
+    /// <summary>
+    /// Whether a texture must be bound to the first unit. While contexts draw side by side, binding the one already bound is
+    /// not free: the driver then looks at it anew, for another context may have changed it.
+    /// </summary>
+    public static bool Binds(uint texture)
     {
-        if (texture == t_texture)
-            return;
+        if (s_isShared && texture == t_texture)
+            return false;
         (t_texture, t_isUnsettled) = (texture, true);
+        return true;
     }
 
     /// <summary>Draws the triangles of the bound layout.</summary>

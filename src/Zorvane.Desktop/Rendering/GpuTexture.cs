@@ -14,8 +14,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Bind()
     {
-        Gl.BindTexture(Gl.Texture2D, _name);
-        ContextTurns.Binding(_name);
+        if (ContextTurns.Binds(_name))
+            Gl.BindTexture(Gl.Texture2D, _name);
     }
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, _name);

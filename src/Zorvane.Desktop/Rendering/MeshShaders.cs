@@ -152,9 +152,8 @@ internal sealed class MeshShaders : IDisposable
 
     /// <summary>
     /// A solid figure's triangles are a few pixels each, so its colour, haze included, is worked out at its corners and only
-    /// blended across: three values to carry instead of eleven. Its shadow is still looked up for each pixel: software
-    /// OpenGL samples a texture in a vertex shader at once, on the drawing thread, and to make sure the texture is up to date
-    /// it reads what every other context is drawing, unlocked, while the other threads go on drawing it.
+    /// blended across: three values to carry instead of eleven. Its shadow is still looked up for each pixel: looked up at
+    /// the corners, in the vertex shader, it made software OpenGL crash now and then while several contexts drew.
     /// </summary>
     private static bool IsCornered(MeshFeatures features) => (features & ~MeshFeatures.Shadowed) == MeshFeatures.Skinned;
 }
