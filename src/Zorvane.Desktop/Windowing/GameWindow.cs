@@ -45,8 +45,10 @@ public sealed class GameWindow : IDisposable
         Cameras.Open = SdlCamera.TryOpen;
         // A graphics card always keeps up, and there the time a frame takes says more about the display than about the work.
         _smoothing = new SmoothingGovernor(options.AntiAliasing ?? (_isSoftware ? null : true));
-        // Software OpenGL places corners on the thread that hands them over: two more such threads share a crowd's meshes.
-        _renderer = new FrameRenderer(_smoothing, options.DrawingThreads ?? (_isSoftware ? 2 : 0));
+        // Software OpenGL places corners on the thread that hands them over: more such threads share a crowd's meshes, and
+        // a third pays only where there are cores enough to fill pixels beside them.
+        var drawingThreads = !_isSoftware ? 0 : Environment.ProcessorCount >= 12 ? 3 : 2;
+        _renderer = new FrameRenderer(_smoothing, options.DrawingThreads ?? drawingThreads);
         Scenes.Unloaded.Add(ForgetScene);
         Scenes.Loaded.Add(GiveBackMemory);
         MeasureViewport();

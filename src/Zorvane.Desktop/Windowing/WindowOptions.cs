@@ -15,7 +15,8 @@ public sealed record WindowOptions
     /// How many threads besides the window's may draw the solid meshes of a crowded picture, each through a context of its own
     /// that draws into the window. Software OpenGL places corners on the thread that hands them over, so this spreads that
     /// work; it fills every thread's pixels with the same threads, in turn. Only Mesa's llvmpipe is known to do so, and
-    /// elsewhere there are none. Left unset, it gets two, and a graphics card none.
+    /// elsewhere there are none. Left unset, it gets three on a machine of twelve cores or more, two on a smaller one, and
+    /// none with a graphics card.
     /// </summary>
     public int? DrawingThreads { get; init; }
 }
