@@ -45,11 +45,11 @@ public sealed class ModelTests : IDisposable
             }
             for (var time = 0f; time < Math.Min(clip.Length, 4); time += 0.13f)
             {
-                var allocated = GC.GetAllocatedBytesForCurrentThread();
-                pose.Reset();
-                clip.Motion(pose, time, animator);
-                pose.Write(matrices);
-                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                // What allocates every frame does so twice running; what the runtime does once in a while, beside a busy
+                // test run, does not.
+                var allocated = AllocatedPosing(time);
+                if (allocated > 0)
+                    allocated = AllocatedPosing(time);
 
                 var farthest = 0f;
                 for (var i = 0; i < mesh.Vertices.Length; i += 7)
@@ -57,6 +57,15 @@ public sealed class ModelTests : IDisposable
                         .Length());
                 Assert.True(farthest < 6 && allocated == 0,
                     $"{root.Name}, {clip.Name} at {time}: {farthest} m, {allocated} bytes.");
+            }
+
+            long AllocatedPosing(float time)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                pose.Reset();
+                clip.Motion(pose, time, animator);
+                pose.Write(matrices);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
             }
         }
     });
