@@ -11,6 +11,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const float BesideSubject = 1;
     private const int TrianglesPerFlush = 15000;
 
+    /// <summary>The sprites on the ground, those in the air, and the bars and texts over heads.</summary>
+    private const int SpriteGroups = 3, GroundSprites = 0, AirSprites = 1, Overheads = 2;
+
     /// <summary>Scenery that has been out of sight this long, in seconds, is uploaded again when it comes back.</summary>
     private const double MeshIdleSeconds = 20;
 
@@ -20,7 +23,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), MeshIdleSeconds);
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly MeshShaders _shaders = new();
-    private readonly SpritePass _spritePass = new();
+    private readonly SpritePass _spritePass = new(SpriteGroups);
     private readonly SkyPass _sky = new();
     private readonly ShadowMap _shadows = new();
     private readonly List<Item> _solid = [];
@@ -102,20 +105,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (_lanes.Count == 0 || _lanes[i] == 0)
                 Draw(solid[i], solid[i].HidesSubject ? MeshFeatures.Holed : MeshFeatures.None);
         }
+        // While the drawing threads finish their shares.
+        _spritePass.Lay(GroundSprites, _sprites, SpriteLayer.Ground, SpriteLayer.Ground, shot.Lens, shot.Size);
+        _spritePass.Lay(AirSprites, _sprites, SpriteLayer.Air, SpriteLayer.Air, shot.Lens, shot.Size);
+        _spritePass.Lay(Overheads, _sprites, SpriteLayer.OverheadBars, SpriteLayer.OverheadTexts, shot.Lens, shot.Size);
         _shared.Join();
         Gl.DepthMask(0);
         if (!shot.IsCutOut)
             _sky.Draw(shot.Lens, shot.Air);
 
         Gl.Enable(Gl.Blend);
-        _spritePass.Draw(_sprites, SpriteLayer.Ground, SpriteLayer.Ground, shot.Lens, shot.Size);
+        _spritePass.Draw(GroundSprites);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_translucent))
             Draw(item, MeshFeatures.Blended);
-        _spritePass.Draw(_sprites, SpriteLayer.Air, SpriteLayer.Air, shot.Lens, shot.Size);
+        _spritePass.Draw(AirSprites);
         Gl.DepthMask(1);
         DrawGhosts();
         Gl.Disable(Gl.DepthTest);
-        _spritePass.Draw(_sprites, SpriteLayer.OverheadBars, SpriteLayer.OverheadTexts, shot.Lens, shot.Size);
+        _spritePass.Draw(Overheads);
         Gl.ResetState();
         ClearCollected();
     }

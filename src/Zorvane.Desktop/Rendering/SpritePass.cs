@@ -22,13 +22,16 @@ internal sealed unsafe class SpritePass
         void main() { result = texture(picture, place) * ink; }
         """);
 
-    private readonly SpriteBatch _batch = new(new SpriteAtlas());
+    private readonly SpriteBatch[] _batches;
     private readonly uint _atlas = Gl.MakeTexture(SpriteAtlas.Side, SpriteAtlas.Side, Gl.Linear);
     private readonly uint _layout = Gl.Make(Gl.GenVertexArrays);
     private readonly uint _buffer = Gl.Make(Gl.GenBuffers);
 
-    public SpritePass()
+    /// <param name="groups">How many groups of layers may be laid out before any of them is drawn.</param>
+    public SpritePass(int groups)
     {
+        var atlas = new SpriteAtlas();
+        _batches = [.. Enumerable.Range(0, groups).Select(_ => new SpriteBatch(atlas))];
         Gl.BindVertexArray(_layout);
         Gl.BindBuffer(Gl.ArrayBuffer, _buffer);
         Gl.Attribute(0, 4, Gl.Float, sizeof(SpriteBatch.Corner), 0);
@@ -36,23 +39,33 @@ internal sealed unsafe class SpritePass
         Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(SpriteBatch.Corner), 24);
     }
 
-    public void Draw(List<SpriteVisual> sprites, SpriteLayer first, SpriteLayer last, in Lens lens, Vector2 size)
+    /// <summary>
+    /// Works out where the sprites of some layers go, on the processor alone, so that it may be done while other threads
+    /// draw; <see cref="Draw"/> puts the group on the picture.
+    /// </summary>
+    public void Lay(int group, List<SpriteVisual> sprites, SpriteLayer first, SpriteLayer last, in Lens lens, Vector2 size)
     {
-        _batch.Begin(lens, size);
+        var batch = _batches[group];
+        batch.Begin(lens, size);
         for (var layer = first; layer <= last; layer++)
         {
             foreach (var sprite in sprites)
             {
                 if (sprite.Layer == layer)
-                    sprite.Draw(_batch);
+                    sprite.Draw(batch);
             }
         }
-        var corners = _batch.Corners;
+    }
+
+    public void Draw(int group)
+    {
+        var batch = _batches[group];
+        var corners = batch.Corners;
         if (corners.IsEmpty)
             return;
 
         Gl.BindTexture(Gl.Texture2D, _atlas);
-        UploadChangedRows(_batch.Atlas);
+        UploadChangedRows(batch.Atlas);
         _shader.Use();
         Gl.Disable(Gl.Culling);
         Gl.BindVertexArray(_layout);
