@@ -105,7 +105,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (_lanes.Count == 0 || _lanes[i] == 0)
                 Draw(solid[i], solid[i].HidesSubject ? MeshFeatures.Holed : MeshFeatures.None);
         }
-        // While the drawing threads finish their shares.
+        // Work for the processor alone, while the drawing threads finish their shares.
         _spritePass.Lay(GroundSprites, _sprites, SpriteLayer.Ground, SpriteLayer.Ground, shot.Lens, shot.Size);
         _spritePass.Lay(AirSprites, _sprites, SpriteLayer.Air, SpriteLayer.Air, shot.Lens, shot.Size);
         _spritePass.Lay(Overheads, _sprites, SpriteLayer.OverheadBars, SpriteLayer.OverheadTexts, shot.Lens, shot.Size);

@@ -97,12 +97,18 @@ internal sealed unsafe class SharedDrawing : IDisposable
         if (!_isSharing)
             return;
         _isSharing = false;
-        foreach (var thread in _threads)
+        try
         {
-            if (thread.Triangles > 0)
-                thread.Join();
+            foreach (var thread in _threads)
+            {
+                if (thread.Triangles > 0)
+                    thread.Join();
+            }
         }
-        ContextTurns.End();
+        finally
+        {
+            ContextTurns.End();
+        }
     }
 
     /// <summary>Lets go of the layouts that only a scene being drawn needs.</summary>
