@@ -10,10 +10,11 @@ public sealed class Figure(string name, Skeleton skeleton, float size, float hei
 
     /// <summary>
     /// Past this many metres from the camera a figure in a match is drawn at <see cref="Detail.Distant"/>. The match camera
-    /// stands about 21 m from the player, so all but the nearest rows at the foot of the screen are drawn coarser; the one
-    /// that the camera follows is always drawn in full.
+    /// stands about 21 m from the player and 17 m from the foot of the screen, so every figure on the screen is drawn coarser
+    /// but the one that the camera follows, which is always drawn in full. At the foot of the screen a figure stands about
+    /// 100 pixels tall, and the coarser level strays from the full one by a pixel or two.
     /// </summary>
-    public const float DistantFrom = 19;
+    public const float DistantFrom = 16;
 
     /// <summary>
     /// Past this many metres a figure in a match is drawn at <see cref="Detail.Tiny"/>: as far as the one the camera follows or
