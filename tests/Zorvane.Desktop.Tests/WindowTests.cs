@@ -51,14 +51,19 @@ public sealed class WindowTests : IDisposable
             camera.Entity.Position = new Vector3(0, 6, -9);
             camera.Entity.LookAt(new Vector3(0, 1, 1));
             Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(100), Grey));
-            // A wall hides some figures, and a mirrored figure and a figure in front of the wall overlap the others.
+            // A wall hides some figures, and a mirrored figure and a figure in front of the wall overlap the others. What
+            // is blended over the solid meshes, a ring at each one's feet and a pane across the front row, must lie over
+            // them whichever thread drew them.
             Scenery(kit => kit.Block(new Vector3(0, 0, 1), new Vector3(9, 2.5f, 0.5f), Red));
             for (var i = 0; i < 14; i++)
             {
-                var figure = Scenes.Spawn(new Entity().With(new MeshRenderer(Figure()) { Skin = new Lean(i * 4f) }));
+                var figure = Scenes.Spawn(new Entity().With(new MeshRenderer(Figure()) { Skin = new Lean(i * 4f) },
+                    new GroundSprite(SpriteShape.Ring, 0.7f, Green)));
                 figure.Position = new Vector3(i % 7 * 1.6f - 4.8f, 0, i < 7 ? 3 : -0.8f + i % 2 * 0.5f);
                 figure.LocalScale = new Vector3(i == 9 ? -1 : 1, 1, 1);
             }
+            var pane = Scenes.Spawn(new Entity().With(new MeshRenderer(Cube(Green)) { Opacity = 0.5f }));
+            (pane.Position, pane.LocalScale) = (new Vector3(0, 0, -1.6f), new Vector3(9, 0.8f, 0.1f));
             Runtime.Step(1 / 60f);
             _window!.Draw();
             pictures.Add(_window.Capture());

@@ -9,7 +9,7 @@ namespace Zorvane.Desktop.Rendering;
 /// </summary>
 internal static unsafe class ContextTurns
 {
-    private static readonly Lock Turn = new();
+    private static readonly Lock Turns = new();
     private static volatile bool s_isShared;
 
     [ThreadStatic] private static bool t_isUnsettled;
@@ -48,11 +48,23 @@ internal static unsafe class ContextTurns
         if (s_isShared && t_isUnsettled)
         {
             // Its first triangle alone sets the context up, in turn. Drawn again with the rest, it fails the depth test.
-            lock (Turn)
+            lock (Turns)
                 Gl.DrawElements(Gl.Triangles, Math.Min(indices, 3), indexType, 0);
             t_isUnsettled = false;
         }
         Gl.DrawElements(Gl.Triangles, indices, indexType, 0);
+    }
+
+    /// <summary>
+    /// Takes a turn, while threads draw side by side, for work that the rules above do not cover: uploads, and drawing with
+    /// bindings made straight through OpenGL. Dispose of it at the end of that work.
+    /// </summary>
+    public static Turn InTurn()
+    {
+        if (!s_isShared)
+            return default;
+        Turns.Enter();
+        return new Turn(isTaken: true);
     }
 
     /// <summary>Hands what this thread has drawn so far over to be filled.</summary>
@@ -63,8 +75,21 @@ internal static unsafe class ContextTurns
             Gl.Flush();
             return;
         }
-        lock (Turn)
+        lock (Turns)
             Gl.Flush();
         t_isUnsettled = true;
+    }
+
+    /// <summary>A turn taken by <see cref="InTurn"/>, or none where no threads draw side by side.</summary>
+    public readonly ref struct Turn(bool isTaken)
+    {
+        public void Dispose()
+        {
+            if (!isTaken)
+                return;
+            // What was bound in the turn is not known here: the next draw binds and sets up again.
+            Enter();
+            Turns.Exit();
+        }
     }
 }

@@ -39,6 +39,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private PictureLight _light;
     private ulong _preparedShaders;
     private int _flushedTriangles;
+    private bool _isHeld;
 
     /// <param name="drawingThreads">How many threads besides this one may draw the solid meshes of a crowded picture.</param>
     public SceneRenderer(int drawingThreads)
@@ -84,7 +85,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Draws what <see cref="Collect"/> found for the same shot.</summary>
     public void Draw(in Shot shot)
     {
-        (_shot, _preparedShaders, _flushedTriangles, Drawn, ThreadsDrawn) = (shot, 0, 0, default, 0);
+        (_shot, _preparedShaders, _flushedTriangles, Drawn, ThreadsDrawn, _isHeld) = (shot, 0, 0, default, 0, false);
         _light = new PictureLight(shot, _shadows.ToShadow, _shadows.Texel, _shadows.Texture);
 
         var backdrop = shot.IsCutOut ? default : shot.Air.Haze;
@@ -105,11 +106,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (_lanes.Count == 0 || _lanes[i] == 0)
                 Draw(solid[i], solid[i].HidesSubject ? MeshFeatures.Holed : MeshFeatures.None);
         }
-        // Work for the processor alone, while the drawing threads finish their shares.
         _spritePass.Lay(GroundSprites, _sprites, SpriteLayer.Ground, SpriteLayer.Ground, shot.Lens, shot.Size);
         _spritePass.Lay(AirSprites, _sprites, SpriteLayer.Air, SpriteLayer.Air, shot.Lens, shot.Size);
         _spritePass.Lay(Overheads, _sprites, SpriteLayer.OverheadBars, SpriteLayer.OverheadTexts, shot.Lens, shot.Size);
-        _shared.Join();
+
+        // What comes after every solid mesh is drawn while the drawing threads finish their shares. It is filled after
+        // theirs all the same, for this thread hands it over only once they have handed over all of theirs.
+        _isHeld = true;
         Gl.DepthMask(0);
         if (!shot.IsCutOut)
             _sky.Draw(shot.Lens, shot.Air);
@@ -123,6 +126,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         DrawGhosts();
         Gl.Disable(Gl.DepthTest);
         _spritePass.Draw(Overheads);
+        _shared.Join();
+        _isHeld = false;
         Gl.ResetState();
         ClearCollected();
     }
@@ -168,6 +173,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             _shared.Add(lane, Prepare(item, MeshFeatures.None), CollectionsMarshal.AsSpan(_poses)[item.Joints]);
             Drawn = (Drawn.Meshes + 1, Drawn.Triangles + item.Mesh.TriangleCount);
         }
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_translucent))
+            Upload(item);
         ThreadsDrawn = _shared.Start(_light);
     }
 
@@ -313,7 +320,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Drawn = (Drawn.Meshes + 1, Drawn.Triangles + item.Mesh.TriangleCount);
 
         // Software OpenGL places corners on this thread and fills pixels on others, which idle until they are handed work.
-        if (Drawn.Triangles - _flushedTriangles < TrianglesPerFlush)
+        if (_isHeld || Drawn.Triangles - _flushedTriangles < TrianglesPerFlush)
             return;
         _flushedTriangles = Drawn.Triangles;
         ContextTurns.Flush();

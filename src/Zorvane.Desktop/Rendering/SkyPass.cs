@@ -20,6 +20,7 @@ internal sealed unsafe class SkyPass
         // Looking down, there is only the haze that the picture was cleared to.
         if (lens.IsOrthographic || lens.Forward.Y + lens.Up.Y * lens.HalfView.Y < -0.12f)
             return;
+        using var turn = ContextTurns.InTurn();
         var shader = _pass.Shader;
         shader.Use();
         shader.Set("forward", lens.Forward);

@@ -64,6 +64,7 @@ internal sealed unsafe class SpritePass
         if (corners.IsEmpty)
             return;
 
+        using var turn = ContextTurns.InTurn();
         Gl.BindTexture(Gl.Texture2D, _atlas);
         UploadChangedRows(batch.Atlas);
         _shader.Use();
