@@ -11,9 +11,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const float BesideSubject = 1;
     private const int TrianglesPerFlush = 15000;
 
-    /// <summary>The sprites on the ground, those in the air, and the bars and texts over heads.</summary>
-    private const int SpriteGroups = 3, GroundSprites = 0, AirSprites = 1, Overheads = 2;
-
     /// <summary>Scenery that has been out of sight this long, in seconds, is uploaded again when it comes back.</summary>
     private const double MeshIdleSeconds = 20;
 
@@ -23,7 +20,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), MeshIdleSeconds);
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly MeshShaders _shaders = new();
-    private readonly SpritePass _spritePass = new(SpriteGroups);
+    private readonly SpritePass _spritePass = new();
     private readonly SkyPass _sky = new();
     private readonly ShadowMap _shadows = new();
     private readonly List<Item> _solid = [];
@@ -106,9 +103,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (_lanes.Count == 0 || _lanes[i] == 0)
                 Draw(solid[i], solid[i].HidesSubject ? MeshFeatures.Holed : MeshFeatures.None);
         }
-        _spritePass.Lay(GroundSprites, _sprites, SpriteLayer.Ground, SpriteLayer.Ground, shot.Lens, shot.Size);
-        _spritePass.Lay(AirSprites, _sprites, SpriteLayer.Air, SpriteLayer.Air, shot.Lens, shot.Size);
-        _spritePass.Lay(Overheads, _sprites, SpriteLayer.OverheadBars, SpriteLayer.OverheadTexts, shot.Lens, shot.Size);
 
         // What comes after every solid mesh is drawn while the drawing threads finish their shares. It is filled after
         // theirs all the same, for this thread hands it over only once they have handed over all of theirs.
@@ -118,14 +112,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
             _sky.Draw(shot.Lens, shot.Air);
 
         Gl.Enable(Gl.Blend);
-        _spritePass.Draw(GroundSprites);
+        _spritePass.Draw(_sprites, SpriteLayer.Ground, SpriteLayer.Ground, shot.Lens, shot.Size);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_translucent))
             Draw(item, MeshFeatures.Blended);
-        _spritePass.Draw(AirSprites);
+        _spritePass.Draw(_sprites, SpriteLayer.Air, SpriteLayer.Air, shot.Lens, shot.Size);
         Gl.DepthMask(1);
         DrawGhosts();
         Gl.Disable(Gl.DepthTest);
-        _spritePass.Draw(Overheads);
+        _spritePass.Draw(_sprites, SpriteLayer.OverheadBars, SpriteLayer.OverheadTexts, shot.Lens, shot.Size);
         _shared.Join();
         _isHeld = false;
         Gl.ResetState();

@@ -22,16 +22,13 @@ internal sealed unsafe class SpritePass
         void main() { result = texture(picture, place) * ink; }
         """);
 
-    private readonly SpriteBatch[] _batches;
+    private readonly SpriteBatch _batch = new(new SpriteAtlas());
     private readonly uint _atlas = Gl.MakeTexture(SpriteAtlas.Side, SpriteAtlas.Side, Gl.Linear);
     private readonly uint _layout = Gl.Make(Gl.GenVertexArrays);
     private readonly uint _buffer = Gl.Make(Gl.GenBuffers);
 
-    /// <param name="groups">How many groups of layers may be laid out before any of them is drawn.</param>
-    public SpritePass(int groups)
+    public SpritePass()
     {
-        var atlas = new SpriteAtlas();
-        _batches = [.. Enumerable.Range(0, groups).Select(_ => new SpriteBatch(atlas))];
         Gl.BindVertexArray(_layout);
         Gl.BindBuffer(Gl.ArrayBuffer, _buffer);
         Gl.Attribute(0, 4, Gl.Float, sizeof(SpriteBatch.Corner), 0);
@@ -40,12 +37,11 @@ internal sealed unsafe class SpritePass
     }
 
     /// <summary>
-    /// Works out where the sprites of some layers go, on the processor alone, so that it may be done while other threads
-    /// draw; <see cref="Draw"/> puts the group on the picture.
+    /// Draws the sprites of some layers. Where they go is worked out on the processor alone, before any turn is taken.
     /// </summary>
-    public void Lay(int group, List<SpriteVisual> sprites, SpriteLayer first, SpriteLayer last, in Lens lens, Vector2 size)
+    public void Draw(List<SpriteVisual> sprites, SpriteLayer first, SpriteLayer last, in Lens lens, Vector2 size)
     {
-        var batch = _batches[group];
+        var batch = _batch;
         batch.Begin(lens, size);
         for (var layer = first; layer <= last; layer++)
         {
@@ -55,11 +51,7 @@ internal sealed unsafe class SpritePass
                     sprite.Draw(batch);
             }
         }
-    }
 
-    public void Draw(int group)
-    {
-        var batch = _batches[group];
         var corners = batch.Corners;
         if (corners.IsEmpty)
             return;
