@@ -41,6 +41,33 @@ public sealed class WindowTests : IDisposable
     }
 
     [RealWindowFact]
+    public void A_figure_in_a_house_s_shadow_is_lit_once_the_house_has_gone()
+    {
+        var camera = Open(antiAliasing: false);
+        // Figures keep half the sun even in shadow, so that they read anywhere: here the sun is strong and the sky weak.
+        camera.Atmosphere = new Atmosphere
+        {
+            ToSun = new Vector3(-1, 1, -1), Sunlight = new Vector3(1.2f), SkyLight = new Vector3(0.25f),
+            GroundLight = new Vector3(0.25f), HazeStart = 100,
+        };
+        Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(100), Grey));
+        var house = Scenery(kit => kit.Block(new Vector3(0, 0, -3), new Vector3(4, 6, 4), Red));
+        var figure = Scenes.Spawn(new Entity().With(new MeshRenderer(Figure()) { Skin = new Lean(0) }));
+        figure.Position = new Vector3(4, 0, 1.5f);
+        double Blue()
+        {
+            using var picture = _window!.Capture();
+            var blues = picture.Pixels.Where(pixel => pixel.Blue > pixel.Red + 40).Select(pixel => (double)pixel.Blue).ToList();
+            return blues.Count > 200 ? blues.Average() : 0;
+        }
+
+        var shaded = 0.0;
+        Until("the figure shows", () => (shaded = Blue()) > 0);
+        house.Destroy();
+        Until("the sun reaches the figure", () => Blue() > shaded * 1.15);
+    }
+
+    [RealWindowFact]
     public void A_crowd_drawn_by_several_threads_looks_as_it_does_drawn_by_one()
     {
         var pictures = new List<SkiaSharp.SKBitmap>();

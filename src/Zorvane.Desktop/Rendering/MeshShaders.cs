@@ -17,9 +17,7 @@ internal sealed class MeshShaders : IDisposable
         uniform vec4 tint, flash, hazeAndGrounding, subject, toViewer;
         #ifdef Cornered
         uniform vec4 haze;
-        out vec3 finished;  // the colour, hazed, and with the sun too where nothing can shadow it
-        out vec3 sunlit;    // what the sun adds, hazed, where nothing stands in its way
-        out vec3 shadowPlace;
+        out vec3 finished;  // the colour, hazed, in the sun and shadow that reach the corner's part
         #else
         out vec4 inShade;   // the colour without the sun; w is the haze
         out vec4 fromSun;   // what the sun adds; w darkens walls towards their foot
@@ -61,9 +59,8 @@ internal sealed class MeshShaders : IDisposable
         #ifdef Cornered
             float hazed = clamp(hazing, 0.0, 1.0), kept = min(footing, 1.0);
         #ifdef Shadowed
-            finished = mix(shaded * kept, haze.rgb, hazed);
-            sunlit = lit * kept * (1.0 - hazed);
-            shadowPlace = (toShadow * vec4(world + n * toSun.w, 1.0)).xyz;
+            // FigureLight puts the sun that reaches the corner's part where no corner's place is read from.
+            finished = mix(shaded * kept, haze.rgb, hazed) + lit * kept * (1.0 - hazed) * joint[0][3];
         #else
             finished = mix((shaded + lit) * kept, haze.rgb, hazed);
         #endif
@@ -92,7 +89,7 @@ internal sealed class MeshShaders : IDisposable
         uniform sampler2DShadow shadows;
         uniform vec4 haze, cover;
         #ifdef Cornered
-        in vec3 finished, sunlit, shadowPlace;
+        in vec3 finished;
         #else
         in vec4 inShade, fromSun;
         in vec3 shadowPlace, cutPlace;
@@ -103,11 +100,7 @@ internal sealed class MeshShaders : IDisposable
 
         void main() {
         #ifdef Cornered
-            vec3 color = finished;
-        #ifdef Shadowed
-            color += sunlit * texture(shadows, shadowPlace);
-        #endif
-            result = vec4(color, 1.0);
+            result = vec4(finished, 1.0);
         #else
         #if defined(Holed) || defined(Ghost)
             float cut = min((1.0 - dot(cutPlace.xy, cutPlace.xy)) * 2.2, cutPlace.z);
@@ -151,9 +144,10 @@ internal sealed class MeshShaders : IDisposable
         + (IsCornered(features) ? "#define Cornered\n" : ""));
 
     /// <summary>
-    /// A solid figure's triangles are a few pixels each, so its colour, haze included, is worked out at its corners and only
-    /// blended across: three values to carry instead of eleven. Its shadow is still looked up for each pixel: looked up at
-    /// the corners, in the vertex shader, it made software OpenGL crash now and then while several contexts drew.
+    /// A solid figure's triangles are a few pixels each, so its colour, haze and shadow included, is worked out at its corners
+    /// and only blended across: three values to carry instead of eleven, and no texture read for any pixel. Its shadow comes
+    /// from <see cref="FigureLight"/>, one for each part: read from the shadow texture at the corners, in the vertex shader,
+    /// it made software OpenGL crash now and then while several contexts drew.
     /// </summary>
     private static bool IsCornered(MeshFeatures features) => (features & ~MeshFeatures.Shadowed) == MeshFeatures.Skinned;
 }

@@ -186,6 +186,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             // Joined with the model's matrix here, once for each joint, instead of in the shader for every corner.
             foreach (ref readonly var joint in skin.Pose())
                 _poses.Add(joint * seen.World);
+            FigureLight.Light(CollectionsMarshal.AsSpan(_poses)[firstJoint..], seen.Mesh, _shadows);
             Add(seen, firstJoint.._poses.Count);
         }
         for (var i = 0; i < visuals.Count; i++)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using Zorvane.Desktop.Hosting;
 
@@ -13,6 +14,9 @@ internal sealed unsafe class ShadowMap
     private const int TrianglesPerBatch = 20_000;
     private const float FinestTexel = 0.012f;
 
+    /// <summary>The processor's copy keeps one texel of each square of this many a side.</summary>
+    private const int CoarseStep = 4;
+
     private readonly ShaderProgram _shader = new("""
         layout(location = 0) in vec3 position;
         uniform mat4 toShadow;
@@ -25,6 +29,8 @@ internal sealed unsafe class ShadowMap
     private (int StillChanges, Vector3 ToSun) _checked = (-1, default);
     private uint _texture;
     private (int Width, int Height) _room;
+    private ushort[] _coarse = [];
+    private (int Width, int Height) _coarseSize;
 
     public bool Exists { get; private set; }
 
@@ -56,6 +62,28 @@ internal sealed unsafe class ShadowMap
             Bake(toSun);
         _baked = (signature, toSun);
         _casters.Clear();
+    }
+
+    /// <summary>
+    /// How much of the sun reaches a point, from 0 in full shadow to 1, from the processor's copy: blended between its four
+    /// nearest texels as the shaders blend theirs.
+    /// </summary>
+    public float SunAt(Vector3 place)
+    {
+        if (!Exists)
+            return 1;
+        var texture = Vector3.Transform(place, ToShadow);
+        var depth = Math.Clamp(texture.Z, 0, 1) * ushort.MaxValue;
+        var x = (texture.X * _room.Width - 0.5f) / CoarseStep;
+        var y = (texture.Y * _room.Height - 0.5f) / CoarseStep;
+        var (left, bottom) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var (across, up) = (x - left, y - bottom);
+        return float.Lerp(float.Lerp(Lit(left, bottom), Lit(left + 1, bottom), across),
+            float.Lerp(Lit(left, bottom + 1), Lit(left + 1, bottom + 1), across), up);
+
+        // Beyond the map everything is lit, as the texture's margin is.
+        float Lit(int column, int row) => (uint)column >= (uint)_coarseSize.Width || (uint)row >= (uint)_coarseSize.Height
+            || depth <= _coarse[row * _coarseSize.Width + column] ? 1 : 0;
     }
 
     public void Bind()
@@ -109,7 +137,28 @@ internal sealed unsafe class ShadowMap
         }
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Finish();
+        KeepCoarseCopy(width, height);
         NativeHeap.Trim();
+    }
+
+    /// <summary>Reads every fourth row of the map back, a row at a time, and keeps every fourth texel of each.</summary>
+    private void KeepCoarseCopy(int width, int height)
+    {
+        _coarseSize = ((width + CoarseStep - 1) / CoarseStep, (height + CoarseStep - 1) / CoarseStep);
+        // Like the texture, it only ever grows, so that one map's copy leaves no hole for the next one's.
+        if (_coarse.Length < _coarseSize.Width * _coarseSize.Height)
+            _coarse = new ushort[_coarseSize.Width * _coarseSize.Height];
+        var texels = ArrayPool<ushort>.Shared.Rent(width + 1);
+        fixed (ushort* row = texels)
+        {
+            for (var y = 0; y < _coarseSize.Height; y++)
+            {
+                Gl.ReadPixels(0, y * CoarseStep, width, 1, Gl.Depth, Gl.UnsignedShort, (nint)row);
+                for (var x = 0; x < _coarseSize.Width; x++)
+                    _coarse[y * _coarseSize.Width + x] = row[x * CoarseStep];
+            }
+        }
+        ArrayPool<ushort>.Shared.Return(texels);
     }
 
     /// <summary>
