@@ -124,6 +124,33 @@ public sealed class RadarTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_zone_circle_is_painted_again_only_once_it_has_moved_by_half_a_pixel()
+    {
+        using var game = GameClient.Start(Launch.EmptyScene);
+        game.Do(() =>
+        {
+            var circle = new ZoneCircle { Magnification = Vector2.One };
+            Scenes.Spawn(new UiLayer("Maps")).AddChild(circle.Sized(200));
+            using var picture = new SkiaSharp.SKBitmap(640, 360);
+            using var surface = new SkiaSharp.SKCanvas(picture);
+            Canvas.Paint(surface);
+            // The radius is half the diameter of 100 times the magnification; each change is measured from the last drawn.
+            var changes = new[]
+            {
+                (Vector2.One * 0.997f, Vector2.Zero, false), (Vector2.One * 0.992f, Vector2.Zero, false),
+                (Vector2.One * 0.989f, Vector2.Zero, true), (Vector2.One * 0.989f, new Vector2(0.3f, 0), false),
+                (Vector2.One * 0.989f, new Vector2(0.3f, 0.45f), true),
+            };
+            foreach (var (magnification, centre, isPainted) in changes)
+            {
+                (circle.Magnification, circle.Centre) = (magnification, centre);
+                Assert.True(isPainted == Canvas.Paint(surface), $"At {magnification.X} and {centre}, painted: {!isPainted}.");
+                Assert.Equal((magnification, centre), (circle.Magnification, circle.Centre));
+            }
+        });
+    }
+
     private static Vector2 Middle(Widget widget) => widget.ToPixel(widget.Size / 2);
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>

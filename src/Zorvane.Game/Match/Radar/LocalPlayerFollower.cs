@@ -24,8 +24,12 @@ public sealed class MoveMapAccordingToPlayer : LocalPlayerFollower
 {
     public float valueX, valueY, localX, localZ;
 
-    protected override void Follow(Vector3 position) =>
-        this.Widget.MapPosition = new Vector2(valueX + position.X * localX, position.Z * localZ + valueY);
+    protected override void Follow(Vector3 position)
+    {
+        var place = new Vector2(valueX + position.X * localX, position.Z * localZ + valueY);
+        if (Vector2.Distance(place, this.Widget.MapPosition) >= RadarView.Slack)
+            this.Widget.MapPosition = place;
+    }
 }
 
 /// <summary>Keeps an object, such as an overhead camera, straight above the local character.</summary>

@@ -5,6 +5,13 @@ internal static class RadarView
 {
     private const float MinimapSize = 184, MinimapScale = 1.5f, LargeScale = 1.6f, ArrowRadius = 68;
 
+    /// <summary>
+    /// How far, in units, a map's zone and the minimap's slide may trail the world before they are painted again. A shrinking
+    /// zone or a walk moves them by a tenth of a pixel a frame, and without a graphics card every repaint of the minimap
+    /// costs the frame about as much as the whole of the rest of the interface.
+    /// </summary>
+    public const float Slack = 0.5f;
+
     /// <summary>The match camera looks north-west; turned by this much, the minimap's up is the screen's up.</summary>
     private const float CameraTurn = 45;
 
