@@ -101,6 +101,9 @@ internal sealed class MeshShaders : IDisposable
         void main() {
         #ifdef Cornered
             result = vec4(finished, 1.0);
+            // Never true, but it keeps the shadows bound: a switch of shaders that binds textures anew makes software OpenGL
+            // read what other contexts have queued, and more often than otherwise it crashes at that.
+            if (textureSize(shadows, 0).x < 0) result.rgb = vec3(0.0);
         #else
         #if defined(Holed) || defined(Ghost)
             float cut = min((1.0 - dot(cutPlace.xy, cutPlace.xy)) * 2.2, cutPlace.z);
