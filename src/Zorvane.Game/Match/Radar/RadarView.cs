@@ -7,8 +7,8 @@ internal static class RadarView
 
     /// <summary>
     /// How far, in units, a map's zone and the minimap's slide may trail the world before they are painted again. A shrinking
-    /// zone or a walk moves them by a tenth of a pixel a frame, and without a graphics card every repaint of the minimap
-    /// costs the frame about as much as the whole of the rest of the interface.
+    /// zone or a walk moves them by a tenth of a pixel a frame, and without a graphics card each repaint of the minimap costs
+    /// several milliseconds of processor time.
     /// </summary>
     public const float Slack = 0.5f;
 
