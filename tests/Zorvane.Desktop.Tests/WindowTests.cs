@@ -1,3 +1,5 @@
+using Zorvane.Desktop.Rendering;
+
 namespace Zorvane.Desktop.Tests;
 
 /// <summary>
@@ -73,24 +75,7 @@ public sealed class WindowTests : IDisposable
         var pictures = new List<SkiaSharp.SKBitmap>();
         foreach (var threads in new[] { 0, 2 })
         {
-            var camera = Open(antiAliasing: false, drawingThreads: threads);
-            camera.Atmosphere = new Atmosphere { ToSun = new Vector3(-1, 1, 0) };
-            camera.Entity.Position = new Vector3(0, 6, -9);
-            camera.Entity.LookAt(new Vector3(0, 1, 1));
-            Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(100), Grey));
-            // A wall hides some figures, and a mirrored figure and a figure in front of the wall overlap the others. What
-            // is blended over the solid meshes, a ring at each one's feet and a pane across the front row, must lie over
-            // them whichever thread drew them.
-            Scenery(kit => kit.Block(new Vector3(0, 0, 1), new Vector3(9, 2.5f, 0.5f), Red));
-            for (var i = 0; i < 14; i++)
-            {
-                var figure = Scenes.Spawn(new Entity().With(new MeshRenderer(Figure()) { Skin = new Lean(i * 4f) },
-                    new GroundSprite(SpriteShape.Ring, 0.7f, Green)));
-                figure.Position = new Vector3(i % 7 * 1.6f - 4.8f, 0, i < 7 ? 3 : -0.8f + i % 2 * 0.5f);
-                figure.LocalScale = new Vector3(i == 9 ? -1 : 1, 1, 1);
-            }
-            var pane = Scenes.Spawn(new Entity().With(new MeshRenderer(Cube(Green)) { Opacity = 0.5f }));
-            (pane.Position, pane.LocalScale) = (new Vector3(0, 0, -1.6f), new Vector3(9, 0.8f, 0.1f));
+            Crowd(Open(antiAliasing: false, drawingThreads: threads));
             Runtime.Step(1 / 60f);
             _window!.Draw();
             pictures.Add(_window.Capture());
@@ -107,6 +92,30 @@ public sealed class WindowTests : IDisposable
         Assert.True(one.Count(IsFigure) > 20_000, "The figures must fill a good part of the picture.");
         Assert.Equal(0, one.Zip(several).Count(pair => Differ(pair.First, pair.Second)));
         pictures.ForEach(picture => picture.Dispose());
+    }
+
+    [RealWindowFact]
+    public void A_crowd_gathered_again_for_this_thread_alone_is_drawn_without_the_threads_it_was_first_shared_with()
+    {
+        var camera = Open(antiAliasing: false);
+        Crowd(camera);
+        Runtime.Step(1 / 60f);
+        using var scene = new SceneRenderer(drawingThreads: 2);
+        Shot ShotOf(bool maySpread) => new(camera.Lens, camera.Atmosphere, Input.ViewportSize, Subject: null,
+            IsRehearsal: false, MaySpread: maySpread);
+
+        var drawn = new List<(int Meshes, int Threads)>();
+        foreach (var spreads in new[] { false, true })
+        {
+            scene.Collect(ShotOf(true));
+            // As when edges are to be smoothed from this frame on, after the picture was gathered.
+            scene.Collect(ShotOf(spreads));
+            scene.Draw(ShotOf(spreads));
+            drawn.Add((scene.Drawn.Meshes, scene.ThreadsDrawn));
+        }
+        Assert.Equal(0, drawn[0].Threads);
+        Assert.Equal(2, drawn[1].Threads);
+        Assert.Equal(drawn[0].Meshes, drawn[1].Meshes);
     }
 
     [RealWindowFact]
@@ -239,6 +248,29 @@ public sealed class WindowTests : IDisposable
             kit.Sphere(new Vector3(0, 0.35f + joint * 0.45f, 0), 0.32f, new Color(40, 60, (byte)(160 + joint * 25)), 24, 16);
         }
         return kit.Build();
+    }
+
+    /// <summary>
+    /// A wall hides some figures, and a mirrored figure and a figure in front of the wall overlap the others. What is blended
+    /// over the solid meshes, a ring at each one's feet and a pane across the front row, must lie over them whichever thread
+    /// drew them.
+    /// </summary>
+    private static void Crowd(Camera camera)
+    {
+        camera.Atmosphere = new Atmosphere { ToSun = new Vector3(-1, 1, 0) };
+        camera.Entity.Position = new Vector3(0, 6, -9);
+        camera.Entity.LookAt(new Vector3(0, 1, 1));
+        Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(100), Grey));
+        Scenery(kit => kit.Block(new Vector3(0, 0, 1), new Vector3(9, 2.5f, 0.5f), Red));
+        for (var i = 0; i < 14; i++)
+        {
+            var figure = Scenes.Spawn(new Entity().With(new MeshRenderer(Figure()) { Skin = new Lean(i * 4f) },
+                new GroundSprite(SpriteShape.Ring, 0.7f, Green)));
+            figure.Position = new Vector3(i % 7 * 1.6f - 4.8f, 0, i < 7 ? 3 : -0.8f + i % 2 * 0.5f);
+            figure.LocalScale = new Vector3(i == 9 ? -1 : 1, 1, 1);
+        }
+        var pane = Scenes.Spawn(new Entity().With(new MeshRenderer(Cube(Green)) { Opacity = 0.5f }));
+        (pane.Position, pane.LocalScale) = (new Vector3(0, 0, -1.6f), new Vector3(9, 0.8f, 0.1f));
     }
 
     private static Mesh Cube(Color color) => new MeshBuilder().Box(Vector3.UnitY / 2, Vector3.One, color).Build();

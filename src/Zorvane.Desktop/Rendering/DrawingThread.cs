@@ -82,6 +82,14 @@ internal sealed unsafe class DrawingThread : IDisposable
     /// <summary>Waits until it has handed over all that it was given, so that what the window draws next comes after it.</summary>
     public void Join() => Finish();
 
+    /// <summary>Forgets what it was handed, before it has started on it.</summary>
+    public void Discard()
+    {
+        Triangles = 0;
+        _draws.Clear();
+        _poses.Clear();
+    }
+
     /// <summary>Lets go of its mesh layouts, which only the scene being drawn needs.</summary>
     public void LetGo()
     {

@@ -37,6 +37,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private ulong _preparedShaders;
     private int _flushedTriangles;
     private bool _isHeld;
+    private (int Meshes, int Triangles) _sharedDrawn;
 
     /// <param name="drawingThreads">How many threads besides this one may draw the solid meshes of a crowded picture.</param>
     public SceneRenderer(int drawingThreads)
@@ -71,18 +72,23 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose() => _shared.Dispose();
 
-    /// <summary>Finds what the lens of a shot sees, for <see cref="Draw"/> to draw.</summary>
+    /// <summary>
+    /// Finds what the lens of a shot sees, for <see cref="Draw"/> to draw, and hands the drawing threads their shares of it.
+    /// The window calls it while the last frame's pixels are still being filled, so that none of that work waits for them.
+    /// </summary>
     public void Collect(in Shot shot)
     {
         ClearCollected();
         _shot = shot;
         Collect();
+        ShareOut();
     }
 
     /// <summary>Draws what <see cref="Collect"/> found for the same shot.</summary>
     public void Draw(in Shot shot)
     {
-        (_shot, _preparedShaders, _flushedTriangles, Drawn, ThreadsDrawn, _isHeld) = (shot, 0, 0, default, 0, false);
+        (_shot, _preparedShaders, _flushedTriangles, ThreadsDrawn, _isHeld) = (shot, 0, 0, 0, false);
+        Drawn = _sharedDrawn;
         _light = new PictureLight(shot, _shadows.ToShadow, _shadows.Texel, _shadows.Texture);
 
         var backdrop = shot.IsCutOut ? default : shot.Air.Haze;
@@ -97,7 +103,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var hiding = 0;
         for (; hiding < solid.Length && solid[hiding].HidesSubject; hiding++)
             Draw(solid[hiding], MeshFeatures.Holed);
-        ShareOut();
+        if (_lanes.Count > 0)
+            ThreadsDrawn = _shared.Start(_light);
         for (var i = hiding; i < solid.Length; i++)
         {
             if (_lanes.Count == 0 || _lanes[i] == 0)
@@ -128,6 +135,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void ClearCollected()
     {
+        _shared.Discard();
+        _sharedDrawn = default;
         _solid.Clear();
         _translucent.Clear();
         _sprites.Clear();
@@ -136,8 +145,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Hands the solid meshes out between the drawing threads and this one, by their triangles, and sets the threads going.
-    /// What hides the subject stays here, with its ghost, which is drawn later.
+    /// Hands the solid meshes out between the drawing threads and this one, by their triangles, for <see cref="Draw"/> to set
+    /// the threads going. What hides the subject stays here, with its ghost, which is drawn later.
     /// </summary>
     private void ShareOut()
     {
@@ -165,11 +174,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 continue;
             }
             _shared.Add(lane, Prepare(item, MeshFeatures.None), CollectionsMarshal.AsSpan(_poses)[item.Joints]);
-            Drawn = (Drawn.Meshes + 1, Drawn.Triangles + item.Mesh.TriangleCount);
+            _sharedDrawn = (_sharedDrawn.Meshes + 1, _sharedDrawn.Triangles + item.Mesh.TriangleCount);
         }
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_translucent))
             Upload(item);
-        ThreadsDrawn = _shared.Start(_light);
     }
 
     private static bool IsShareable(in Item item) => !item.HidesSubject;

@@ -15,6 +15,7 @@ internal sealed unsafe class SharedDrawing : IDisposable
     private readonly int[] _loads;
     private bool _isUnavailable;
     private bool _isSharing;
+    private bool _isStarted;
 
     public SharedDrawing(int threads)
     {
@@ -28,7 +29,7 @@ internal sealed unsafe class SharedDrawing : IDisposable
     /// </summary>
     public bool Begin(int shareable, int staying)
     {
-        _isSharing = false;
+        Discard();
         if (_count == 0 || _isUnavailable || shareable < FewestShared)
             return false;
         while (_threads.Count < _count)
@@ -75,6 +76,7 @@ internal sealed unsafe class SharedDrawing : IDisposable
     {
         if (!_isSharing)
             return 0;
+        _isStarted = true;
         Gl.Flush();
         var (size, started) = (((int)light.Shot.Size.X, (int)light.Shot.Size.Y), 0);
         foreach (var thread in _threads)
@@ -91,12 +93,18 @@ internal sealed unsafe class SharedDrawing : IDisposable
         return started;
     }
 
-    /// <summary>Waits until the threads have handed over all their drawing, so that what this thread draws next is filled after it.</summary>
+    /// <summary>
+    /// Waits until the threads have handed over all their drawing, so that what this thread draws next is filled after it.
+    /// What was handed out and never started is taken back.
+    /// </summary>
     public void Join()
     {
-        if (!_isSharing)
+        if (!_isStarted)
+        {
+            Discard();
             return;
-        _isSharing = false;
+        }
+        (_isSharing, _isStarted) = (false, false);
         try
         {
             foreach (var thread in _threads)
@@ -109,6 +117,16 @@ internal sealed unsafe class SharedDrawing : IDisposable
         {
             ContextTurns.End();
         }
+    }
+
+    /// <summary>Takes back what was handed out for a picture that is not going to be drawn after all.</summary>
+    public void Discard()
+    {
+        if (!_isSharing || _isStarted)
+            return;
+        _isSharing = false;
+        foreach (var thread in _threads)
+            thread.Discard();
     }
 
     /// <summary>Lets go of the layouts that only a scene being drawn needs.</summary>
