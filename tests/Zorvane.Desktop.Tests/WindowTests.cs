@@ -26,7 +26,10 @@ public sealed class WindowTests : IDisposable
         var camera = Open(antiAliasing: false);
         camera.Atmosphere = new Atmosphere { ToSun = new Vector3(-1, 1, 0), HazeStart = 100 };
         Scenery(kit => kit.Floor(Vector3.Zero, new Vector2(100), Grey));
-        var house = Scenery(kit => kit.Block(new Vector3(0, 0, -3), new Vector3(4, 6, 4), Red));
+        // Behind the house, in the same mesh, small blocks come first: of its triangles only the house's show in the hole.
+        var house = Scenery(kit => Enumerable.Range(0, 4)
+            .Aggregate(kit, (kit, i) => kit.Block(new Vector3(8 + i * 2, 0, -10), Vector3.One, Grey))
+            .Block(new Vector3(0, 0, -3), new Vector3(4, 6, 4), Red));
         Scenery(kit => kit.Block(new Vector3(-6, 0, 4), Vector3.One, Green));
         var player = Scenes.Spawn(new Entity().With(new MeshRenderer(Cube(Blue))));
 

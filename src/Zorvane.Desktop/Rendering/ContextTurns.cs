@@ -42,17 +42,17 @@ internal static unsafe class ContextTurns
         return true;
     }
 
-    /// <summary>Draws the triangles of the bound layout.</summary>
-    public static void DrawTriangles(int indices, int indexType)
+    /// <summary>Draws the triangles of the bound layout, from so many bytes into its indices.</summary>
+    public static void DrawTriangles(int indices, int indexType, nint offset = 0)
     {
         if (s_isShared && t_isUnsettled)
         {
             // Its first triangle alone sets the context up, in turn. Drawn again with the rest, it fails the depth test.
             lock (Turns)
-                Gl.DrawElements(Gl.Triangles, Math.Min(indices, 3), indexType, 0);
+                Gl.DrawElements(Gl.Triangles, Math.Min(indices, 3), indexType, offset);
             t_isUnsettled = false;
         }
-        Gl.DrawElements(Gl.Triangles, indices, indexType, 0);
+        Gl.DrawElements(Gl.Triangles, indices, indexType, offset);
     }
 
     /// <summary>

@@ -10,6 +10,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _layout;
     private readonly int _indexCount;
     private readonly int _indexType;
+    private readonly bool _isReversed;
 
     public GpuMesh(Mesh mesh)
     {
@@ -30,12 +31,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
         _layout = MakeLayout();
 
-        _indexCount = mesh.Indices.Length;
+        (_indexCount, _isReversed) = (mesh.Indices.Length, !mesh.IsTranslucent);
         Gl.BindBuffer(Gl.IndexBuffer, _indices);
         if (mesh.Indices.IsNarrow)
-            Upload(mesh.Indices.Narrow, isReversed: !mesh.IsTranslucent);
+            Upload(mesh.Indices.Narrow, _isReversed);
         else
-            Upload(mesh.Indices.Wide, isReversed: !mesh.IsTranslucent);
+            Upload(mesh.Indices.Wide, _isReversed);
         _indexType = mesh.Indices.IsNarrow ? Gl.UnsignedShort : Gl.UnsignedInt;
     }
 
@@ -52,6 +53,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Gl.BindVertexArray(layout);
         ContextTurns.DrawTriangles(_indexCount, _indexType);
+    }
+
+    /// <summary>Draws some of its triangles, numbered as the mesh numbers them, in the order that <see cref="Draw()"/> would.</summary>
+    public void Draw(uint layout, ReadOnlySpan<TriangleRun> runs)
+    {
+        Gl.BindVertexArray(layout);
+        var indexSize = _indexType == Gl.UnsignedShort ? sizeof(ushort) : sizeof(uint);
+        for (var i = 0; i < runs.Length; i++)
+        {
+            var (first, count) = runs[_isReversed ? runs.Length - 1 - i : i];
+            if (_isReversed)
+                first = _indexCount / 3 - first - count;
+            ContextTurns.DrawTriangles(count * 3, _indexType, first * 3 * indexSize);
+        }
     }
 
     /// <summary>

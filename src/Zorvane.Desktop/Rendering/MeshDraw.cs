@@ -22,6 +22,19 @@ internal readonly unsafe record struct MeshDraw(
     /// <summary>Sets what is the mesh's own on the shader in use, and draws it through the given layout.</summary>
     public void Put(ShaderProgram shader, ReadOnlySpan<Matrix4x4> pose, uint layout)
     {
+        Set(shader, pose);
+        Mesh.Draw(layout);
+    }
+
+    /// <summary>The same, for some of its triangles alone.</summary>
+    public void Put(ShaderProgram shader, ReadOnlySpan<Matrix4x4> pose, uint layout, ReadOnlySpan<TriangleRun> runs)
+    {
+        Set(shader, pose);
+        Mesh.Draw(layout, runs);
+    }
+
+    private void Set(ShaderProgram shader, ReadOnlySpan<Matrix4x4> pose)
+    {
         if (Texture is { } texture)
             texture.Bind();
         shader.Set("model", World);
@@ -34,7 +47,6 @@ internal readonly unsafe record struct MeshDraw(
             shader.Set("joints", pose);
         Gl.Enable(Gl.Culling);
         Gl.FrontFace(World.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-        Mesh.Draw(layout);
     }
 
     private static Vector4 Share(Color color, float w) => new(new Vector3(color.R, color.G, color.B) / 255, w);

@@ -7,7 +7,7 @@ internal readonly unsafe record struct PictureLight(Shot Shot, Matrix4x4 ToShado
     public const float SubjectHeight = 1;
 
     /// <summary>How far before the subject, towards the viewer, the hole begins: where the shaders' cut passes 0.</summary>
-    private const float HoleFrom = 0.8f / 0.9f;
+    public const float HoleFrom = 0.8f / 0.9f;
 
     public void Apply(ShaderProgram shader)
     {
@@ -25,19 +25,26 @@ internal readonly unsafe record struct PictureLight(Shot Shot, Matrix4x4 ToShado
         shader.Set("toViewer", Vector3.Normalize(Shot.Lens.Position - subject));
     }
 
+    /// <summary>The hole that keeps the subject in sight, as the shaders cut it, or null where nothing is followed.</summary>
+    public Hole? Hole()
+    {
+        if (Shot.Subject is not { } feet)
+            return null;
+        var subject = feet + Vector3.UnitY * SubjectHeight;
+        var toViewer = Vector3.Normalize(Shot.Lens.Position - subject);
+        var across = Vector3.Normalize(new Vector3(-toViewer.Z, 0, toViewer.X));
+        return new Hole(subject, across, Vector3.Cross(across, toViewer), toViewer);
+    }
+
     /// <summary>
     /// The pixels, counted from the bottom left, outside which the hole that keeps the subject in sight shows nothing of what
     /// lies in these boxes: empty when it shows none of it, and null where the whole picture must be looked at.
     /// </summary>
     public (int X, int Y, int Width, int Height)? HoleBox(ReadOnlySpan<Bounds> hiding)
     {
-        if (Shot.Subject is not { } feet || Shot.Lens.IsOrthographic)
+        if (Hole() is not { } hole || Shot.Lens.IsOrthographic)
             return null;
         var lens = Shot.Lens;
-        var subject = feet + Vector3.UnitY * SubjectHeight;
-        var toViewer = Vector3.Normalize(lens.Position - subject);
-        var across = Vector3.Normalize(new Vector3(-toViewer.Z, 0, toViewer.X));
-        var up = Vector3.Cross(across, toViewer);
         // As the shaders cut it: a round hole through everything from just before the subject towards the viewer, here
         // only as far towards the viewer as the boxes reach, and held in a square prism round it.
         var (from, to) = (HoleFrom, float.MinValue);
@@ -47,7 +54,7 @@ internal readonly unsafe record struct PictureLight(Shot Shot, Matrix4x4 ToShado
             {
                 var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
                     (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                to = Math.Max(to, Vector3.Dot(point - subject, toViewer));
+                to = Math.Max(to, Vector3.Dot(point - hole.Middle, hole.ToViewer));
             }
         }
         if (to <= from)
@@ -55,8 +62,8 @@ internal readonly unsafe record struct PictureLight(Shot Shot, Matrix4x4 ToShado
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = subject + toViewer * (corner < 4 ? from : to) + across * ((corner & 1) * 2 - 1) * HoleRadius
-                + up * ((corner & 2) - 1) * HoleRadius;
+            var point = hole.Middle + hole.ToViewer * (corner < 4 ? from : to)
+                + hole.Across * ((corner & 1) * 2 - 1) * HoleRadius + hole.Up * ((corner & 2) - 1) * HoleRadius;
             // A corner at or behind the eye has no place in the picture.
             if (Vector3.Dot(point - lens.Position, lens.Forward) < 1e-3f)
                 return null;
@@ -77,5 +84,21 @@ internal readonly unsafe record struct PictureLight(Shot Shot, Matrix4x4 ToShado
         Gl.ActiveTexture(Gl.Texture0 + 1);
         Gl.BindTexture(Gl.Texture2D, Shadows);
         Gl.ActiveTexture(Gl.Texture0);
+    }
+}
+
+/// <summary>
+/// A round hole through everything from just before the subject's middle towards the viewer, along <see cref="ToViewer"/>,
+/// <see cref="PictureLight.HoleRadius"/> wide each way across it.
+/// </summary>
+internal readonly record struct Hole(Vector3 Middle, Vector3 Across, Vector3 Up, Vector3 ToViewer)
+{
+    /// <summary>Whether any of the box may lie in the hole, where the shaders cut it.</summary>
+    public bool Reaches(in Bounds box)
+    {
+        var (middle, half) = (box.Center - Middle, box.Size / 2);
+        return Math.Abs(Vector3.Dot(middle, Across)) < PictureLight.HoleRadius + Vector3.Dot(half, Vector3.Abs(Across))
+            && Math.Abs(Vector3.Dot(middle, Up)) < PictureLight.HoleRadius + Vector3.Dot(half, Vector3.Abs(Up))
+            && Vector3.Dot(middle, ToViewer) + Vector3.Dot(half, Vector3.Abs(ToViewer)) > PictureLight.HoleFrom;
     }
 }

@@ -31,6 +31,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> _stillInView = [];
     private readonly List<int> _lanes = [];
     private readonly List<Bounds> _hiding = [];
+    private readonly List<TriangleRun> _runs = [];
     private readonly SharedDrawing _shared;
     private Shot _shot;
     private PictureLight _light;
@@ -285,7 +286,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>
     /// Draws again, see-through, what the hole cut out of the meshes that hide the subject. Only the pixels about the hole are
-    /// looked at: the rest of those meshes, which may fill much of the picture, only fails the depth test there.
+    /// looked at, and only the triangles that may lie in it are drawn: the rest of those meshes, which may fill much of the
+    /// picture, would only fail the depth test there.
     /// </summary>
     private void DrawGhosts()
     {
@@ -304,10 +306,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Gl.Enable(Gl.ScissorTest);
             Gl.Scissor(x, y, width, height);
         }
+        // A rehearsal draws every shader whole, shrunk to nothing.
+        var hole = _shot.IsRehearsal ? null : _light.Hole();
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_solid))
         {
-            if (item.HidesSubject)
+            if (!item.HidesSubject)
+                continue;
+            if (hole is not { } cut)
+            {
                 Draw(item, MeshFeatures.Ghost);
+                continue;
+            }
+            _runs.Clear();
+            var triangles = TrianglePatches.Of(item.Mesh).FindIn(cut, item.World, _runs);
+            if (triangles == 0)
+                continue;
+            var draw = Prepare(item, MeshFeatures.Ghost);
+            draw.Put(Use(draw.Features), default, draw.Mesh.Layout, CollectionsMarshal.AsSpan(_runs));
+            Drawn = (Drawn.Meshes + 1, Drawn.Triangles + triangles);
         }
         if (box is null)
             return;

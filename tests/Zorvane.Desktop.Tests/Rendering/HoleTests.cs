@@ -2,7 +2,7 @@ using Zorvane.Desktop.Rendering;
 
 namespace Zorvane.Desktop.Tests.Rendering;
 
-public sealed class HoleBoxTests : IDisposable
+public sealed class HoleTests : IDisposable
 {
     private static readonly Vector2 Size = new(1280, 720);
     private static readonly Vector3 Feet = new(3, 0, 5);
@@ -46,6 +46,42 @@ public sealed class HoleBoxTests : IDisposable
         Assert.Null((light with { Shot = light.Shot with { Subject = null } }).HoleBox([behind]));
     }
 
+    [Fact]
+    public void Every_triangle_that_the_hole_shows_is_in_the_runs_found_for_it_and_few_others_are()
+    {
+        var light = Light(out var lens);
+        // A town of small houses all round the subject, turned and moved as scenery is.
+        var kit = new MeshBuilder();
+        for (var x = -6; x <= 6; x++)
+        {
+            for (var z = -6; z <= 6; z++)
+                kit.Block(new Vector3(x * 3, 0, z * 3), new Vector3(2, 2 + ((x + z) & 3), 2), new Color(160, 160, 160));
+        }
+        var mesh = kit.Build();
+        var world = Matrix4x4.CreateRotationY(0.4f) * Matrix4x4.CreateTranslation(Feet + new Vector3(1, 0, -2));
+        var runs = new List<TriangleRun> { new(-1, 0) };
+
+        var found = TrianglePatches.Of(mesh).FindIn(light.Hole()!.Value, world, runs);
+
+        Assert.Equal(new TriangleRun(-1, 0), runs[0]);
+        var isFound = new bool[mesh.TriangleCount];
+        foreach (var (first, count) in runs.Skip(1))
+            isFound.AsSpan(first, count).Fill(true);
+        Assert.Equal(isFound.Count(isIn => isIn), found);
+        var shown = 0;
+        for (var triangle = 0; triangle < mesh.TriangleCount; triangle++)
+        {
+            var corners = Enumerable.Range(triangle * 3, 3)
+                .Select(index => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, world)).ToArray();
+            if (!Across(corners[0], corners[1], corners[2]).Any(point => IsCut(point, lens)))
+                continue;
+            shown++;
+            Assert.True(isFound[triangle], $"Triangle {triangle} shows in the hole and is in no run.");
+        }
+        Assert.True(shown > 20, $"Only {shown} triangles show in the hole.");
+        Assert.True(found < mesh.TriangleCount / 5, $"{found} of {mesh.TriangleCount} triangles are to be drawn.");
+    }
+
     /// <summary>The match camera: high above and behind the subject, looking down at it.</summary>
     private static PictureLight Light(out Lens lens)
     {
@@ -67,6 +103,16 @@ public sealed class HoleBoxTests : IDisposable
         var cut = new Vector2(Vector3.Dot(offset, across), Vector3.Dot(offset, Vector3.Cross(across, toViewer)))
             / PictureLight.HoleRadius;
         return Math.Min((1 - cut.LengthSquared()) * 2.2f, Vector3.Dot(offset, toViewer) * 0.9f - 0.8f) > 0;
+    }
+
+    private static IEnumerable<Vector3> Across(Vector3 a, Vector3 b, Vector3 c)
+    {
+        const int steps = 12;
+        for (var i = 0; i <= steps; i++)
+        {
+            for (var j = 0; i + j <= steps; j++)
+                yield return a + (b - a) * i / steps + (c - a) * j / steps;
+        }
     }
 
     private static IEnumerable<Vector3> Grid(Bounds bounds)
