@@ -37,34 +37,19 @@ internal readonly unsafe record struct PictureLight(Shot Shot, Matrix4x4 ToShado
     }
 
     /// <summary>
-    /// The pixels, counted from the bottom left, outside which the hole that keeps the subject in sight shows nothing of what
-    /// lies in these boxes: empty when it shows none of it, and null where the whole picture must be looked at.
+    /// The pixels, counted from the bottom left, that hold these places: empty when there are none, and null where the whole
+    /// picture must be looked at, for one of them stands at or behind the eye.
     /// </summary>
-    public (int X, int Y, int Width, int Height)? HoleBox(ReadOnlySpan<Bounds> hiding)
+    public (int X, int Y, int Width, int Height)? HoleBox(ReadOnlySpan<Vector3> outline)
     {
-        if (Hole() is not { } hole || Shot.Lens.IsOrthographic)
-            return null;
-        var lens = Shot.Lens;
-        // As the shaders cut it: a round hole through everything from just before the subject towards the viewer, here
-        // only as far towards the viewer as the boxes reach, and held in a square prism round it.
-        var (from, to) = (HoleFrom, float.MinValue);
-        foreach (var box in hiding)
-        {
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                to = Math.Max(to, Vector3.Dot(point - hole.Middle, hole.ToViewer));
-            }
-        }
-        if (to <= from)
+        if (outline.IsEmpty)
             return (0, 0, 0, 0);
+        var lens = Shot.Lens;
+        if (lens.IsOrthographic)
+            return null;
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
+        foreach (var point in outline)
         {
-            var point = hole.Middle + hole.ToViewer * (corner < 4 ? from : to)
-                + hole.Across * ((corner & 1) * 2 - 1) * HoleRadius + hole.Up * ((corner & 2) - 1) * HoleRadius;
-            // A corner at or behind the eye has no place in the picture.
             if (Vector3.Dot(point - lens.Position, lens.Forward) < 1e-3f)
                 return null;
             lens.Project(point, out var place);
@@ -93,6 +78,9 @@ internal readonly unsafe record struct PictureLight(Shot Shot, Matrix4x4 ToShado
 /// </summary>
 internal readonly record struct Hole(Vector3 Middle, Vector3 Across, Vector3 Up, Vector3 ToViewer)
 {
+    /// <summary>The most corners that <see cref="Clip"/> leaves of a triangle: one more for each side of the prism.</summary>
+    public const int MostCorners = 8;
+
     /// <summary>Whether any of the box may lie in the hole, where the shaders cut it.</summary>
     public bool Reaches(in Bounds box)
     {
@@ -101,4 +89,49 @@ internal readonly record struct Hole(Vector3 Middle, Vector3 Across, Vector3 Up,
             && Math.Abs(Vector3.Dot(middle, Up)) < PictureLight.HoleRadius + Vector3.Dot(half, Vector3.Abs(Up))
             && Vector3.Dot(middle, ToViewer) + Vector3.Dot(half, Vector3.Abs(ToViewer)) > PictureLight.HoleFrom;
     }
+
+    /// <summary>
+    /// Writes the corners, in the world, of the part of a triangle that lies in the square prism about the hole, from where
+    /// the hole begins towards the viewer, and says how many there are: none where no part of it does.
+    /// </summary>
+    public int Clip(Vector3 a, Vector3 b, Vector3 c, Span<Vector3> corners)
+    {
+        Span<Vector3> polygon = stackalloc Vector3[MostCorners], clipped = stackalloc Vector3[MostCorners];
+        (polygon[0], polygon[1], polygon[2]) = (InHole(a), InHole(b), InHole(c));
+        var count = 3;
+        for (var side = 0; side < 5 && count > 0; side++)
+        {
+            var kept = 0;
+            for (var i = 0; i < count; i++)
+            {
+                var (point, next) = (polygon[i], polygon[(i + 1) % count]);
+                var (inside, nextInside) = (Inside(point, side), Inside(next, side));
+                if (inside >= 0)
+                    clipped[kept++] = point;
+                if (inside >= 0 != nextInside >= 0)
+                    clipped[kept++] = point + (next - point) * (inside / (inside - nextInside));
+            }
+            clipped[..kept].CopyTo(polygon);
+            count = kept;
+        }
+        for (var i = 0; i < count; i++)
+            corners[i] = Middle + Across * polygon[i].X + Up * polygon[i].Y + ToViewer * polygon[i].Z;
+        return count;
+    }
+
+    private Vector3 InHole(Vector3 point)
+    {
+        var offset = point - Middle;
+        return new Vector3(Vector3.Dot(offset, Across), Vector3.Dot(offset, Up), Vector3.Dot(offset, ToViewer));
+    }
+
+    /// <summary>How far inside one side of the prism a place in the hole's own terms lies: below 0 outside.</summary>
+    private static float Inside(Vector3 place, int side) => side switch
+    {
+        0 => PictureLight.HoleRadius - place.X,
+        1 => PictureLight.HoleRadius + place.X,
+        2 => PictureLight.HoleRadius - place.Y,
+        3 => PictureLight.HoleRadius + place.Y,
+        _ => place.Z - PictureLight.HoleFrom,
+    };
 }

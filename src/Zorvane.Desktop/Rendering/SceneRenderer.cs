@@ -30,8 +30,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly StillScenery _still = new();
     private readonly List<MeshRenderer> _stillInView = [];
     private readonly List<int> _lanes = [];
-    private readonly List<Bounds> _hiding = [];
+    private readonly List<Vector3> _outline = [];
     private readonly List<TriangleRun> _runs = [];
+    private readonly List<Ghost> _ghosts = [];
     private readonly SharedDrawing _shared;
     private Shot _shot;
     private PictureLight _light;
@@ -285,19 +286,36 @@ internal sealed unsafe class SceneRenderer : IDisposable
         && bounds.Grown(HoleRadius * 0.8f).Touches(Vector3.Lerp(feet, _shot.Lens.Position, 0.15f), _shot.Lens.Position);
 
     /// <summary>
-    /// Draws again, see-through, what the hole cut out of the meshes that hide the subject. Only the pixels about the hole are
-    /// looked at, and only the triangles that may lie in it are drawn: the rest of those meshes, which may fill much of the
-    /// picture, would only fail the depth test there.
+    /// Draws again, see-through, what the hole cut out of the meshes that hide the subject, with only the triangles that may
+    /// lie in the hole, and only in the pixels that the parts of them inside the hole cover: the rest of those meshes, which
+    /// may fill much of the picture, would only fail the depth test.
     /// </summary>
     private void DrawGhosts()
     {
-        _hiding.Clear();
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_solid))
+        // A rehearsal draws every shader whole, shrunk to nothing.
+        var hole = _shot.IsRehearsal ? null : _light.Hole();
+        var solid = CollectionsMarshal.AsSpan(_solid);
+        _runs.Clear();
+        _ghosts.Clear();
+        _outline.Clear();
+        for (var i = 0; i < solid.Length; i++)
         {
-            if (item.HidesSubject)
-                _hiding.Add(item.Mesh.Bounds.Transformed(item.World));
+            ref readonly var item = ref solid[i];
+            if (!item.HidesSubject)
+                continue;
+            if (hole is not { } cut)
+            {
+                _ghosts.Add(new Ghost(i, default, item.Mesh.TriangleCount));
+                continue;
+            }
+            var (patches, first) = (TrianglePatches.Of(item.Mesh), _runs.Count);
+            var triangles = patches.FindIn(cut, item.World, _runs);
+            if (triangles == 0)
+                continue;
+            patches.Outline(cut, item.World, CollectionsMarshal.AsSpan(_runs)[first..], _outline);
+            _ghosts.Add(new Ghost(i, first.._runs.Count, triangles));
         }
-        var box = _hiding.Count == 0 ? (0, 0, 0, 0) : _light.HoleBox(CollectionsMarshal.AsSpan(_hiding));
+        var box = _ghosts.Count == 0 ? (0, 0, 0, 0) : hole is null ? null : _light.HoleBox(CollectionsMarshal.AsSpan(_outline));
         if (box is (_, _, 0, _) or (_, _, _, 0))
             return;
         var wasCut = Gl.Get(Gl.ScissorTest) != 0;
@@ -306,23 +324,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Gl.Enable(Gl.ScissorTest);
             Gl.Scissor(x, y, width, height);
         }
-        // A rehearsal draws every shader whole, shrunk to nothing.
-        var hole = _shot.IsRehearsal ? null : _light.Hole();
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_solid))
+        foreach (var (index, runs, triangles) in _ghosts)
         {
-            if (!item.HidesSubject)
-                continue;
-            if (hole is not { } cut)
+            ref readonly var item = ref solid[index];
+            if (hole is null)
             {
                 Draw(item, MeshFeatures.Ghost);
                 continue;
             }
-            _runs.Clear();
-            var triangles = TrianglePatches.Of(item.Mesh).FindIn(cut, item.World, _runs);
-            if (triangles == 0)
-                continue;
             var draw = Prepare(item, MeshFeatures.Ghost);
-            draw.Put(Use(draw.Features), default, draw.Mesh.Layout, CollectionsMarshal.AsSpan(_runs));
+            draw.Put(Use(draw.Features), default, draw.Mesh.Layout, CollectionsMarshal.AsSpan(_runs)[runs]);
             Drawn = (Drawn.Meshes + 1, Drawn.Triangles + triangles);
         }
         if (box is null)
@@ -380,6 +391,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     private readonly record struct Seen(MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, Bounds Bounds, float Distance);
+
+    /// <summary>A mesh that hides the subject, by its place among the solid ones, and which of its triangles its ghost has.</summary>
+    private readonly record struct Ghost(int Item, Range Runs, int Triangles);
 
     private readonly record struct Item(
         MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, Range Joints, float Order, bool HidesSubject);

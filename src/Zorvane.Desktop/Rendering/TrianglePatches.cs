@@ -3,8 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
-/// The bounds of every few triangles of a mesh, in the order they are numbered, to find the few that a small part of the
-/// picture can show. Models are built a part at a time, so triangles numbered together lie together.
+/// The corners of a mesh's triangles, and the bounds of every few of them in the order they are numbered, to find the few
+/// that a small part of the picture can show. Models are built a part at a time, so triangles numbered together lie
+/// together. Only the meshes that hide the subject are looked at, so few are kept.
 /// </summary>
 internal sealed class TrianglePatches
 {
@@ -14,6 +15,7 @@ internal sealed class TrianglePatches
     private static readonly ConditionalWeakTable<Mesh, TrianglePatches> Known = new();
 
     private readonly Bounds[] _bounds;
+    private readonly Vector3[] _corners;
     private readonly int _triangles;
 
     private TrianglePatches(Mesh mesh)
@@ -21,12 +23,15 @@ internal sealed class TrianglePatches
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
         _triangles = mesh.TriangleCount;
+        _corners = new Vector3[_triangles * 3];
+        for (var corner = 0; corner < _corners.Length; corner++)
+            _corners[corner] = vertices[indices[corner]].Position;
         _bounds = new Bounds[(_triangles + Size - 1) / Size];
         for (var patch = 0; patch < _bounds.Length; patch++)
         {
             var bounds = Bounds.Empty;
             for (var corner = patch * Size * 3; corner < Math.Min(_triangles, (patch + 1) * Size) * 3; corner++)
-                bounds = bounds.Including(vertices[indices[corner]].Position);
+                bounds = bounds.Including(_corners[corner]);
             _bounds[patch] = bounds;
         }
     }
@@ -57,6 +62,25 @@ internal sealed class TrianglePatches
             runs.Add(new TriangleRun(first, end - first));
         }
         return found;
+    }
+
+    /// <summary>
+    /// Adds the corners, in the world, of the part of each triangle of the runs that lies in the square prism about the
+    /// hole, where the shaders may show it.
+    /// </summary>
+    public void Outline(in Hole hole, in Matrix4x4 world, ReadOnlySpan<TriangleRun> runs, List<Vector3> outline)
+    {
+        Span<Vector3> part = stackalloc Vector3[Hole.MostCorners];
+        foreach (var (first, count) in runs)
+        {
+            for (var corner = first * 3; corner < (first + count) * 3; corner += 3)
+            {
+                var corners = hole.Clip(Vector3.Transform(_corners[corner], world),
+                    Vector3.Transform(_corners[corner + 1], world), Vector3.Transform(_corners[corner + 2], world), part);
+                for (var i = 0; i < corners; i++)
+                    outline.Add(part[i]);
+            }
+        }
     }
 }
 

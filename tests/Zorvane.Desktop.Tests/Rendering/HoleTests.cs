@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Zorvane.Desktop.Rendering;
 
 namespace Zorvane.Desktop.Tests.Rendering;
@@ -6,6 +7,7 @@ public sealed class HoleTests : IDisposable
 {
     private static readonly Vector2 Size = new(1280, 720);
     private static readonly Vector3 Feet = new(3, 0, 5);
+    private static readonly Color Grey = new(160, 160, 160);
 
     public void Dispose() => Runtime.Reset();
 
@@ -13,37 +15,40 @@ public sealed class HoleTests : IDisposable
     public void The_box_holds_every_pixel_that_the_hole_shows_of_a_house_before_the_subject_and_not_much_more()
     {
         var light = Light(out var lens);
-        var house = new Bounds(Feet + new Vector3(-5, 0, -9), Feet + new Vector3(4, 9, -3));
+        var house = new MeshBuilder().Block(Feet + new Vector3(-0.5f, 0, -6), new Vector3(9, 9, 6), Grey).Build();
 
-        var box = light.HoleBox([house]);
+        var box = light.HoleBox(CollectionsMarshal.AsSpan(Outline(light, house, Matrix4x4.Identity)));
 
         Assert.True(box is { Width: > 0, Height: > 0 }, $"{box}");
         var (x, y, width, height) = box.Value;
         Assert.True(width * height < Size.X * Size.Y / 2, $"{box} is most of the picture.");
         var seen = 0;
-        foreach (var point in Grid(house))
+        for (var triangle = 0; triangle < house.TriangleCount; triangle++)
         {
-            if (!IsCut(point, lens) || !lens.Project(point, out var place))
-                continue;
-            var pixel = new Vector2(place.X * Size.X, (1 - place.Y) * Size.Y);
-            if (pixel.X is < 0 or >= 1280 || pixel.Y is < 0 or >= 720)
-                continue;
-            seen++;
-            Assert.True(pixel.X >= x && pixel.X <= x + width && pixel.Y >= y && pixel.Y <= y + height, $"{pixel} is out of {box}.");
+            var (a, b, c) = Corners(house, triangle, Matrix4x4.Identity);
+            foreach (var point in Across(a, b, c))
+            {
+                if (!IsCut(point, lens) || !lens.Project(point, out var place))
+                    continue;
+                var pixel = new Vector2(place.X * Size.X, (1 - place.Y) * Size.Y);
+                seen++;
+                Assert.True(pixel.X >= x && pixel.X <= x + width && pixel.Y >= y && pixel.Y <= y + height,
+                    $"{pixel} is out of {box}.");
+            }
         }
-        Assert.True(seen > 500, $"Only {seen} points of the house fall in the hole.");
+        Assert.True(seen > 20, $"Only {seen} points of the house fall in the hole.");
     }
 
     [Fact]
     public void What_lies_low_behind_the_subject_shows_nothing_and_what_reaches_past_the_eye_leaves_the_whole_picture()
     {
         var light = Light(out var lens);
-        var behind = new Bounds(Feet + new Vector3(-4, 0, 1), Feet + new Vector3(4, 1, 6));
-        var overhead = new Bounds(lens.Position - new Vector3(2), lens.Position + new Vector3(2));
+        var behind = new MeshBuilder().Block(Feet + new Vector3(0, 0, 3.5f), new Vector3(8, 1, 5), Grey).Build();
+        var overhead = new MeshBuilder().Box(lens.Position, new Vector3(4), Grey).Build();
 
-        Assert.Equal((0, 0, 0, 0), light.HoleBox([behind]));
-        Assert.Null(light.HoleBox([behind, overhead]));
-        Assert.Null((light with { Shot = light.Shot with { Subject = null } }).HoleBox([behind]));
+        Assert.Equal((0, 0, 0, 0), light.HoleBox(CollectionsMarshal.AsSpan(Outline(light, behind, Matrix4x4.Identity))));
+        Assert.Null(light.HoleBox(CollectionsMarshal.AsSpan(Outline(light, overhead, Matrix4x4.Identity))));
+        Assert.Null((light with { Shot = light.Shot with { Subject = null } }).Hole());
     }
 
     [Fact]
@@ -55,7 +60,7 @@ public sealed class HoleTests : IDisposable
         for (var x = -6; x <= 6; x++)
         {
             for (var z = -6; z <= 6; z++)
-                kit.Block(new Vector3(x * 3, 0, z * 3), new Vector3(2, 2 + ((x + z) & 3), 2), new Color(160, 160, 160));
+                kit.Block(new Vector3(x * 3, 0, z * 3), new Vector3(2, 2 + ((x + z) & 3), 2), Grey);
         }
         var mesh = kit.Build();
         var world = Matrix4x4.CreateRotationY(0.4f) * Matrix4x4.CreateTranslation(Feet + new Vector3(1, 0, -2));
@@ -71,9 +76,8 @@ public sealed class HoleTests : IDisposable
         var shown = 0;
         for (var triangle = 0; triangle < mesh.TriangleCount; triangle++)
         {
-            var corners = Enumerable.Range(triangle * 3, 3)
-                .Select(index => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, world)).ToArray();
-            if (!Across(corners[0], corners[1], corners[2]).Any(point => IsCut(point, lens)))
+            var (a, b, c) = Corners(mesh, triangle, world);
+            if (!Across(a, b, c).Any(point => IsCut(point, lens)))
                 continue;
             shown++;
             Assert.True(isFound[triangle], $"Triangle {triangle} shows in the hole and is in no run.");
@@ -91,6 +95,22 @@ public sealed class HoleTests : IDisposable
         camera.Entity.LookAt(Feet);
         lens = camera.Lens;
         return new PictureLight(new Shot(lens, Atmosphere.Afternoon, Size, Feet), Matrix4x4.Identity, 0.1f, 0);
+    }
+
+    /// <summary>Where the ghost of a mesh that stands where <paramref name="world"/> puts it may be drawn.</summary>
+    private static List<Vector3> Outline(PictureLight light, Mesh mesh, Matrix4x4 world)
+    {
+        var (hole, runs, outline) = (light.Hole()!.Value, new List<TriangleRun>(), new List<Vector3>());
+        var patches = TrianglePatches.Of(mesh);
+        patches.FindIn(hole, world, runs);
+        patches.Outline(hole, world, CollectionsMarshal.AsSpan(runs), outline);
+        return outline;
+    }
+
+    private static (Vector3, Vector3, Vector3) Corners(Mesh mesh, int triangle, Matrix4x4 world)
+    {
+        Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[triangle * 3 + index]].Position, world);
+        return (Corner(0), Corner(1), Corner(2));
     }
 
     /// <summary>As the shaders cut the hole.</summary>
@@ -112,19 +132,6 @@ public sealed class HoleTests : IDisposable
         {
             for (var j = 0; i + j <= steps; j++)
                 yield return a + (b - a) * i / steps + (c - a) * j / steps;
-        }
-    }
-
-    private static IEnumerable<Vector3> Grid(Bounds bounds)
-    {
-        const int steps = 40;
-        for (var i = 0; i <= steps; i++)
-        {
-            for (var j = 0; j <= steps; j++)
-            {
-                for (var k = 0; k <= steps; k++)
-                    yield return bounds.Min + bounds.Size * new Vector3(i, j, k) / steps;
-            }
         }
     }
 }
