@@ -14,8 +14,13 @@ internal static class LoadBenchmark
             Enumerable.Range(0, Starts).Select(_ => TimeFirstFrame()).Order().ElementAt(Starts / 2));
         FrameBenchmark.RunLoading();
 
-        // In a process of its own, so that the peak is not some other benchmark's.
-        using var memory = Process.Start("dotnet", [typeof(Program).Assembly.Location, MemoryBenchmark.Name]);
+        // In a process of its own, so that the peak is not some other benchmark's. Its shaders are compiled as on a machine
+        // that has never run the game: that takes memory which loading them from the driver's cache does not.
+        var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, MemoryBenchmark.Name])
+        {
+            Environment = { ["MESA_SHADER_CACHE_DISABLE"] = "true" },
+        };
+        using var memory = Process.Start(start)!;
         memory.WaitForExit();
         if (memory.ExitCode != 0) throw new InvalidOperationException("The memory benchmark failed.");
     }
